@@ -1,0 +1,21 @@
+namespace Mirpel.Engine;
+
+/// <summary>
+/// The player's folder. Names are plain and relative ("save.json", "cache/icon.jpg"; see <see cref="FileName"/>), anything
+/// else is an <see cref="ArgumentException"/>. Every failure of the disk is an <see cref="IOException"/>. Safe on any thread.
+/// </summary>
+public interface IFileStore
+{
+    bool Exists(string name);
+
+    byte[] Read(string name);
+
+    /// <summary>Replaces the file in one step and returns once it is on the disk; a failure leaves the old one whole.</summary>
+    void Write(string name, ReadOnlySpan<byte> content);
+
+    /// <summary>Deletes the file if there is one.</summary>
+    void Delete(string name);
+
+    /// <summary>Renames a file, replacing any that has the new name.</summary>
+    void Rename(string name, string newName);
+}

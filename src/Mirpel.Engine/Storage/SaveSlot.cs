@@ -1,0 +1,64 @@
+using System.Text.Json.Nodes;
+
+namespace Mirpel.Engine;
+
+/// <summary>The files of one save: the save itself, the last good one before it, and damaged ones kept aside.</summary>
+sealed class SaveSlot(IFileStore files)
+{
+    string? lastGood;
+    bool holdsDamagedSave;
+
+    /// <summary>Reads the save, or else its backup; null when neither is of use.</summary>
+    public JsonObject? Load(out SaveNotice? notice)
+    {
+        notice = null;
+        if (TryRead(SaveFile.Name) is { } save) return save;
+
+        holdsDamagedSave = files.Exists(SaveFile.Name);
+        var backup = TryRead(SaveFile.BackupName);
+        if (!holdsDamagedSave) return backup;
+
+        notice = backup is null ? SaveNotice.StartedAnew : SaveNotice.RestoredFromBackup;
+        Log.Warning($"{SaveFile.Name} is damaged; " + (backup is null ? "there is no good backup." : "the backup is used."));
+        return backup;
+    }
+
+    /// <summary>Each step is atomic, so a kill between any two leaves a whole save or a whole backup.</summary>
+    public void Store(string text)
+    {
+        if (holdsDamagedSave) SetDamagedSaveAside();
+        if (lastGood is not null) files.WriteText(SaveFile.BackupName, lastGood);
+
+        files.WriteText(SaveFile.Name, text);
+        lastGood = text;
+    }
+
+    JsonObject? TryRead(string name)
+    {
+        if (!files.Exists(name)) return null;
+
+        try
+        {
+            var text = files.ReadText(name);
+            var root = JsonValues.ParseObject(text);
+            if (root is not null) lastGood = text;
+            return root;
+        }
+        catch (IOException fault)
+        {
+            Log.Warning($"{name} cannot be read: {fault.Message}");
+            return null;
+        }
+    }
+
+    void SetDamagedSaveAside()
+    {
+        var number = 1;
+        while (files.Exists(DamagedName(number))) number++;
+
+        if (files.Exists(SaveFile.Name)) files.Rename(SaveFile.Name, DamagedName(number));
+        holdsDamagedSave = false;
+    }
+
+    static string DamagedName(int number) => $"save.damaged-{number}.json";
+}
