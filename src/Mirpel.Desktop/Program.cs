@@ -1,0 +1,6 @@
+namespace Mirpel.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,14 @@
+using System.CommandLine;
+
+namespace Mirpel.Tools;
+
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        var verbs = new RootCommand("Tools for making and checking Mirpel.")
+        {
+        };
+        return verbs.Parse(arguments).Invoke();
+    }
+}
