@@ -1,0 +1,37 @@
+using System.Text.Json;
+
+namespace Mirpel.Game;
+
+/// <summary>What a publisher may set without touching code: the contents of Assets/Resources/Settings.json.</summary>
+public sealed record GameSettings
+{
+    /// <summary>The settings of this run.</summary>
+    public static GameSettings Current { get; internal set; } = new();
+
+    /// <summary>Shows the level picker, the reset button and the ads test.</summary>
+    public bool TestingAids { get; set; }
+
+    /// <summary>The game's own id in the store.</summary>
+    public string PackageId { get; set; } = "";
+
+    /// <summary>Followed by a package id, the address of that game's store page.</summary>
+    public string StorePagePrefix { get; set; } = "";
+
+    public AdSettings Ads { get; set; } = new();
+
+    public PromotionSettings Promotion { get; set; } = new();
+
+    /// <summary>Reads the settings; a file with a mistake in it is logged and leaves everything switched off.</summary>
+    public static GameSettings Parse(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(json, GameSettingsJson.Default.GameSettings) ?? new();
+        }
+        catch (JsonException fault)
+        {
+            Log.Error($"Settings.json cannot be read: {fault.Message}");
+            return new();
+        }
+    }
+}
