@@ -1,0 +1,145 @@
+namespace Mirpel.Engine.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    const string Authored = """{ "item": { "coins": 100, "lives": 5, "pets": [1, 1, 1], "levels": [] } }""";
+
+    readonly MemoryFileStore files = new();
+    readonly List<string> log = [];
+
+    public SaveFileTests() => Log.Sink = (_, line) => log.Add(line);
+
+    public void Dispose() => Log.Sink = null;
+
+    [Fact]
+    public void Every_type_survives_a_restart()
+    {
+        using (var first = Open())
+        {
+            first.Settings.SetFloat("energy", 12.5f);
+            first.Settings.SetFloat("energy", float.NaN);
+            first.Settings.SetString("name", "Mó \"Mo\"");
+            first.Records.Set("item", "pets", new List<int> { 1, 2, 3 });
+            first.Records.Set("item", "levels", [[3, 900, 1], [1, 50, 2]]);
+        }
+
+        using var save = Open();
+        Assert.Equal(12.5f, save.Settings.GetFloat("energy"));
+        Assert.Equal("Mó \"Mo\"", save.Settings.GetString("name"));
+        Assert.Equal([1, 2, 3], save.Records.GetIntList("item", "pets"));
+        Assert.Equal([[3, 900, 1], [1, 50, 2]], save.Records.GetIntTable("item", "levels"));
+        Assert.Equal(100, save.Records.GetInt("item", "coins"));
+    }
+
+    [Fact]
+    public void Nothing_is_written_unless_something_changed()
+    {
+        using var save = Open();
+        SaveCoins(save, 1);
+        save.Settings.SetInt("level", 3);
+        save.Commit();
+        files.Delete(SaveFile.Name);
+
+        save.Settings.SetInt("level", 3);
+        SaveCoins(save, 1);
+
+        Assert.False(files.Exists(SaveFile.Name));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"records":{"item":{"coi""")]
+    [InlineData("not JSON")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"settings":{"a":1,"a":2}}""")]
+    [InlineData("""{"settings":{"a":"\ud800"}}""")]
+    public void A_damaged_save_is_kept_aside_and_the_backup_takes_its_place(string damaged)
+    {
+        using (var first = Open())
+        {
+            SaveCoins(first, 1);
+            SaveCoins(first, 2);
+        }
+
+        files.WriteText(SaveFile.Name, damaged);
+        using (var second = Open())
+        {
+            Assert.Equal([SaveNotice.RestoredFromBackup], Notices(second));
+        }
+
+        using var third = Open();
+        Assert.Empty(Notices(third));
+        Assert.Equal(1, third.Records.GetInt("item", "coins"));
+        Assert.Equal(damaged, files.ReadText("save.damaged-1.json"));
+    }
+
+    [Fact]
+    public void Without_a_good_backup_the_game_starts_anew_and_says_so()
+    {
+        files.WriteText(SaveFile.Name, "{");
+        files.WriteText(SaveFile.BackupName, "{");
+
+        using var save = Open();
+
+        Assert.Equal([SaveNotice.StartedAnew], Notices(save));
+        Assert.Equal(100, save.Records.GetInt("item", "coins"));
+    }
+
+    [Fact]
+    public void A_bad_field_falls_back_alone_with_one_log_line()
+    {
+        files.WriteText(SaveFile.Name, """
+            { "records": { "item": { "coins": "many", "lives": 2, "pets": [4, 4], "levels": [[1, null]] } },
+              "settings": { "level": 1.5, "food": 3 } }
+            """);
+        using var save = Open();
+
+        for (var read = 0; read < 2; read++)
+        {
+            Assert.Equal((100, 2), (save.Records.GetInt("item", "coins"), save.Records.GetInt("item", "lives")));
+            Assert.Equal([1, 1, 1], save.Records.GetIntList("item", "pets"));
+            Assert.Empty(save.Records.GetIntTable("item", "levels"));
+            Assert.Equal((9, 3), (save.Settings.GetInt("level", 9), save.Settings.GetInt("food")));
+        }
+
+        Assert.Equal(4, log.Count);
+        Assert.Empty(Notices(save));
+    }
+
+    [Fact]
+    public void A_refusing_disk_keeps_the_old_save_is_reported_once_and_is_tried_again()
+    {
+        using var save = Open();
+        SaveCoins(save, 1);
+        var old = files.ReadText(SaveFile.Name);
+
+        files.IsReadOnly = true;
+        SaveCoins(save, 2);
+        SaveCoins(save, 3);
+        Assert.Equal(old, files.ReadText(SaveFile.Name));
+        Assert.Equal([SaveNotice.CannotWrite], Notices(save));
+
+        files.IsReadOnly = false;
+        save.Commit();
+        using var reopened = Open();
+        Assert.Equal(3, reopened.Records.GetInt("item", "coins"));
+    }
+
+    SaveFile Open()
+    {
+        var save = new SaveFile(files, writeInBackground: false);
+        Assert.True(save.Records.Init(Authored));
+        return save;
+    }
+
+    static void SaveCoins(SaveFile save, int coins)
+    {
+        save.Records.Set("item", "coins", coins);
+        save.Commit();
+    }
+
+    static IEnumerable<SaveNotice> Notices(SaveFile save)
+    {
+        while (save.TryTakeNotice(out var notice)) yield return notice;
+    }
+}
