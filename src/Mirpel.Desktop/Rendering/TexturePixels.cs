@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Mirpel.Desktop;
+
+/// <summary>A texture's pixels and mipmaps. The slow work is done here, on any thread; only the upload needs the context.</summary>
+sealed class TexturePixels : IDisposable
+{
+    /// <summary>The baker keeps a page's pictures apart down to this level.</summary>
+    const int DeepestLevel = 3;
+
+    /// <summary>Leans to the larger of two levels. One sharp level costs half of what blending two does, and looks better.</summary>
+    const float LevelBias = -0.35f;
+
+    readonly List<SKBitmap> levels;
+
+    /// <summary>Takes over a bitmap: premultiplied RGBA, or grey for distances, which are never averaged.</summary>
+    public TexturePixels(SKBitmap bitmap)
+    {
+        levels = [bitmap];
+        while (!IsGrey && levels.Count <= DeepestLevel && levels[^1] is { Width: > 1, Height: > 1 } last)
+            levels.Add(last.Resize(last.Info.WithSize(last.Width / 2, last.Height / 2), new SKSamplingOptions(SKFilterMode.Linear)));
+    }
+
+    bool IsGrey => levels[0].ColorType == SKColorType.Gray8;
+
+    public static TexturePixels Decode(string file)
+    {
+        using var codec = SKCodec.Create(file) ?? throw new IOException($"Cannot read the picture {file}.");
+        var format = codec.Info.ColorType == SKColorType.Gray8
+            ? codec.Info
+            : new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return new(SKBitmap.Decode(codec, format));
+    }
+
+    /// <summary>Makes a texture of the pixels, and leaves it bound to the active unit.</summary>
+    public unsafe uint Upload(GL gl)
+    {
+        const TextureTarget Target = TextureTarget.Texture2D;
+        var texture = gl.GenTexture();
+        gl.BindTexture(Target, texture);
+        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, levels.Count - 1);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        gl.TexParameter(Target, TextureParameterName.TextureLodBias, LevelBias);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+
+        var (stored, given) = IsGrey ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        for (var i = 0; i < levels.Count; i++)
+        {
+            var level = levels[i];
+            gl.TexImage2D(
+                Target, i, stored, (uint)level.Width, (uint)level.Height, 0, given, PixelType.UnsignedByte, (void*)level.GetPixels());
+        }
+
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var level in levels) level.Dispose();
+    }
+}

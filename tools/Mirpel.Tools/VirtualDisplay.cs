@@ -1,0 +1,73 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Mirpel.Desktop;
+
+namespace Mirpel.Tools;
+
+/// <summary>An Xvfb server of our own, for a machine without a screen. It ends when disposed or when its last client leaves.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    const string SoftwareThreads = "2";
+
+    readonly Process server;
+
+    /// <exception cref="StartUpException">Xvfb is missing or did not start.</exception>
+    public VirtualDisplay(int width = 1280, int height = 1024)
+    {
+        // Xvfb picks a free number and prints it once it takes clients. The delay outlasts SDL's first, probing connection.
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -nolisten tcp -terminate 20 -screen 0 {width}x{height}x24")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        try
+        {
+            server = Process.Start(start)!;
+        }
+        catch (Win32Exception)
+        {
+            throw new StartUpException("There is no display, and Xvfb is not installed (scripts/test installs it).");
+        }
+
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new StartUpException("Xvfb did not start."));
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>Gives this process a display if it has none. Call it before the first window is made.</summary>
+    public static VirtualDisplay? StartIfNeeded(int width, int height)
+    {
+        if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY")) return null;
+
+        var display = new VirtualDisplay(width, height);
+        SetNativeVariable("DISPLAY", display.Name, overwrite: true);
+        return display;
+    }
+
+    /// <summary>Keeps software drawing from taking every core, unless the user has set a number.</summary>
+    public static void DrawWithFewThreads()
+    {
+        if (OperatingSystem.IsLinux()) SetNativeVariable("LP_NUM_THREADS", SoftwareThreads, overwrite: false);
+    }
+
+    public void Dispose()
+    {
+        // Asked to end, and not killed, Xvfb removes its socket.
+        const int Terminate = 15;
+        if (!server.HasExited) SendSignal(server.Id, Terminate);
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    // .NET keeps its own copy of the environment, which native libraries never see.
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern void SetNativeVariable(string name, string value, bool overwrite);
+
+    [DllImport("libc", EntryPoint = "kill")]
+    static extern void SendSignal(int process, int signal);
+}
