@@ -8,7 +8,7 @@ import harmony
 import sampler
 import source
 
-LEVEL = -27  # decibels on average, well under the effects
+LEVEL = -29  # decibels on average, well under the effects
 STRUM_SECONDS = 0.009
 LOOSENESS_SECONDS = 0.006
 

@@ -8,13 +8,14 @@ import numpy as np
 from audio import RATE
 
 FULL_SCALE = 32767
-QUALITY = "2"
+MONO_QUALITY, STEREO_QUALITY = "2", "1"  # on the encoder's scale of 0 to 10
 
 
 def write(path, sound):
     path.parent.mkdir(exist_ok=True)
+    quality = MONO_QUALITY if sound.ndim == 1 else STEREO_QUALITY
     # A fixed serial number keeps the bytes of an unchanged clip unchanged.
-    command = ["oggenc", "-Q", "-r", "-C", str(sound.ndim), "-R", str(RATE), "-q", QUALITY, "--serial", "1", "-o", path, "-"]
+    command = ["oggenc", "-Q", "-r", "-C", str(sound.ndim), "-R", str(RATE), "-q", quality, "--serial", "1", "-o", path, "-"]
     subprocess.run(command, input=np.round(np.clip(sound, -1, 1) * FULL_SCALE).astype("<i2").tobytes(), check=True)
 
 

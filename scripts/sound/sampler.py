@@ -7,7 +7,7 @@ from typing import NamedTuple
 
 import numpy as np
 
-from audio import RATE, samples
+from audio import RATE, gain, mix, samples
 
 SOUND_FONT = os.environ.get("SOUND_FONT", "/usr/share/sounds/sf3/MuseScore_General_Lite.sf3")
 RING_SECONDS = 2.5
@@ -24,6 +24,8 @@ DRUM_KEYS = {
     "kick": 36, "rim": 37, "snare": 38, "tom": 45, "hat": 42, "tambourine": 54, "bongo": 60, "low-bongo": 61,
     "conga": 63, "shaker": 70, "block": 76, "low-block": 77, "triangle": 81,
 }
+# From this key up the font's samples are weaker by this many decibels, enough to drop notes out of a tune.
+WEAK_SAMPLES = {"vibraphone": (79, 10)}
 LETTERS = {"C": 0, "D": 2, "E": 4, "F": 5, "G": 7, "A": 9, "B": 11}
 
 
@@ -64,6 +66,13 @@ def synthesizer():
 
 def play(instrument, notes):
     """The notes as a dry mono signal, with time left for the last to ring out."""
+    first_weak, shortfall = WEAK_SAMPLES.get(instrument, (np.inf, 0))
+    strong = record(instrument, [note for note in notes if note.key < first_weak])
+    weak = record(instrument, [note for note in notes if note.key >= first_weak])
+    return mix([(0, strong), (0, weak * gain(shortfall))])
+
+
+def record(instrument, notes):
     library, synth, font = synthesizer()
     library.fluid_synth_pin_preset(synth, font, *preset(instrument))
     library.fluid_synth_program_select(synth, 0, font, *preset(instrument))
