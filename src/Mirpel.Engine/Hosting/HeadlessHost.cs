@@ -1,0 +1,29 @@
+namespace Mirpel.Engine;
+
+/// <summary>A machine without a window, for tests and tools. It outlives its runs, so a second run finds the first one's save.</summary>
+public sealed class HeadlessHost : IHost
+{
+    public bool IsLive { get; init; }
+    public int Seed { get; set; } = 1;
+    public ManualCalendar Calendar { get; } = new();
+    public IFileStore Files { get; init; } = new MemoryFileStore();
+    public Catalog Catalog => ShippedAssets.Catalog;
+    public SilentSpeakers Speakers { get; } = new();
+
+    /// <summary>Texts that stand in for shipped resources, by path; null hides one.</summary>
+    public Dictionary<string, string?> Resources { get; } = [];
+
+    public List<Uri> OpenedLinks { get; } = [];
+    public string Clipboard { get; private set; } = "";
+
+    TimeProvider IHost.Calendar => Calendar;
+    ISpeakers IHost.Speakers => Speakers;
+
+    public string? ReadResource(string path) => Resources.TryGetValue(path, out var text) ? text : ShippedAssets.ReadResource(path);
+
+    public Task PreloadSheet(string sheet) => Task.CompletedTask;
+
+    public void OpenLink(Uri address) => OpenedLinks.Add(address);
+
+    public void CopyToClipboard(string text) => Clipboard = text;
+}

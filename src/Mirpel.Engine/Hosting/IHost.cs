@@ -1,0 +1,25 @@
+namespace Mirpel.Engine;
+
+/// <summary>Everything that a run takes from outside. With the same host and the same input, it is the same game.</summary>
+public interface IHost
+{
+    /// <summary>Whether a player is playing: faults are then survived, and the save is written off the game's thread.</summary>
+    bool IsLive { get; }
+
+    int Seed { get; }
+    TimeProvider Calendar { get; }
+    IFileStore Files { get; }
+    Catalog Catalog { get; }
+    ISpeakers Speakers { get; }
+
+    /// <inheritdoc cref="App.ReadResource"/>
+    string? ReadResource(string path);
+
+    /// <summary>Gets an art sheet ready for drawing, without holding up a frame.</summary>
+    Task PreloadSheet(string sheet);
+
+    /// <summary>Opens an address in the player's browser.</summary>
+    void OpenLink(Uri address);
+
+    void CopyToClipboard(string text);
+}
