@@ -64,6 +64,12 @@ public sealed class RecordStore
         if (changes[item] is JsonObject fields && fields.Remove(field)) changed();
     }
 
+    /// <summary>Drops every change of an item.</summary>
+    public void ResetAll(string item)
+    {
+        if (changes.Remove(item)) changed();
+    }
+
     static JsonArray ArrayOf<T>(List<T> list, Func<T, JsonNode> convert) => new([.. list.Select(convert)]);
 
     // An authored list that is empty is one that grows in play.

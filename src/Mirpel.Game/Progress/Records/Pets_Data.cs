@@ -1,0 +1,40 @@
+namespace Mirpel.Game;
+
+/// <summary>The pets; the per-pet lists are indexed by pet id.</summary>
+public sealed class Pets_Data : SavedRecord
+{
+    public const string Key = "PetsDatas";
+
+    public Pets_Data(RecordStore store) : base(store, Key) => Load();
+
+    /// <summary>The pet taken into levels; -1 for none.</summary>
+    public int currentPetId { get; set => Change(ref field, value); }
+
+    /// <summary>The price of an upgrade, indexed by the pet's present level.</summary>
+    public List<int> petUpdateLvNeedCoin { get; private set; } = [];
+
+    public List<int> allPetsLv { get; private set; } = [];
+
+    public List<int> petUnlockOrNot { get; private set; } = [];
+
+    public List<int> FirstTakePet { get; private set; } = [];
+
+    public void Set_allPetsLv() => Store.Set(Item, nameof(allPetsLv), allPetsLv);
+
+    public void Set_petUnlockOrNot() => Store.Set(Item, nameof(petUnlockOrNot), petUnlockOrNot);
+
+    public void Set_FirstTakePet() => Store.Set(Item, nameof(FirstTakePet), FirstTakePet);
+
+    protected override void Read()
+    {
+        currentPetId = Store.GetInt(Item, nameof(currentPetId), isValid: IsPetOrNone);
+        petUpdateLvNeedCoin = Store.GetIntList(Item, nameof(petUpdateLvNeedCoin));
+        allPetsLv = Store.GetIntList(Item, nameof(allPetsLv), isValid: levels => levels.TrueForAll(IsPetLevel));
+        petUnlockOrNot = Store.GetIntList(Item, nameof(petUnlockOrNot));
+        FirstTakePet = Store.GetIntList(Item, nameof(FirstTakePet));
+    }
+
+    static bool IsPetOrNone(int pet) => pet is >= PetGameData.NoPet and < PetGameData.PetCount;
+
+    static bool IsPetLevel(int level) => level is >= 1 and <= PetGameData.MaxLevel;
+}

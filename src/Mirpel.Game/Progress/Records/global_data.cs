@@ -1,0 +1,64 @@
+namespace Mirpel.Game;
+
+/// <summary>Sound switches, rating, coins, level progress, lives and boosters.</summary>
+public sealed class global_data : SavedRecord
+{
+    public const string Key = "global_item";
+
+    public global_data(RecordStore store) : base(store, Key) => Load();
+
+    public bool isMusicOn { get; set => Change(ref field, value); }
+
+    public bool isSoundOn { get; set => Change(ref field, value); }
+
+    public bool isRated { get; set => Change(ref field, value); }
+
+    public int coin_count { get; set => Change(ref field, value); }
+
+    /// <summary>The highest passed level; 0 for none.</summary>
+    public int level_num { get; set => Change(ref field, value); }
+
+    /// <summary>Lives.</summary>
+    public int heart_num { get; set => Change(ref field, value); }
+
+    public int property_num_one { get; set => Change(ref field, value); }
+
+    public int property_num_nine { get; set => Change(ref field, value); }
+
+    public int property_num_h { get; set => Change(ref field, value); }
+
+    public int property_num_v { get; set => Change(ref field, value); }
+
+    public int property_ref { get; set => Change(ref field, value); }
+
+    /// <summary>Unix seconds at which the running life refill began; "0" when none runs.</summary>
+    public string heart_time { get; set => Change(ref field, value); } = "";
+
+    /// <summary>[best stars, best score, times won] of each level won, from level 1 on.</summary>
+    public List<List<int>> level_infos { get; private set; } = [];
+
+    public void Set_level_infos() => Store.Set(Item, nameof(level_infos), level_infos);
+
+    protected override void Read()
+    {
+        isMusicOn = Store.GetBool(Item, nameof(isMusicOn));
+        isSoundOn = Store.GetBool(Item, nameof(isSoundOn));
+        isRated = Store.GetBool(Item, nameof(isRated));
+        coin_count = Store.GetInt(Item, nameof(coin_count));
+        level_num = Store.GetInt(Item, nameof(level_num), isValid: IsLevelCount);
+        heart_num = Store.GetInt(Item, nameof(heart_num), isValid: IsCount);
+        property_num_one = Store.GetInt(Item, nameof(property_num_one), isValid: IsCount);
+        property_num_nine = Store.GetInt(Item, nameof(property_num_nine), isValid: IsCount);
+        property_num_h = Store.GetInt(Item, nameof(property_num_h), isValid: IsCount);
+        property_num_v = Store.GetInt(Item, nameof(property_num_v), isValid: IsCount);
+        property_ref = Store.GetInt(Item, nameof(property_ref), isValid: IsCount);
+        heart_time = Store.GetString(Item, nameof(heart_time), isValid: text => long.TryParse(text, out var time) && time >= 0);
+        level_infos = Store.GetIntTable(Item, nameof(level_infos), isValid: levels => levels.TrueForAll(IsLevelResult));
+    }
+
+    static bool IsCount(int count) => count >= 0;
+
+    static bool IsLevelCount(int count) => count is >= 0 and <= Commondata.GameTotalLevelNumber;
+
+    static bool IsLevelResult(List<int> result) => result is [>= 0 and <= 3, _, _];
+}
