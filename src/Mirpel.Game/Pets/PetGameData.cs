@@ -34,9 +34,9 @@ public static partial class PetGameData
     /// <summary>The menu's page: 0 main, 1 pets, 2 pets opened from the advert, 3 the draw opened from the advert.</summary>
     public static int CurrentPageStay;
 
-    static PetGameData() => Reset();
+    static PetGameData() => Run.ResetsWith(Reset);
 
-    internal static void Reset()
+    static void Reset()
     {
         exit_game = false;
         current_click_pet_ID = NoPet;

@@ -32,9 +32,9 @@ public static class Commondata
     /// <summary>A level was passed for the first time, so the home has rewards to show.</summary>
     public static bool PassNewLevel;
 
-    static Commondata() => Reset();
+    static Commondata() => Run.ResetsWith(Reset);
 
-    internal static void Reset()
+    static void Reset()
     {
         coin_count = HeartNumber = 0;
         PieceX = PieceY = -1;

@@ -81,14 +81,14 @@ public static class GameData
     /// <summary>The part of the screen that nothing hides, in pixels.</summary>
     public static Rect SaveArea;
 
-    static GameData() => Reset();
+    static GameData() => Run.ResetsWith(Reset);
 
     /// <summary>Followed by a package id, the address of a store page; empty when no store is set up.</summary>
     public static string googleShareUrl => GameSettings.Current.StorePagePrefix;
 
     public static string zenkoAdsGameId => GameSettings.Current.Ads.VideoGameId;
 
-    internal static void Reset()
+    static void Reset()
     {
         Music_state = Sound_state = rewardPanel = show_room = petAds = isPanelOpen = isBuyMovePanelShow = IsShowAdsBefore = false;
         current_lv = current_exit_animation = LevelPlayTime = ShowMoreAppPanel = PreLevel = LoseCount = 0;

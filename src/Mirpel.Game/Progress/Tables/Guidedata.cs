@@ -28,12 +28,14 @@ public static class Guidedata
     public static bool guide_state_selectlayer_waiting;
 
     /// <summary>Mirror: the highest level (from 0) whose tutorial is finished; -1 for none.</summary>
-    public static int guide_and_level = -1;
+    public static int guide_and_level;
 
     /// <summary>Mirrors: the introductions of the lucky spin, the star ladder and the missions have been seen.</summary>
     public static bool guide_is_select_spin, guide_is_select_snow, guide_is_select_cookit;
 
-    internal static void Reset()
+    static Guidedata() => Run.ResetsWith(Reset);
+
+    static void Reset()
     {
         current_level = current_guide_level = 0;
         guide_state = guide_change_nextstate = guide_state_wait = guide_state_waiting = false;

@@ -11,6 +11,8 @@ public static class PropertyData
     /// <summary>Single-cell, 3x3, row, column and reshuffle boosters; change them through <see cref="GameDataManager"/>.</summary>
     public static int property_num_one, property_num_nine, property_num_h, property_num_v, property_num_ref;
 
-    internal static void Reset() =>
+    static PropertyData() => Run.ResetsWith(Reset);
+
+    static void Reset() =>
         property_num_one = property_num_nine = property_num_h = property_num_v = property_num_ref = 0;
 }

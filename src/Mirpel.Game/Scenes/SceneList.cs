@@ -1,0 +1,24 @@
+namespace Mirpel.Game;
+
+/// <summary>Every scene of the game, with the art sheets that a background load fetches for it.</summary>
+static class SceneList
+{
+    /// <summary>The first three are also loaded by position, so they keep their order.</summary>
+    public static readonly SceneDefinition[] All =
+    [
+        new(SceneNames.Splash, SplashScene.Build),
+
+        new(SceneNames.Home, _ => { }),
+
+        new(SceneNames.AdsTest, _ => { }),
+        new(SceneNames.Loading, LoadingScene.Build),
+
+        new(SceneNames.Level, _ => { }),
+
+        new(SceneNames.Menu, _ => { }),
+
+        new(SceneNames.ScrollingMap, _ => { }),
+
+        new(SceneNames.BentMap, _ => { }),
+    ];
+}
