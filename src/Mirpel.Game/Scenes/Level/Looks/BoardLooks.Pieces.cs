@@ -1,0 +1,61 @@
+using static Mirpel.Game.CelMotions;
+
+namespace Mirpel.Game;
+
+// Piece skins, by colour slot.
+public static partial class BoardLooks
+{
+    public static readonly Template[] Normal = ByColor("{0}", (picture, _) => Plain(picture));
+    public static readonly Template[] Row = ByColor("{0}-row", (picture, hue) => Striped(picture, hue, Breathe(-0.035f, 1.1f, floor: 0)));
+    public static readonly Template[] Column = ByColor("{0}-column", (picture, hue) => Striped(picture, hue, Breathe(0.035f, 1.1f, floor: 0)));
+
+    public static readonly Template[] Bomb = ByColor("{0}-bomb", (picture, hue) => Lively(
+        picture, Halo("effects/glow", 1.7f, hue.Light, Pulse(0.1f, 0.9f)), new(picture, 1.02f, Pulse(0.035f, 0.9f))));
+
+    public static readonly Template[] Heartcake = Radiant("board/pieces/heartcake", Pulse(0.04f, 0.8f));
+    public static readonly Template[] Six = Radiant("board/pieces/six", Sway(10, 2));
+
+    public static readonly Template[] Balloon = ByColor("balloon-{0}", (picture, hue) => Counting(
+        picture, hue, new(0, 0.11f), new Cel(picture, 1.04f, Sway(5, 2.6f))));
+
+    public static readonly Template[] Countdown = ByColor("countdown-{0}", (picture, hue) => Counting(
+        picture, hue, new(-0.03f, -0.06f),
+        new(picture, 1.04f, Pulse(0.02f, 0.5f)),
+        Halo("effects/glow", 0.55f, CandyHue.Red.Base, Pulse(0.25f, 0.23f)) with { Place = new(0.38f, 0.39f) },
+        new("effects/burst", 0.26f, Spin(500)) { Place = new(0.38f, 0.39f), Color = CandyHue.Yellow.Base },
+        new("effects/sparkle", 0.3f, Pulse(0.4f, 0.17f)) { Place = new(0.38f, 0.39f) }));
+
+    public static readonly Template[] Coin = ByColor("coin-{0}", (picture, _) => Glinting(picture, Still));
+    public static readonly Template[] Ladybug = ByColor("ladybug-{0}", (picture, _) => Lively(picture, new Cel(picture, 1.04f, Sway(6, 0.9f))));
+    public static readonly Template[] PopOn = ByColor("on-{0}", (picture, _) => Plain(picture));
+    public static readonly Template[] PopOff = ByColor("off-{0}", (picture, _) => Plain(picture));
+    public static readonly Template[] Treasure = Numbered(4, type => Glinting($"board/pieces/treasure-{type - 1}", Sway(5, 2.2f)));
+    public static readonly Template[] Lollipop = InEverySlot(Glinting("board/pieces/lollipop", Sway(5, 2.4f)));
+    public static readonly Template[] WrappedLollipop = InEverySlot(Plain("board/pieces/lollipop-wrapped"));
+
+    static Template[] ByColor(string pattern, Func<string, CandyHue, Template> skin) =>
+        Array.ConvertAll(CandyHue.Slots, hue => skin("board/pieces/" + pattern.Replace("{0}", hue.Name), hue));
+
+    static Template[] InEverySlot(Template skin) => Array.ConvertAll(CandyHue.Slots, _ => skin);
+
+    static Template Striped(string picture, CandyHue hue, Func<float, CelPose> stretch) =>
+        Lively(picture, Halo("effects/glow", 1.45f, hue.Light.WithAlpha(0.7f), Still), new(picture, 1, stretch), Glint(0.22f, 0.24f, 2.6f));
+
+    static Template Glinting(string picture, Func<float, CelPose> motion) =>
+        Lively(picture, new Cel(picture, 1.02f, motion), Glint(-0.24f, 0.26f, 3));
+
+    static Template[] Radiant(string picture, Func<float, CelPose> motion) => InEverySlot(Lively(
+        picture,
+        Halo("effects/glow", 1.7f, CandyHue.Yellow.Light, Still),
+        Halo("effects/rays", 1.7f, CandyHue.Yellow.Light, Spin(-35)),
+        new(picture, 1.04f, motion),
+        Glint(-0.3f, 0.3f, 1.5f),
+        Glint(0.28f, -0.22f, 1.5f, lead: 0.75f)));
+
+    static Template Counting(string picture, CandyHue hue, Vector2 textPlace, params Cel[] cels) => Square(picture, root =>
+    {
+        root.Add(new CelAnimation(CelClock.Scattered, cels));
+        var style = new TextStyle(0.38f, Color.White, hue.Outline);
+        root.Child("CountDownText", textPlace.X, textPlace.Y).Add(new Label("", style) { MaxWidth = 0.42f });
+    });
+}
