@@ -15,14 +15,14 @@ sealed class Voice(Task<ISampleSource> opening, float volume)
 
     public float Volume { get; set; } = volume;
 
-    /// <summary>The speed of playing: 2 is an octave up.</summary>
+    /// <summary>The speed of playing: 2 is an octave up, and at 0 it stands still.</summary>
     public float Pitch { get; set; } = 1;
 
     public bool Loops { get; set; }
 
-    public bool IsPaused { get; set; }
-
     public bool IsStopped { get; set; }
+
+    public bool IsOver { get; private set; }
 
     /// <summary>Adds the sound to the output. Returns false once it is over.</summary>
     public bool MixInto(Span<Vector2> output, int outputRate)
@@ -30,8 +30,9 @@ sealed class Voice(Task<ISampleSource> opening, float volume)
         if (!opening.IsCompleted) return true;
 
         var source = opening.GetAwaiter().GetResult();
-        var step = (double)Math.Max(Pitch, 0) * source.SampleRate / outputRate;
-        var isHeld = IsStopped || IsPaused;
+        var pitch = Pitch;
+        var step = (double)Math.Max(pitch, 0) * source.SampleRate / outputRate;
+        var isHeld = IsStopped || pitch <= 0;
         var target = isHeld ? 0 : Volume;
         foreach (ref var frame in output)
         {
@@ -53,6 +54,7 @@ sealed class Voice(Task<ISampleSource> opening, float volume)
 
     public void Close()
     {
+        IsOver = true;
         if (opening.IsCompletedSuccessfully) opening.Result.Dispose();
     }
 

@@ -10,12 +10,12 @@ sealed class TexturePixels : IDisposable
     const int DeepestLevel = 3;
 
     /// <summary>Leans to the larger of two levels. One sharp level costs half of what blending two does, and looks better.</summary>
-    const float LevelBias = -0.35f;
+    const float LevelBias = -0.45f;
 
     readonly List<SKBitmap> levels;
 
     /// <summary>Takes over a bitmap: premultiplied RGBA, or grey for distances, which are never averaged.</summary>
-    public TexturePixels(SKBitmap bitmap)
+    TexturePixels(SKBitmap bitmap)
     {
         levels = [bitmap];
         while (!IsGrey && levels.Count <= DeepestLevel && levels[^1] is { Width: > 1, Height: > 1 } last)
@@ -31,6 +31,14 @@ sealed class TexturePixels : IDisposable
             ? codec.Info
             : new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         return new(SKBitmap.Decode(codec, format));
+    }
+
+    public static TexturePixels From(Pixels pixels)
+    {
+        using var image = SkiaPictureCodec.ToImage(pixels);
+        var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return new(bitmap);
     }
 
     /// <summary>Makes a texture of the pixels, and leaves it bound to the active unit.</summary>

@@ -8,11 +8,12 @@ namespace Mirpel.Desktop;
 public sealed unsafe class Window : IDisposable
 {
     const string Title = "Mirpel";
-    const float Aspect = 3f / 5;
     const float ShareOfDisplay = 0.9f;
     const int MinimumWidth = 120;
     const int MinimumHeight = 200;
     const int DepthBits = 24;
+
+    static readonly float Aspect = App.ViewSize.X / App.ViewSize.Y;
 
     readonly SDL_GLContextState* context;
 
@@ -56,6 +57,10 @@ public sealed unsafe class Window : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>Shows a message in a box of the system's own, which needs no window.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     public void Show() => SDL_ShowWindow(Handle);
 
     /// <summary>Shows what has been drawn.</summary>
@@ -63,6 +68,21 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>Makes <see cref="Present"/> wait for the display, where the driver can.</summary>
     public void SyncToDisplay(bool sync) => SDL_GL_SetSwapInterval(sync ? 1 : 0);
+
+    /// <summary>Asks for typed text, which on a tablet brings up the keyboard.</summary>
+    public void TakeText(bool take)
+    {
+        if (take == SDL_TextInputActive(Handle)) return;
+
+        if (take) SDL_StartTextInput(Handle);
+        else SDL_StopTextInput(Handle);
+    }
+
+    public static void KeepScreenAwake(bool awake)
+    {
+        if (awake) SDL_DisableScreenSaver();
+        else SDL_EnableScreenSaver();
+    }
 
     public void Dispose()
     {
@@ -106,7 +126,7 @@ public sealed unsafe class Window : IDisposable
     static (int Width, int Height) LargestFit()
     {
         SDL_Rect display;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)) return (480, 800);
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)) return ((int)App.ViewSize.X, (int)App.ViewSize.Y);
 
         var height = MathF.Min(display.h * ShareOfDisplay, display.w / Aspect);
         return ((int)MathF.Round(height * Aspect), (int)MathF.Round(height));

@@ -8,10 +8,10 @@ static class WindowIcon
 {
     const string PictureName = "window/icon";
 
-    public static unsafe void Set(Window window, Catalog catalog, string assetsFolder)
+    public static unsafe void Set(Window window)
     {
-        var picture = catalog.FindPicture(PictureName)!;
-        using var codec = SKCodec.Create(Catalog.PageFile(assetsFolder, picture.Page));
+        var picture = ShippedAssets.Catalog.FindPicture(PictureName)!;
+        using var codec = SKCodec.Create(Catalog.PageFile(ShippedAssets.Folder, picture.Page));
         using var page = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
 
         var pageSize = new Vector2(page.Width, page.Height);

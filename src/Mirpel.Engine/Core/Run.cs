@@ -37,6 +37,7 @@ public sealed class Run : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal InputQueue Input { get; } = new();
     internal List<Camera> Cameras { get; } = [];
+    internal Dictionary<string, Pixels> LoosePages { get; } = [];
     internal Stage Stage { get; }
 
     /// <summary>Runs <paramref name="reset"/> now and at the start of every later run. Call it from a static constructor.</summary>

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Mirpel.Engine;
 
 /// <summary>The baked art, by name.</summary>
@@ -14,4 +16,16 @@ public static class Pictures
         Log.Error($"There is no picture named \"{name}\".");
         return Solid;
     }
+
+    /// <summary>A picture of pixels that arrived while the game runs, a unit to a pixel.</summary>
+    public static Picture FromPixels(Pixels pixels)
+    {
+        // Named by its content, a picture that is made again takes no more memory.
+        var page = $"{pixels.Width}:{Convert.ToHexString(SHA256.HashData(pixels.Rgba))}";
+        Run.Current.LoosePages[page] = pixels;
+        return Solid with { Name = page, Page = page, Size = new(pixels.Width, pixels.Height) };
+    }
+
+    /// <summary>The pixels of a page that <see cref="FromPixels"/> made; null for a baked page.</summary>
+    public static Pixels? PixelsOf(string page) => Run.Current.LoosePages.GetValueOrDefault(page);
 }

@@ -9,6 +9,7 @@ public sealed class HeadlessHost : IHost
     public IFileStore Files { get; init; } = new MemoryFileStore();
     public Catalog Catalog => ShippedAssets.Catalog;
     public SilentSpeakers Speakers { get; } = new();
+    public IPictureCodec? Codec { get; init; }
 
     /// <summary>Texts that stand in for shipped resources, by path; null hides one.</summary>
     public Dictionary<string, string?> Resources { get; } = [];

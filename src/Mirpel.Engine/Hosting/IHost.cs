@@ -12,6 +12,9 @@ public interface IHost
     Catalog Catalog { get; }
     ISpeakers Speakers { get; }
 
+    /// <summary>Null on a host that cannot read picture files.</summary>
+    IPictureCodec? Codec { get; }
+
     /// <inheritdoc cref="App.ReadResource"/>
     string? ReadResource(string path);
 

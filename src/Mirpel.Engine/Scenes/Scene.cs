@@ -16,6 +16,9 @@ public sealed class Scene
 
     public string Name { get; }
 
+    /// <inheritdoc cref="SceneDefinition.Sheets"/>
+    public IReadOnlyList<string> Sheets { get; internal init; } = [];
+
     /// <summary>The top of the scene's tree. What hangs here is in the world, and needs a camera of the scene's own.</summary>
     public Node Root { get; }
 

@@ -28,7 +28,7 @@ sealed class Stage
 
         Next = null;
         Scene.Root.DestroyNow();
-        Scene = new(definition.Name, sceneHolder);
+        Scene = new(definition.Name, sceneHolder) { Sheets = definition.Sheets };
         try
         {
             definition.Build(Scene);

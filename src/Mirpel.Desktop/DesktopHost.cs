@@ -1,0 +1,31 @@
+using static SDL.SDL3;
+
+namespace Mirpel.Desktop;
+
+/// <summary>What a player's machine gives the game.</summary>
+sealed class DesktopHost(string playerFolder, Renderer renderer, ISpeakers speakers) : IHost
+{
+    public bool IsLive => true;
+    public int Seed { get; } = Random.Shared.Next();
+    public TimeProvider Calendar => TimeProvider.System;
+    public IFileStore Files { get; } = new DiskFileStore(playerFolder);
+    public Catalog Catalog => ShippedAssets.Catalog;
+    public ISpeakers Speakers => speakers;
+    public IPictureCodec Codec { get; } = new SkiaPictureCodec();
+
+    public string? ReadResource(string path) => ShippedAssets.ReadResource(path);
+
+    public Task PreloadSheet(string sheet) => renderer.Preload(sheet);
+
+    public void OpenLink(Uri address)
+    {
+        // Links come from downloaded lists too, and any other scheme could start a program.
+        if (!WebAddress.TryParse(address.OriginalString, out var safe)) Log.Warning($"Not a web address, so not opened: {address}");
+        else if (!SDL_OpenURL(safe.AbsoluteUri)) Log.Warning($"Cannot open {safe}: {SDL_GetError()}");
+    }
+
+    public void CopyToClipboard(string text)
+    {
+        if (!SDL_SetClipboardText(text)) Log.Warning($"Cannot copy to the clipboard: {SDL_GetError()}");
+    }
+}

@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+
+namespace Mirpel.Desktop;
+
+/// <summary>Draws the current run's scene with OpenGL. It only reads the scene.</summary>
+public sealed class Renderer : IDisposable
+{
+    readonly GL gl;
+    readonly DrawList list = new();
+    readonly PageStore pages;
+    readonly BatchPainter batches;
+    Surround? surround;
+    Scene? drawnScene;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        pages = new(gl);
+        batches = new(gl, pages);
+    }
+
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>The names of the pages that take memory now.</summary>
+    public IEnumerable<string> LoadedPages => pages.Loaded;
+
+    /// <inheritdoc cref="IHost.PreloadSheet"/>
+    public Task Preload(string sheet) => pages.WantSheet(sheet);
+
+    /// <summary>Draws a frame into the bound framebuffer, which has this size in pixels and a depth buffer.</summary>
+    public void Draw(int width, int height)
+    {
+        list.Build();
+        WantPages();
+
+        var view = Viewport.Fit(width, height);
+        Clear(Color.Black);
+        gl.Viewport(view.X, view.Y, (uint)view.Width, (uint)view.Height);
+        DrawCalls = 0;
+        foreach (var pass in list.Passes) Draw(pass);
+
+        if (view.Width < width || view.Height < height) DrawCalls += (surround ??= new(gl, pages)).Draw(view, width, height);
+        pages.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        surround?.Dispose();
+        batches.Dispose();
+        pages.Dispose();
+    }
+
+    void Draw(DrawPass pass)
+    {
+        if (pass.Camera.Background is { } background) Clear(background);
+        DrawCalls += batches.Draw(pass);
+    }
+
+    // It clears the whole surface, which is faster than a part; the surround is drawn last.
+    void Clear(Color color)
+    {
+        gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>Asks for all of a frame's pages before it waits for any, so that they are decoded side by side.</summary>
+    void WantPages()
+    {
+        foreach (var pass in list.Passes)
+        {
+            foreach (var batch in pass.Batches)
+                if (batch.Page != "") pages.Want(batch.Page);
+        }
+
+        if (drawnScene != Scene.Current) ChangeScene(Scene.Current);
+    }
+
+    /// <summary>Loads ahead what the new scene will show later, its closed popups included, and drops the rest.</summary>
+    void ChangeScene(Scene scene)
+    {
+        drawnScene = scene;
+        pages.Want(ShippedAssets.Catalog.Font.Page);
+        foreach (var sheet in scene.Sheets) pages.WantSheet(sheet);
+        foreach (var sprite in Scenes.Everything.All<Sprite>())
+        {
+            if (sprite.Picture is { Page: not "" } picture && picture.Page != picture.Name) pages.Want(picture.Page);
+        }
+
+        pages.DropUnwanted();
+    }
+}

@@ -1,0 +1,56 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Mirpel.Desktop;
+
+/// <summary>Draws the current run with the real renderer, into bitmaps instead of onto the screen.</summary>
+public sealed class Snapshots : IDisposable
+{
+    readonly Window window;
+    readonly int width;
+    readonly int height;
+
+    /// <exception cref="StartUpException">There is no display, or no OpenGL 3.3.</exception>
+    public Snapshots(int width, int height)
+    {
+        (this.width, this.height) = (width, height);
+
+        // The window is never shown, and its own pixels are therefore not to be relied on.
+        window = new((width, height));
+        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, window.Gl.GenFramebuffer());
+        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        Renderer = new(window.Gl);
+    }
+
+    public Renderer Renderer { get; }
+
+    public unsafe SKBitmap Take()
+    {
+        Renderer.Draw(width, height);
+
+        using var upsideDown = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        window.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
+
+        var upright = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var canvas = new SKCanvas(upright);
+        canvas.Scale(1, -1, 0, height / 2f);
+        canvas.DrawBitmap(upsideDown, 0, 0, SKSamplingOptions.Default);
+        return upright;
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        window.Dispose();
+    }
+
+    void Attach(FramebufferAttachment attachment, InternalFormat format)
+    {
+        var gl = window.Gl;
+        var buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Mirpel.Desktop;
+
+/// <summary>Plays and draws a run's frames at its target rate, and sleeps on the event queue in between.</summary>
+sealed class GameLoop(Window window, Renderer renderer, Run run)
+{
+    readonly EventPump events = new(window, run);
+    readonly Stopwatch clock = new();
+
+    /// <summary>When the last frame was due. Counting from there, and not from when it began, keeps the rate exact.</summary>
+    TimeSpan lastDue;
+
+    TimeSpan Period => TimeSpan.FromSeconds(1.0 / Math.Max(run.TargetFrameRate, 1));
+
+    public void ShowFirstFrame()
+    {
+        run.Frame(0);
+        WindowIcon.Set(window);
+        window.Show();
+        window.SyncToDisplay(true);
+        Draw();
+    }
+
+    public void PlayUntilQuit()
+    {
+        clock.Start();
+        while (!run.QuitRequested)
+        {
+            var seconds = AwaitFrame();
+            if (events.IsClosed) return;
+
+            run.Frame(seconds);
+            window.TakeText(Input.WantsText);
+            Window.KeepScreenAwake(run.KeepsScreenAwake && !events.IsMinimised);
+            if (!events.IsMinimised) Draw();
+        }
+    }
+
+    /// <summary>Returns the seconds that the frame covers.</summary>
+    float AwaitFrame()
+    {
+        // The period is read anew after each event: restoring the window raises the rate, and so ends a long wait at once.
+        events.HandleAll();
+        while (!events.IsClosed && lastDue + Period - clock.Elapsed is { Ticks: > 0 } left) events.AwaitAndHandle(left);
+
+        var due = lastDue + Period;
+        if (clock.Elapsed - due > Period / 2) due = clock.Elapsed;
+
+        var seconds = (float)(due - lastDue).TotalSeconds;
+        lastDue = due;
+        return seconds;
+    }
+
+    void Draw()
+    {
+        var (width, height) = window.Pixels;
+        renderer.Draw(width, height);
+        window.Present();
+    }
+}
