@@ -11,6 +11,10 @@ sealed class FontBaker : IDisposable
     const char SoftHyphen = '\u00AD';
     const string Typographic = "‘’‚“”„–—…•−€™";
 
+    // Outlines eat the room between letters and words, so both get a little more than the typeface gives them. In em.
+    const float LetterSpacing = 0.012f;
+    const float WordSpacing = 0.06f;
+
     readonly string file;
     readonly SKTypeface typeface;
     readonly SKFont font;
@@ -41,7 +45,7 @@ sealed class FontBaker : IDisposable
     /// <summary>Returns the font's measures, and the cached file that holds its sheet as a PNG.</summary>
     public static (Font Font, string Sheet) Bake(string file, BakeCache cache)
     {
-        var key = $"{BakeCache.Hash(File.ReadAllBytes(file))} {PixelsPerEm} {SpreadPixels} {Typographic}";
+        var key = $"{BakeCache.Hash(File.ReadAllBytes(file))} {PixelsPerEm} {SpreadPixels} {LetterSpacing} {WordSpacing} {Typographic}";
         using var measures = new BinaryReader(File.OpenRead(cache.Get("font " + key, () => Make(baker => baker.Measure()))));
         return (measures.ReadFont(), cache.Get("glyphs " + key, () => Make(baker => baker.PaintSheet())));
 
@@ -74,8 +78,9 @@ sealed class FontBaker : IDisposable
         var box = letter.Box;
         var sheet = new Vector2(packer.Used.Width, packer.Used.Height);
         var corner = new Vector2(letter.Corner.X, letter.Corner.Y);
+        var spacing = letter.Outline.IsBlank ? WordSpacing : LetterSpacing;
         return new(
-            Advance: font.MeasureText(letter.Character.ToString()) / PixelsPerEm,
+            Advance: font.MeasureText(letter.Character.ToString()) / PixelsPerEm + spacing,
             Min: new Vector2(box.Left, -box.Bottom) / PixelsPerEm,
             Max: new Vector2(box.Right, -box.Top) / PixelsPerEm,
             UvMin: corner / sheet,

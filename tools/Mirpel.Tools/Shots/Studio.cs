@@ -55,7 +55,8 @@ public sealed class Studio : HeadlessRun
         {
             if (i > 0) RunFor(secondsApart);
             using var frame = snapshots.Take();
-            canvas.DrawBitmap(frame, SKRect.Create(i % columns * width, i / columns * height, width, height), new(SKFilterMode.Linear));
+            var place = SKRect.Create(i % columns * width, i / columns * height, width, height);
+            canvas.DrawBitmap(frame, place, new SKSamplingOptions(SKFilterMode.Linear));
         }
 
         Save(strip, suffix);
