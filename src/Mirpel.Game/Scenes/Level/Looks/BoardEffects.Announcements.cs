@@ -16,11 +16,11 @@ public static partial class BoardEffects
 
     static void FillAnnouncements(CustomAnimations effects)
     {
-        effects.combo_nice = Praise("Nice!", CandyHue.Green, grandeur: 0);
-        effects.combo_great = Praise("Great!", CandyHue.Blue, grandeur: 1);
-        effects.combo_excellent = Praise("Excellent!", CandyHue.Pink, grandeur: 2);
-        effects.combo_amazing = Praise("Amazing!", CandyHue.Yellow, grandeur: 3);
-        effects.magic_time = Praise("Magic Time!", CandyHue.Purple, grandeur: 2);
+        effects.combo_nice = Praise("Nice!", Hue.Green, grandeur: 0);
+        effects.combo_great = Praise("Great!", Hue.Blue, grandeur: 1);
+        effects.combo_excellent = Praise("Excellent!", Hue.Pink, grandeur: 2);
+        effects.combo_amazing = Praise("Amazing!", Hue.Yellow, grandeur: 3);
+        effects.magic_time = Praise("Magic Time!", Hue.Purple, grandeur: 2);
         effects.noMoreMoves = Effect("No more moves", 2, stage =>
         {
             // It starts at half its size.
@@ -31,14 +31,14 @@ public static partial class BoardEffects
         });
     }
 
-    static Template Praise(string text, CandyHue hue, int grandeur) => Effect(text, PraiseSeconds, stage =>
+    static Template Praise(string text, Hue hue, int grandeur) => Effect(text, PraiseSeconds, stage =>
     {
         // Over the score popups too.
         stage.Z -= 30;
         Dress(stage,
             [Rays(hue.Light, 6 + 1.5f * grandeur, PraiseSeconds), Ring(hue.Light, 6 + grandeur, 0.5f)],
             Spray("star", 10 + 4 * grandeur, 3.6f, hue.Base, Gold, White) with { Size = (0.4f, 0.8f), Life = (0.7f, 1.1f) },
-            Debris("confetti", 14 * grandeur, CandyHue.Rainbow) with { Speed = (5, 13), Life = (0.9f, PraiseSeconds), Area = new(3, 0.5f) });
+            Debris("confetti", 14 * grandeur, CandyColor.Rainbow) with { Speed = (5, 13), Life = (0.9f, PraiseSeconds), Area = new(3, 0.5f) });
 
         var word = stage.Child(Word);
         word.Alpha = 0;

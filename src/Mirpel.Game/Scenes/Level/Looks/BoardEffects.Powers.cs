@@ -22,15 +22,15 @@ public static partial class BoardEffects
         effects.rainbowAnim = Effect("Rainbow", 1.4f,
             [
                 Rays(PaleGold, 7, 1.3f),
-                .. CandyHue.Rainbow.Select((color, index) => Ring(color, 6.5f - 0.5f * index, 0.7f, delay: 0.08f * index)),
+                .. CandyColor.Rainbow.Select((color, index) => Ring(color, 6.5f - 0.5f * index, 0.7f, delay: 0.08f * index)),
                 Glow(White, 3, 0.5f), Flare(3, 0.5f, delay: 0.4f),
             ],
-            Spray("heart", 14, 3, CandyHue.Rainbow) with { Rate = 30, Duration = 0.6f, Size = (0.4f, 0.7f) });
+            Spray("heart", 14, 3, CandyColor.Rainbow) with { Rate = 30, Duration = 0.6f, Size = (0.4f, 0.7f) });
         effects.hecheng_effect = Effect("Special made", Brief,
             [Rays(White, 2.8f, 0.55f), Ring(PaleGold, 2.1f, 0.4f), Flare(1.8f, 0.35f)], Spray("sparkle", 8, 1.2f, White, PaleGold));
         effects.convertingAnim = Effect("Conversion", Brief,
-            [Implosion(CandyHue.Pink.Light, 0.8f, 0.3f), Glow(CandyHue.Pink.Light, 2.2f, 0.4f, delay: 0.1f), Flare(2, 0.35f, delay: 0.12f)],
-            Spray("star", 7, 1, CandyHue.Rainbow));
+            [Implosion(Hue.Pink.Light, 0.8f, 0.3f), Glow(Hue.Pink.Light, 2.2f, 0.4f, delay: 0.1f), Flare(2, 0.35f, delay: 0.12f)],
+            Spray("star", 7, 1, CandyColor.Rainbow));
         effects.starAnim = Effect("Star", Brief,
             [Glow(Gold, 3, 0.5f), new("effects/star", 2.2f, CelMotions.Flash(0.55f, turn: 140)) { Color = Gold }],
             Spray("star", 10, 1.8f, Gold, PaleGold));
@@ -65,7 +65,7 @@ public static partial class BoardEffects
     static void CountdownBlast(Node stage)
     {
         Dress(stage,
-            [Glow(CandyHue.Red.Base, 26, 1.4f), Ring(Flame, 18, 0.9f, delay: 0.15f), Ring(White, 15, 0.9f, delay: 0.35f)],
+            [Glow(Hue.Red.Base, 26, 1.4f), Ring(Flame, 18, 0.9f, delay: 0.15f), Ring(White, 15, 0.9f, delay: 0.35f)],
             Puffs(16, 4.5f, Color.Hex(0x8D86B5)) with { Life = (1, 1.6f) });
         var core = stage.Child("Core");
         core.Scale = 2.8f;

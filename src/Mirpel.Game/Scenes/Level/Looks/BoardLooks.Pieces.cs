@@ -21,8 +21,8 @@ public static partial class BoardLooks
     public static readonly Template[] Countdown = ByColor("countdown-{0}", (picture, hue) => Counting(
         picture, hue, new(-0.03f, -0.06f),
         new(picture, 1.04f, Pulse(0.02f, 0.5f)),
-        Halo("effects/glow", 0.55f, CandyHue.Red.Base, Pulse(0.25f, 0.23f)) with { Place = new(0.38f, 0.39f) },
-        new("effects/burst", 0.26f, Spin(500)) { Place = new(0.38f, 0.39f), Color = CandyHue.Yellow.Base },
+        Halo("effects/glow", 0.55f, Hue.Red.Base, Pulse(0.25f, 0.23f)) with { Place = new(0.38f, 0.39f) },
+        new("effects/burst", 0.26f, Spin(500)) { Place = new(0.38f, 0.39f), Color = Hue.Yellow.Base },
         new("effects/sparkle", 0.3f, Pulse(0.4f, 0.17f)) { Place = new(0.38f, 0.39f) }));
 
     public static readonly Template[] Coin = ByColor("coin-{0}", (picture, _) => Glinting(picture, Still));
@@ -33,12 +33,12 @@ public static partial class BoardLooks
     public static readonly Template[] Lollipop = InEverySlot(Glinting("board/pieces/lollipop", Sway(5, 2.4f)));
     public static readonly Template[] WrappedLollipop = InEverySlot(Plain("board/pieces/lollipop-wrapped"));
 
-    static Template[] ByColor(string pattern, Func<string, CandyHue, Template> skin) =>
-        Array.ConvertAll(CandyHue.Slots, hue => skin("board/pieces/" + pattern.Replace("{0}", hue.Name), hue));
+    static Template[] ByColor(string pattern, Func<string, Hue, Template> skin) =>
+        Array.ConvertAll(CandyColor.Slots, color => skin("board/pieces/" + pattern.Replace("{0}", color.Name), color.Hue));
 
-    static Template[] InEverySlot(Template skin) => Array.ConvertAll(CandyHue.Slots, _ => skin);
+    static Template[] InEverySlot(Template skin) => Array.ConvertAll(CandyColor.Slots, _ => skin);
 
-    static Template Striped(string picture, CandyHue hue, Func<float, CelPose> stretch) =>
+    static Template Striped(string picture, Hue hue, Func<float, CelPose> stretch) =>
         Lively(picture, Halo("effects/glow", 1.45f, hue.Light.WithAlpha(0.7f), Still), new(picture, 1, stretch), Glint(0.22f, 0.24f, 2.6f));
 
     static Template Glinting(string picture, Func<float, CelPose> motion) =>
@@ -46,13 +46,13 @@ public static partial class BoardLooks
 
     static Template[] Radiant(string picture, Func<float, CelPose> motion) => InEverySlot(Lively(
         picture,
-        Halo("effects/glow", 1.7f, CandyHue.Yellow.Light, Still),
-        Halo("effects/rays", 1.7f, CandyHue.Yellow.Light, Spin(-35)),
+        Halo("effects/glow", 1.7f, Hue.Yellow.Light, Still),
+        Halo("effects/rays", 1.7f, Hue.Yellow.Light, Spin(-35)),
         new(picture, 1.04f, motion),
         Glint(-0.3f, 0.3f, 1.5f),
         Glint(0.28f, -0.22f, 1.5f, lead: 0.75f)));
 
-    static Template Counting(string picture, CandyHue hue, Vector2 textPlace, params Cel[] cels) => Square(picture, root =>
+    static Template Counting(string picture, Hue hue, Vector2 textPlace, params Cel[] cels) => Square(picture, root =>
     {
         root.Add(new CelAnimation(CelClock.Scattered, cels));
         var style = new TextStyle(0.38f, Color.White, hue.Outline);

@@ -47,5 +47,5 @@ public static class BossLook
 
     static Cel Dizzy(float start) =>
         new("effects/star", 0.75f, t => CelPose.Rest with { Shift = Maths.Direction(start + t * 160) * new Vector2(1.9f, 0.4f), Angle = t * 90 })
-        { Place = new(0, 2.7f), Color = CandyHue.Yellow.Base };
+        { Place = new(0, 2.7f), Color = Hue.Yellow.Base };
 }

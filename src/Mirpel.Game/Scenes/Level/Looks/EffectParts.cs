@@ -43,7 +43,7 @@ static class EffectParts
     public static void Sign(Node parent, string text)
     {
         parent.Sprite("effects/sign");
-        parent.Label(text, new(32, Color.White, CandyHue.Pink.Outline), 0, 5, maxWidth: 236);
+        parent.Label(text, new(32, Color.White, Hue.Pink.Outline), 0, 5, maxWidth: 236);
     }
 
     public static Cel Glow(Color color, float width, float seconds, float delay = 0) =>

@@ -29,7 +29,7 @@ public static class JarLook
         var root = parent.Child("Refreash", z: GatherDepth);
         Part(root, "GuanZi", JarClip, figure =>
         {
-            figure.Add(new CelAnimation(CelClock.Shared, new Cel("effects/rays", 420, CelMotions.Spin(30)) { Color = CandyHue.Yellow.Light }));
+            figure.Add(new CelAnimation(CelClock.Shared, new Cel("effects/rays", 420, CelMotions.Spin(30)) { Color = Hue.Yellow.Light }));
             figure.Sprite("board/jar/body");
             figure.Sprite("board/jar/sweets");
             figure.Sprite("board/jar/glass");
