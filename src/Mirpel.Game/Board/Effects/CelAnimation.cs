@@ -30,7 +30,8 @@ public sealed class CelAnimation(CelClock clock, params Cel[] cels) : Visual
     {
         if (pose.Alpha <= 0) return;
 
-        pass.Transform = Matrix4x4.CreateScale(pose.Scale.WithZ(1)) * Matrix4x4.CreateRotationZ(float.DegreesToRadians(pose.Angle))
+        pass.Transform =
+            Matrix4x4.CreateScale(pose.Scale.WithZ(1)) * Matrix4x4.CreateRotationZ(float.DegreesToRadians(pose.Angle))
             * Matrix4x4.CreateTranslation((cel.Place + pose.Shift).WithZ()) * transform;
         var picture = Pictures.Get(cel.Picture);
         var size = picture.Size * (cel.Width / picture.Size.X);

@@ -69,5 +69,6 @@ public class CustomAnimationsTests
         return effects;
     }
 
-    static IEnumerable<Node> Playing() => Scene.Current.Root.All<Lifespan>().Select(life => life.Node).Where(node => node.IsShown);
+    static IEnumerable<Node> Playing() =>
+        Scene.Current.Root.All<Lifespan>().Select(life => life.Node).Where(node => node.IsShown);
 }

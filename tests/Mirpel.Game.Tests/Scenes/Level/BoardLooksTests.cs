@@ -6,7 +6,8 @@ public class BoardLooksTests
     public void Every_skin_is_one_unit_square_and_draws_pictures_that_exist()
     {
         using var stage = new BareStage();
-        var skins = typeof(BoardLooks).GetFields().SelectMany(field => field.GetValue(null) as Template[] ?? [(Template)field.GetValue(null)!]);
+        var skins = typeof(BoardLooks).GetFields().SelectMany(
+            field => field.GetValue(null) as Template[] ?? [(Template)field.GetValue(null)!]);
 
         foreach (var skin in skins.Distinct().Where(skin => skin.Name != "No border"))
         {

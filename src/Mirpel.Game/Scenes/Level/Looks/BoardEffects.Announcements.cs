@@ -9,7 +9,7 @@ public static partial class BoardEffects
     const string Word = "Word";
 
     static readonly AnimationClip PraiseClip = new AnimationClip("Praise", PraiseSeconds)
-        .Scale(Word, (0, 0.1f, 0.1f), (0.13f, 1.25f, 1.12f), (0.22f, 0.92f, 1.05f), (0.3f, 1, 1), (0.8f, 1.04f, 1.04f), (1, 1.2f, 1.2f))
+        .Scale(Word, (0, 0.1f, 0.1f), (0.13f, 1.25f, 1.12f), (0.22f, 0.92f, 1.05f), (0.3f, 1, 1), (0.8f, 1, 1), (1, 1.2f, 1.2f))
         .Turn(Word, (0, 20), (0.15f, 2), (0.3f, 6))
         .Move(Word, (0.75f, 0, 0), (1, 0, 0.8f))
         .Fade(Word, (0, 0), (0.06f, 1), (0.8f, 1), (1, 0));
@@ -38,11 +38,12 @@ public static partial class BoardEffects
         Dress(stage,
             [Rays(hue.Light, 6 + 1.5f * grandeur, PraiseSeconds), Ring(hue.Light, 6 + grandeur, 0.5f)],
             Spray("star", 10 + 4 * grandeur, 3.6f, hue.Base, Gold, White) with { Size = (0.4f, 0.8f), Life = (0.7f, 1.1f) },
-            Debris("confetti", 14 * grandeur, CandyColor.Rainbow) with { Speed = (5, 13), Life = (0.9f, PraiseSeconds), Area = new(3, 0.5f) });
+            Debris("confetti", 14 * grandeur, CandyColor.Rainbow) with { Speed = (5, 13), Life = (0.9f, 1.3f), Area = new(3, 0) });
 
         var word = stage.Child(Word);
         word.Alpha = 0;
-        var face = new TextStyle(1.25f + 0.1f * grandeur, Color.Lerp(hue.Base, hue.Light, 0.35f), White) { OutlineWidth = 0.07f, Drop = 0 };
+        var face = new TextStyle(1.25f + 0.1f * grandeur, Color.Lerp(hue.Base, hue.Light, 0.35f), White)
+        { OutlineWidth = 0.07f, Drop = 0 };
         word.Label(text, face with { Outline = hue.Outline, OutlineWidth = 0.18f, Drop = 0.08f });
         word.Label(text, face);
         stage.Add(new ClipOnShow(PraiseClip));

@@ -41,5 +41,6 @@ public static partial class BoardEffects
             [new("board/layers/bread-hurt", 1, Tumble)], Puffs(6, 0.8f, Cream), Debris("crumb", 10, Dough, Hue.Brown.Base));
     }
 
-    static CelPose Tumble(float t) => new(new(1.4f * t, 7 * t - 11 * t * t), new(1 + 0.4f * t), -400 * t, 1 - Maths.Progress(0.5f, Brief, t));
+    static CelPose Tumble(float t) =>
+        new(new(1.4f * t, 7 * t - 11 * t * t), new(1 + 0.4f * t), -400 * t, 1 - Maths.Progress(0.5f, Brief, t));
 }

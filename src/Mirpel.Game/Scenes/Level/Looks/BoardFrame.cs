@@ -14,17 +14,20 @@ public static class BoardFrame
     static readonly (int X, int Y, int Code)[] Corners = [(1, 1, 11), (-1, 1, 12), (1, -1, 13), (-1, -1, 14)];
 
     /// <summary>From the outside in; the widths are from corner to corner, in cells.</summary>
-    static readonly (float Width, int Color)[] HexagonBands = [(1.62f, 0x9A5B34), (1.54f, 0xFFF8EA), (1.35f, 0x9A5B34), (1.29f, 0x38307E)];
+    static readonly (float Width, int Color)[] HexagonBands =
+        [(1.62f, 0x9A5B34), (1.54f, 0xFFF8EA), (1.35f, 0x9A5B34), (1.29f, 0x2D2668)];
 
     /// <summary>
     /// Adds the board's shadow, and every outer corner, since a tile code cannot name all those that meet in one border cell.
     /// The border tiles are square, so on a hexagon board it adds the whole frame.
     /// </summary>
     public static void Build(
-        Node parent, int width, int height, float size, bool hexagon, Func<int, int, bool> isOpen, Func<int, int, Vector3> localPos)
+        Node parent, int width, int height, float size, bool hexagon,
+        Func<int, int, bool> isOpen, Func<int, int, Vector3> localPos)
     {
         var frame = parent.Child("Frame", z: size + Depth);
-        var cells = (from x in Enumerable.Range(0, width) from y in Enumerable.Range(0, height) where isOpen(x, y) select (x, y)).ToHashSet();
+        var grid = from x in Enumerable.Range(0, width) from y in Enumerable.Range(0, height) select (x, y);
+        var cells = grid.Where(cell => isOpen(cell.x, cell.y)).ToHashSet();
         foreach (var cell in cells) Lay("board/cells/shadow", cell, new(0, -ShadowDrop), ShadowWidth, ShadowTint);
 
         if (hexagon)

@@ -21,7 +21,8 @@ public static partial class BoardLooks
     public static readonly Template[] Vine = Numbered(2, strength => Layer($"vine-{strength}", Breathe(0.012f, 2.8f, floor: 0)));
 
     /// <summary>The strength is the colour slot that clears it, plus one.</summary>
-    public static readonly Template[] ColourJelly = Numbered(7, strength => Layer($"colour-jelly-{strength}", Breathe(0.015f, 1.6f)));
+    public static readonly Template[] ColourJelly =
+        Numbered(7, strength => Layer($"colour-jelly-{strength}", Breathe(0.015f, 1.6f)));
 
     /// <summary>The tree grows as its strength falls, and blinks when one more match will collect it.</summary>
     public static readonly Template[] Tree = Numbered(4, strength => strength > 1

@@ -6,8 +6,10 @@ namespace Mirpel.Game;
 public static partial class BoardLooks
 {
     public static readonly Template[] Normal = ByColor("{0}", (picture, _) => Plain(picture));
-    public static readonly Template[] Row = ByColor("{0}-row", (picture, hue) => Striped(picture, hue, Breathe(-0.035f, 1.1f, floor: 0)));
-    public static readonly Template[] Column = ByColor("{0}-column", (picture, hue) => Striped(picture, hue, Breathe(0.035f, 1.1f, floor: 0)));
+    public static readonly Template[] Row =
+        ByColor("{0}-row", (picture, hue) => Striped(picture, hue, Breathe(-0.035f, 1.1f, floor: 0)));
+    public static readonly Template[] Column =
+        ByColor("{0}-column", (picture, hue) => Striped(picture, hue, Breathe(0.035f, 1.1f, floor: 0)));
 
     public static readonly Template[] Bomb = ByColor("{0}-bomb", (picture, hue) => Lively(
         picture, Halo("effects/glow", 1.7f, hue.Light, Pulse(0.1f, 0.9f)), new(picture, 1.02f, Pulse(0.035f, 0.9f))));
@@ -26,10 +28,12 @@ public static partial class BoardLooks
         new("effects/sparkle", 0.3f, Pulse(0.4f, 0.17f)) { Place = new(0.38f, 0.39f) }));
 
     public static readonly Template[] Coin = ByColor("coin-{0}", (picture, _) => Glinting(picture, Still));
-    public static readonly Template[] Ladybug = ByColor("ladybug-{0}", (picture, _) => Lively(picture, new Cel(picture, 1.04f, Sway(6, 0.9f))));
+    public static readonly Template[] Ladybug =
+        ByColor("ladybug-{0}", (picture, _) => Lively(picture, new Cel(picture, 1.04f, Sway(6, 0.9f))));
     public static readonly Template[] PopOn = ByColor("on-{0}", (picture, _) => Plain(picture));
     public static readonly Template[] PopOff = ByColor("off-{0}", (picture, _) => Plain(picture));
-    public static readonly Template[] Treasure = Numbered(4, type => Glinting($"board/pieces/treasure-{type - 1}", Sway(5, 2.2f)));
+    public static readonly Template[] Treasure =
+        Numbered(4, type => Glinting($"board/pieces/treasure-{type - 1}", Sway(5, 2.2f)));
     public static readonly Template[] Lollipop = InEverySlot(Glinting("board/pieces/lollipop", Sway(5, 2.4f)));
     public static readonly Template[] WrappedLollipop = InEverySlot(Plain("board/pieces/lollipop-wrapped"));
 
@@ -38,8 +42,8 @@ public static partial class BoardLooks
 
     static Template[] InEverySlot(Template skin) => Array.ConvertAll(CandyColor.Slots, _ => skin);
 
-    static Template Striped(string picture, Hue hue, Func<float, CelPose> stretch) =>
-        Lively(picture, Halo("effects/glow", 1.45f, hue.Light.WithAlpha(0.7f), Still), new(picture, 1, stretch), Glint(0.22f, 0.24f, 2.6f));
+    static Template Striped(string picture, Hue hue, Func<float, CelPose> stretch) => Lively(
+        picture, Halo("effects/glow", 1.45f, hue.Light.WithAlpha(0.7f), Still), new(picture, 1, stretch), Glint(0.22f, 0.24f, 2.6f));
 
     static Template Glinting(string picture, Func<float, CelPose> motion) =>
         Lively(picture, new Cel(picture, 1.02f, motion), Glint(-0.24f, 0.26f, 3));

@@ -3,8 +3,8 @@ using static Mirpel.Game.CelMotions;
 namespace Mirpel.Game;
 
 /// <summary>
-/// The skins of everything on the board. Each one's root has a sprite of exactly one unit square, which is what gets fitted to the
-/// cell; what hangs under the root may reach beyond it.
+/// The skins of everything on the board. Each one's root has a sprite of exactly one unit square, which is what gets fitted
+/// to the cell; what hangs under the root may reach beyond it.
 /// </summary>
 public static partial class BoardLooks
 {
@@ -24,7 +24,8 @@ public static partial class BoardLooks
     public static readonly Template Wall = Square("Wall", root => root.Sprite("board/layers/wall", 0, 0, 1.14f, 1.14f));
 
     public static readonly Template Selection = Lively("Selection", new Cel("board/cells/selection", 1.08f, Pulse(0.04f, 0.7f)));
-    public static readonly Template Hint = Lively("Hint", CelClock.SinceShown, new Cel("board/cells/hint", 1.1f, Pulse(0.06f, 0.9f)));
+    public static readonly Template Hint =
+        Lively("Hint", CelClock.SinceShown, new Cel("board/cells/hint", 1.1f, Pulse(0.06f, 0.9f)));
 
     /// <summary>Hangs on the lower edge of a cell where biscuits are collected.</summary>
     public static readonly Template TreasureExit = Lively(

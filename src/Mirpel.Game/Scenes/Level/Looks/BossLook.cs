@@ -15,12 +15,21 @@ public static class BossLook
 
     public static readonly Template Template = new("Boss", root =>
     {
-        Phase(root, "BossPanel", 1, period: 2.4f, Crown(new(0, 2.75f), 0, 2.4f),
-            new("board/boss/eyelids", HeadWidth, Blink(Heave(2.4f), 3.7f)) { Place = HeadPlace });
-        Phase(root, "BossPanel2", 2, period: 0.8f, Crown(new(0.2f, 2.8f), -8, 0.8f), Steam(mirrored: false), Steam(mirrored: true))
-            .Active = false;
-        Phase(root, "BossPanel3", 3, period: 3.2f, Crown(new(-1.25f, 2.4f), 32, 3.2f), Dizzy(0), Dizzy(120), Dizzy(240)).Active = false;
+        Smug(root);
+        Furious(root).Active = false;
+        Dazed(root).Active = false;
     });
+
+    static Node Smug(Node root, float period = 2.4f) => Phase(
+        root, "BossPanel", look: 1, period, Crown(new(0, 2.75f), tilt: 0, period),
+        new("board/boss/eyelids", HeadWidth, Blink(Heave(period), 3.7f)) { Place = HeadPlace });
+
+    static Node Furious(Node root, float period = 0.8f) => Phase(
+        root, "BossPanel2", look: 2, period, Crown(new(0.2f, 2.8f), tilt: -8, period), Steam(period),
+        Steam(period) with { Mirrored = true });
+
+    static Node Dazed(Node root, float period = 3.2f) => Phase(
+        root, "BossPanel3", look: 3, period, Crown(new(-1.25f, 2.4f), tilt: 32, period), Dizzy(0), Dizzy(120), Dizzy(240));
 
     static Node Phase(Node root, string name, int look, float period, params Cel[] trimmings)
     {
@@ -28,7 +37,8 @@ public static class BossLook
             from arm in Arms
             from mirrored in (bool[])[false, true]
             let lag = (arm.Lag + (mirrored ? 0.2f : 0)) * period
-            select new Cel($"board/boss/arm-{look}", arm.Width, Sway(11, period, lag)) { Place = arm.Shoulder, Mirrored = mirrored };
+            select new Cel($"board/boss/arm-{look}", arm.Width, Sway(11, period, lag))
+            { Place = arm.Shoulder, Mirrored = mirrored };
         var head = new Cel($"board/boss/head-{look}", HeadWidth, Heave(period)) { Place = HeadPlace };
         return root.Child(name).Add(new CelAnimation(CelClock.Shared, [.. arms, head, .. trimmings])).Node;
     }
@@ -41,11 +51,16 @@ public static class BossLook
         return new("board/boss/crown", 2.3f, t => bob(t) with { Angle = tilt }) { Place = place };
     }
 
-    static Cel Steam(bool mirrored) =>
-        new("effects/smoke", 1.2f, t => new(new(t % 0.8f * 0.9f), new(0.3f + t % 0.8f), 0, 1 - Ease.InQuad.At(t % 0.8f / 0.8f)))
-        { Place = new(2, 1.8f), Mirrored = mirrored };
+    static Cel Steam(float period) => new("effects/smoke", 1.2f, t =>
+    {
+        var spent = t / period % 1;
+        return new(new Vector2(2, 1.8f) + new Vector2(0.7f * spent), new(0.3f + 0.8f * spent), 0, 1 - Ease.InQuad.At(spent));
+    });
 
-    static Cel Dizzy(float start) =>
-        new("effects/star", 0.75f, t => CelPose.Rest with { Shift = Maths.Direction(start + t * 160) * new Vector2(1.9f, 0.4f), Angle = t * 90 })
-        { Place = new(0, 2.7f), Color = Hue.Yellow.Base };
+    static Cel Dizzy(float start) => new("effects/star", 0.75f, t =>
+    {
+        var orbit = Maths.Direction(start + t * 160) * new Vector2(1.9f, 0.4f);
+        return CelPose.Rest with { Shift = orbit + new Vector2(0, 2.7f), Angle = t * 90 };
+    })
+    { Color = Hue.Yellow.Base };
 }

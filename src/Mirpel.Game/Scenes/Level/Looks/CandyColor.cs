@@ -10,7 +10,8 @@ public sealed record CandyColor(string Name, Hue Hue)
         new("brown", Hue.Brown), new("purple", Hue.Purple), new("moon", Hue.Pink), new("sauce", Hue.Pink),
     ];
 
-    public static readonly Color[] Rainbow = [Hue.Red.Base, Hue.Yellow.Base, Hue.Green.Base, Hue.Blue.Base, Hue.Purple.Base, Hue.Pink.Base];
+    public static readonly Color[] Rainbow =
+        [Hue.Red.Base, Hue.Yellow.Base, Hue.Green.Base, Hue.Blue.Base, Hue.Purple.Base, Hue.Pink.Base];
 
     /// <summary>The picture of the plain candy.</summary>
     public string Picture => $"board/pieces/{Name}";

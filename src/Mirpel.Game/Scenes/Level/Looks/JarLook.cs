@@ -23,13 +23,14 @@ public static class JarLook
         .Move("board/jar/lid", (0.05f, 0, 0), (0.11f, 40, 46), (0.44f, 44, 52), (0.49f, 0, 0), (0.65f, 0, 0), (0.68f, -40, 56))
         .Turn("board/jar/lid", (0.05f, 0), (0.11f, -28), (0.44f, -32), (0.49f, 0), (0.65f, 0), (0.68f, 30));
 
-    /// <summary>Makes a node with the hidden children "Title", "GuanZi" and "Lid". Each, once shown, plays and hides itself.</summary>
+    /// <summary>A node with the hidden children "Title", "GuanZi" and "Lid". Once shown, each plays and hides itself.</summary>
     public static Node Build(Node parent)
     {
         var root = parent.Child("Refreash", z: GatherDepth);
         Part(root, "GuanZi", JarClip, figure =>
         {
-            figure.Add(new CelAnimation(CelClock.Shared, new Cel("effects/rays", 420, CelMotions.Spin(30)) { Color = Hue.Yellow.Light }));
+            var rays = new Cel("effects/rays", 420, CelMotions.Spin(30)) { Color = Hue.Yellow.Light };
+            figure.Add(new CelAnimation(CelClock.Shared, rays));
             figure.Sprite("board/jar/body");
             figure.Sprite("board/jar/sweets");
             figure.Sprite("board/jar/glass");
