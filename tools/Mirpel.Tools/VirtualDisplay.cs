@@ -43,7 +43,7 @@ public sealed class VirtualDisplay : IDisposable
         if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY")) return null;
 
         var display = new VirtualDisplay(width, height);
-        SetNativeVariable("DISPLAY", display.Name, overwrite: true);
+        display.UseInThisProcess();
         return display;
     }
 
@@ -53,11 +53,23 @@ public sealed class VirtualDisplay : IDisposable
         if (OperatingSystem.IsLinux()) SetNativeVariable("LP_NUM_THREADS", SoftwareThreads, overwrite: false);
     }
 
+    /// <summary>Sends the signal on which a program tidies up and ends, where <see cref="Process.Kill()"/> gives it no chance.</summary>
+    public static void AskToEnd(Process process)
+    {
+        const int Terminate = 15;
+        if (!process.HasExited) SendSignal(process.Id, Terminate);
+    }
+
+    /// <summary>Makes this process open its windows here.</summary>
+    public void UseInThisProcess()
+    {
+        SetNativeVariable("DISPLAY", Name, overwrite: true);
+        SetNativeVariable("SDL_VIDEO_DRIVER", "x11", overwrite: true);
+    }
+
     public void Dispose()
     {
-        // Asked to end, and not killed, Xvfb removes its socket.
-        const int Terminate = 15;
-        if (!server.HasExited) SendSignal(server.Id, Terminate);
+        AskToEnd(server);
         server.WaitForExit();
         server.Dispose();
     }

@@ -7,6 +7,7 @@ sealed class GameLoop(Window window, Renderer renderer, Run run)
 {
     readonly EventPump events = new(window, run);
     readonly Stopwatch clock = new();
+    Scene? shownScene;
 
     /// <summary>When the last frame was due. Counting from there, and not from when it began, keeps the rate exact.</summary>
     TimeSpan lastDue;
@@ -57,5 +58,9 @@ sealed class GameLoop(Window window, Renderer renderer, Run run)
         var (width, height) = window.Pixels;
         renderer.Draw(width, height);
         window.Present();
+        if (shownScene == Scene.Current) return;
+
+        shownScene = Scene.Current;
+        Log.Info($"Showing {shownScene.Name}");
     }
 }
