@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mirpel.Desktop;
 
 static class Program
@@ -32,6 +34,8 @@ static class Program
         try
         {
             using var window = new Window();
+            using var terminate = EventPump.CloseOn(PosixSignal.SIGTERM);
+            using var interrupt = EventPump.CloseOn(PosixSignal.SIGINT);
             using var renderer = new Renderer(window.Gl);
             using var speakers = new Speakers();
             using var run = new Run(new DesktopHost(PlayerFolder, renderer, speakers));

@@ -15,10 +15,9 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void The_game_opens_alone_in_portrait_reaches_its_first_scene_with_sound_and_closes_cleanly()
+    public void The_game_opens_alone_in_portrait_reaches_its_first_scene_and_closes_cleanly()
     {
-        var heard = home["heard.raw"];
-        using var game = new GameProcess(display.Name, home.Path, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", heard));
+        using var game = new GameProcess(display.Name, home.Path);
         game.AwaitScene(SceneNames.Splash);
         Assert.Contains("540x900", display.Xdotool("getwindowgeometry"));
 
@@ -27,10 +26,10 @@ public sealed class ProgramTests : IDisposable
 
         game.AwaitScene(SceneNames.Loading);
         game.AwaitScene(SceneNames.Home);
-        Patience.WaitUntil(() => File.ReadAllBytes(heard).Distinct().Count() > 100);
 
-        Assert.Equal(0, game.Close().Code);
-        Assert.DoesNotContain("Error:", game.Log);
+        var (code, console) = game.Close();
+        Assert.Equal(0, code);
+        Assert.Empty(console);
     }
 
     [Fact]

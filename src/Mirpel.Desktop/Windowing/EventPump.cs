@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
@@ -10,6 +11,13 @@ sealed unsafe class EventPump(Window window, Run run)
     public bool IsClosed { get; private set; }
 
     public bool IsMinimised { get; private set; }
+
+    /// <summary>Makes a signal close the window, so that logging out or Ctrl+C is a normal quit.</summary>
+    public static IDisposable CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        context.Cancel = SDL_PushEvent(&quit);
+    });
 
     public void HandleAll()
     {

@@ -95,6 +95,7 @@ public sealed unsafe class Window : IDisposable
     static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
         // The click that brings the window to the front counts as a click.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

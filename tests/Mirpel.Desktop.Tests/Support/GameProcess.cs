@@ -31,7 +31,7 @@ sealed class GameProcess : IDisposable
         logFile = Path.Combine(dataHome, "Mirpel", "mirpel.log");
     }
 
-    public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+    string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
 
     public void AwaitScene(string name)
     {
