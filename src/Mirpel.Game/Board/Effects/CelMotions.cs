@@ -49,6 +49,14 @@ public static class CelMotions
         return spent is >= 0 and < 1 ? new(default, new(scale), turn * spent, 1 - Ease.InQuad.At(spent)) : default;
     };
 
+    /// <summary>Plays once: springs to its full size and shrinks away again, staying solid.</summary>
+    public static Func<float, CelPose> Swell(float length, float delay = 0, float turn = 0) => t =>
+    {
+        var spent = (t - delay) / length;
+        var scale = Ease.OutCubic.At(spent / 0.35f) * (1 - Ease.InQuad.At(Maths.Progress(0.45f, 1, spent)));
+        return scale > 0 ? CelPose.Rest with { Scale = new(scale), Angle = turn * spent } : default;
+    };
+
     /// <summary>Plays once: shoots out along x, then thins to nothing.</summary>
     public static Func<float, CelPose> Beam(float length, float thickness) => t =>
     {

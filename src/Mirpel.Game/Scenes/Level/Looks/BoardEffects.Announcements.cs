@@ -36,15 +36,17 @@ public static partial class BoardEffects
         // Over the score popups too.
         stage.Z -= 30;
         Dress(stage,
-            [Rays(hue.Light, 6 + 1.5f * grandeur, PraiseSeconds), Ring(hue.Light, 6 + grandeur, 0.5f)],
+            [
+                new("effects/glow", 11, CelMotions.Flash(PraiseSeconds, from: 0.8f)) { Color = Hue.Dimming.WithAlpha(1) },
+                Rays(hue.Light, 7 + 1.5f * grandeur, PraiseSeconds), Ring(hue.Light, 6 + grandeur, 0.5f),
+            ],
             Spray("star", 10 + 4 * grandeur, 3.6f, hue.Base, Gold, White) with { Size = (0.4f, 0.8f), Life = (0.7f, 1.1f) },
             Debris("confetti", 14 * grandeur, CandyColor.Rainbow) with { Speed = (5, 13), Life = (0.9f, 1.3f), Area = new(3, 0) });
 
         var word = stage.Child(Word);
         word.Alpha = 0;
-        var face = new TextStyle(1.25f + 0.1f * grandeur, Color.Lerp(hue.Base, hue.Light, 0.35f), White)
-        { OutlineWidth = 0.07f, Drop = 0 };
-        word.Label(text, face with { Outline = hue.Outline, OutlineWidth = 0.18f, Drop = 0.08f });
+        var face = new TextStyle(1.45f, White, hue.Base) { OutlineWidth = 0.09f, Drop = 0.04f };
+        word.Label(text, face with { Outline = hue.Outline, OutlineWidth = 0.18f, Drop = 0.09f });
         word.Label(text, face);
         stage.Add(new ClipOnShow(PraiseClip));
     });

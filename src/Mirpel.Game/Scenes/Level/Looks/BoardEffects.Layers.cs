@@ -23,7 +23,7 @@ public static partial class BoardEffects
         effects.lockAnim = Effect("Cream splash", Brief,
             [Ring(Cream, 1.7f, 0.3f)], Debris("drop", 9, Cream, White), Debris("shard", 4, Cocoa));
         effects.plane_weihua = Effect("Chocolate snap", Brief,
-            [Bang(Hue.Brown.Light, 1.5f, 0.2f)], Debris("crumb", 9, Cocoa, Color.Hex(0xB9773F)) with { Size = (0.25f, 0.48f) });
+            [Bang(Hue.Brown.Light, 1.5f, 0.2f)], Debris("crumb", 9, Cocoa, Color.Hex(0xB9773F)) with { Size = (0.3f, 0.58f) });
         effects.plane_bingshan = Effect("Rock crack", Brief,
             [Bang(White, 1.4f, 0.18f)], Puffs(5, 0.8f, Color.Hex(0xE4E6F2, 0.85f)),
             Debris("crumb", 8, Color.Hex(0xA9AEC9), Color.Hex(0xD0D3E6)) with { Gravity = new(0, -13) });

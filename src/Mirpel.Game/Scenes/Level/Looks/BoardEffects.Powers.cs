@@ -22,8 +22,8 @@ public static partial class BoardEffects
         effects.rainbowAnim = Effect("Rainbow", 1.4f,
             [
                 Rays(PaleGold, 7, 1.3f),
-                .. CandyColor.Rainbow.Select((color, index) => Ring(color, 6.5f - 0.5f * index, 0.7f, delay: 0.08f * index)),
-                Glow(White, 3, 0.5f), Flare(3, 0.5f, delay: 0.4f),
+                .. CandyColor.Rainbow.Select((color, index) => Ring(color, 9, 0.6f, delay: 0.12f * index)),
+                Glow(White, 3, 0.5f), Flare(3.6f, 0.5f, delay: 0.35f),
             ],
             Spray("heart", 14, 3, CandyColor.Rainbow) with { Rate = 30, Duration = 0.6f, Size = (0.4f, 0.7f) });
         effects.hecheng_effect = Effect("Special made", Brief,
@@ -57,16 +57,16 @@ public static partial class BoardEffects
 
     static void Blast(Node stage)
     {
-        Dress(stage, [Glow(Flame, 5.5f, 0.55f), Ring(PaleGold, 4.6f, 0.45f)], Puffs(10, 1.5f, Color.Hex(0xFFF0E0)));
+        Dress(stage, [Glow(Flame, 5.5f, 0.55f), Ring(PaleGold, 4.6f, 0.45f)], Puffs(11, 1.7f, Color.Hex(0xFFF0E0)));
         Dress(stage,
-            [Bang(Flame, 3.9f, 0.36f), Bang(Gold, 2.9f, 0.32f, turn: -30), Bang(White, 1.8f, 0.28f)],
+            [Bang(Flame, 4, 0.42f), Bang(Gold, 3.1f, 0.38f, turn: -30), Bang(White, 2, 0.34f)],
             Spray("star", 14, 2.4f, Gold, Flame, White));
     }
 
     static void CountdownBlast(Node stage)
     {
         Dress(stage,
-            [Glow(Hue.Red.Base, 26, 1.4f), Ring(Flame, 18, 0.9f, delay: 0.15f), Ring(White, 15, 0.9f, delay: 0.35f)],
+            [Glow(Flame, 22, 1.2f), Ring(Flame, 18, 0.9f, delay: 0.15f), Ring(White, 15, 0.9f, delay: 0.35f)],
             Puffs(16, 4.5f, Color.Hex(0x8D86B5)) with { Life = (1, 1.6f) });
         var core = stage.Child("Core");
         core.Scale = 2.8f;

@@ -17,7 +17,7 @@ public static partial class BoardLooks
     public static readonly Template[] Chocolate = Numbered(3, strength => Layer($"chocolate-{strength}", Still));
     public static readonly Template[] Block = [Layer("block", Still)];
     public static readonly Template[] Pot = [Layer("pot", Still)];
-    public static readonly Template[] BossCell = [Layer("boss-cell", Still)];
+    public static readonly Template[] BossCell = [Tile(LayerFolder + "boss-cell")];
     public static readonly Template[] Vine = Numbered(2, strength => Layer($"vine-{strength}", Breathe(0.012f, 2.8f, floor: 0)));
 
     /// <summary>The strength is the colour slot that clears it, plus one.</summary>

@@ -11,8 +11,8 @@ public static partial class BoardLooks
     public static readonly Template[] Column =
         ByColor("{0}-column", (picture, hue) => Striped(picture, hue, Breathe(0.035f, 1.1f, floor: 0)));
 
-    public static readonly Template[] Bomb = ByColor("{0}-bomb", (picture, hue) => Lively(
-        picture, Halo("effects/glow", 1.7f, hue.Light, Pulse(0.1f, 0.9f)), new(picture, 1.02f, Pulse(0.035f, 0.9f))));
+    public static readonly Template[] Bomb = ByColor("{0}-bomb", (picture, hue) => Haloed(
+        picture, [Halo("effects/glow", 1.8f, hue.Light, Pulse(0.1f, 0.9f))], new Cel(picture, 1.02f, Pulse(0.035f, 0.9f))));
 
     public static readonly Template[] Heartcake = Radiant("board/pieces/heartcake", Pulse(0.04f, 0.8f));
     public static readonly Template[] Six = Radiant("board/pieces/six", Sway(10, 2));
@@ -42,16 +42,15 @@ public static partial class BoardLooks
 
     static Template[] InEverySlot(Template skin) => Array.ConvertAll(CandyColor.Slots, _ => skin);
 
-    static Template Striped(string picture, Hue hue, Func<float, CelPose> stretch) => Lively(
-        picture, Halo("effects/glow", 1.45f, hue.Light.WithAlpha(0.7f), Still), new(picture, 1, stretch), Glint(0.22f, 0.24f, 2.6f));
+    static Template Striped(string picture, Hue hue, Func<float, CelPose> stretch) => Haloed(
+        picture, [Halo("effects/glow", 1.55f, hue.Light, Still)], new(picture, 1, stretch), Glint(0.22f, 0.24f, 2.6f));
 
     static Template Glinting(string picture, Func<float, CelPose> motion) =>
         Lively(picture, new Cel(picture, 1.02f, motion), Glint(-0.24f, 0.26f, 3));
 
-    static Template[] Radiant(string picture, Func<float, CelPose> motion) => InEverySlot(Lively(
+    static Template[] Radiant(string picture, Func<float, CelPose> motion) => InEverySlot(Haloed(
         picture,
-        Halo("effects/glow", 1.7f, Hue.Yellow.Light, Still),
-        Halo("effects/rays", 1.7f, Hue.Yellow.Light, Spin(-35)),
+        [Halo("effects/glow", 1.6f, Hue.Yellow.Base, Still), Halo("effects/rays", 1.7f, Hue.Yellow.Light, Spin(-35))],
         new(picture, 1.04f, motion),
         Glint(-0.3f, 0.3f, 1.5f),
         Glint(0.28f, -0.22f, 1.5f, lead: 0.75f)));
@@ -59,7 +58,7 @@ public static partial class BoardLooks
     static Template Counting(string picture, Hue hue, Vector2 textPlace, params Cel[] cels) => Square(picture, root =>
     {
         root.Add(new CelAnimation(CelClock.Scattered, cels));
-        var style = new TextStyle(0.38f, Color.White, hue.Outline);
-        root.Child("CountDownText", textPlace.X, textPlace.Y).Add(new Label("", style) { MaxWidth = 0.42f });
+        var style = new TextStyle(0.44f, Color.White, hue.Outline);
+        root.Child("CountDownText", textPlace.X, textPlace.Y).Add(new Label("", style) { MaxWidth = 0.44f });
     });
 }

@@ -57,4 +57,11 @@ public static partial class BoardLooks
 
     static Cel Halo(string picture, float width, Color color, Func<float, CelPose> motion) =>
         new(picture, width, motion) { Color = color, Additive = true };
+
+    // The halo lies a little deeper than the pieces, or it would wash over those that were drawn before it.
+    static Template Haloed(string name, Cel[] halo, params Cel[] cels) => Square(name, root =>
+    {
+        root.Add(new CelAnimation(CelClock.Scattered, cels));
+        root.Child("Halo", z: 0.5f).Add(new CelAnimation(CelClock.Scattered, halo));
+    });
 }

@@ -60,15 +60,15 @@ static class EffectParts
         new("effects/rays", width, Flash(seconds, turn: 70 * seconds)) { Color = color };
 
     public static Cel Bang(Color color, float width, float seconds, float turn = 25) =>
-        new("effects/burst", width, Flash(seconds, turn: turn)) { Color = color };
+        new("effects/burst", width, Swell(seconds, turn: turn)) { Color = color };
 
     public static Cel Flare(float width, float seconds, float delay = 0) =>
-        new("effects/sparkle", width, Flash(seconds, 0.2f, delay, 60));
+        new("effects/flare", width, Swell(seconds, delay, turn: 70));
 
     /// <summary>Bits that are thrown up, tumble and fall.</summary>
     public static ParticleStyle Debris(string picture, int count, params Color[] colors) => new($"effects/{picture}")
     {
-        Burst = count, Colors = colors, Life = (0.5f, 0.75f), Size = (0.18f, 0.38f), EndScale = 0.6f, FadeOut = 0.25f,
+        Burst = count, Colors = colors, Life = (0.5f, 0.75f), Size = (0.28f, 0.52f), EndScale = 0.6f, FadeOut = 0.25f,
         Area = new(0.5f), Speed = (2.2f, 5), Direction = (-10, 190), Drag = 2, Gravity = new(0, -9),
         Angle = (0, 360), Spin = (-420, 420),
     };
@@ -76,12 +76,12 @@ static class EffectParts
     /// <summary>Bits that fly out evenly to about so many cells, slow down and shrink away.</summary>
     public static ParticleStyle Spray(string picture, int count, float reach, params Color[] colors) => new($"effects/{picture}")
     {
-        Burst = count, Colors = colors, Life = (0.45f, 0.75f), Size = (0.25f, 0.5f), EndScale = 0.2f,
+        Burst = count, Colors = colors, Life = (0.45f, 0.75f), Size = (0.35f, 0.62f), EndScale = 0.2f,
         Speed = (reach * 2.5f, reach * 5.5f), Drag = 5, Angle = (0, 360), Spin = (-200, 200),
     };
 
     public static ParticleStyle Puffs(int count, float reach, Color color) => Spray("smoke", count, reach, color) with
     {
-        Size = (0.4f * reach, 0.7f * reach), EndScale = 1.2f, Spin = (-50, 50), FadeOut = 0.7f,
+        Size = (0.7f * reach, 1.05f * reach), EndScale = 0.35f, Spin = (-70, 70), FadeOut = 0.25f,
     };
 }

@@ -1,0 +1,27 @@
+namespace Mirpel.Game.Tests;
+
+public class BorderCodeTests
+{
+    [Theory]
+    [InlineData("... ... ...", 1)]
+    [InlineData(".#. #.# .#.", 2)]
+    [InlineData(".#. #.# #.#", 6)]
+    [InlineData(".#. #.# #..", 6)]
+    [InlineData(".#. ..# #..", 29)]
+    [InlineData("### ... ...", 7)]
+    [InlineData("..# ... ..#", 19)]
+    [InlineData("#.. #.. #.#", 25)]
+    public void The_cells_around_choose_the_tile(string around, int code) =>
+        Assert.Equal(code, BorderCode.Of((right, down) => around.Split(' ')[down + 1][right + 1] == '#'));
+
+    [Fact]
+    public void Every_border_cell_that_touches_the_board_has_a_picture()
+    {
+        for (var cells = 0; cells < 1 << 9; cells++)
+        {
+            var code = BorderCode.Of((right, down) => (cells >> (3 * down + right + 4) & 1) == 1);
+            var touches = (cells & ~(1 << 4)) != 0;
+            Assert.Equal(touches ? $"board/border/{code}" : "No border", BoardLooks.Border[code - 1].Name);
+        }
+    }
+}
