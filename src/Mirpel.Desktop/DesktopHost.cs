@@ -20,7 +20,7 @@ sealed class DesktopHost(string playerFolder, Renderer renderer, ISpeakers speak
     public void OpenLink(Uri address)
     {
         // Links come from downloaded lists too, and any other scheme could start a program.
-        if (!WebAddress.TryParse(address.OriginalString, out var safe)) Log.Warning($"Not a web address, so not opened: {address}");
+        if (!WebAddress.TryParse(address.OriginalString, out var safe)) Log.Warning($"Not a web address: {address}");
         else if (!SDL_OpenURL(safe.AbsoluteUri)) Log.Warning($"Cannot open {safe}: {SDL_GetError()}");
     }
 

@@ -32,7 +32,7 @@ sealed record Drawing(string File, string Name, string Hash, Vector2 Size, Vecto
         var density = Numbers(root, "data-density", 1)?[0] ?? PixelsPerUnit;
         var pixels = new SKSizeI((int)MathF.Ceiling(size.X * density), (int)MathF.Ceiling(size.Y * density));
         if (pixels.Width is < 1 or > LongestSide || pixels.Height is < 1 or > LongestSide)
-            throw new InvalidDataException($"It would be {pixels.Width} x {pixels.Height} pixels; a side takes 1 to {LongestSide}.");
+            throw new InvalidDataException($"It has {pixels.Width} x {pixels.Height} pixels, not 1 to {LongestSide}.");
 
         return new(file, name, BakeCache.Hash(content), size, pivot, slice, pixels);
     }

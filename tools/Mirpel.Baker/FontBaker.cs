@@ -45,7 +45,8 @@ sealed class FontBaker : IDisposable
     /// <summary>Returns the font's measures, and the cached file that holds its sheet as a PNG.</summary>
     public static (Font Font, string Sheet) Bake(string file, BakeCache cache)
     {
-        var key = $"{BakeCache.Hash(File.ReadAllBytes(file))} {PixelsPerEm} {SpreadPixels} {LetterSpacing} {WordSpacing} {Typographic}";
+        var hash = BakeCache.Hash(File.ReadAllBytes(file));
+        var key = $"{hash} {PixelsPerEm} {SpreadPixels} {LetterSpacing} {WordSpacing} {Typographic}";
         using var measures = new BinaryReader(File.OpenRead(cache.Get("font " + key, () => Make(baker => baker.Measure()))));
         return (measures.ReadFont(), cache.Get("glyphs " + key, () => Make(baker => baker.PaintSheet())));
 

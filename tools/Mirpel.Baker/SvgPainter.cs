@@ -19,7 +19,7 @@ static class SvgPainter
 
             using var svg = new SKSvg();
             var picture = svg.FromSvg(root.ToString()) ?? throw new InvalidDataException("It is not an SVG picture.");
-            using var bitmap = new SKBitmap(drawing.Pixels.Width, drawing.Pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var bitmap = new SKBitmap(drawing.Pixels.Width, drawing.Pixels.Height);
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             canvas.DrawPicture(picture);

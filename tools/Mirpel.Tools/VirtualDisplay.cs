@@ -5,7 +5,7 @@ using Mirpel.Desktop;
 
 namespace Mirpel.Tools;
 
-/// <summary>An Xvfb server of our own, for a machine without a screen. It ends when disposed or when its last client leaves.</summary>
+/// <summary>An Xvfb server, for a machine without a screen. It ends when disposed or when its last client leaves.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     const string SoftwareThreads = "2";
@@ -53,7 +53,7 @@ public sealed class VirtualDisplay : IDisposable
         if (OperatingSystem.IsLinux()) SetNativeVariable("LP_NUM_THREADS", SoftwareThreads, overwrite: false);
     }
 
-    /// <summary>Sends the signal on which a program tidies up and ends, where <see cref="Process.Kill()"/> gives it no chance.</summary>
+    /// <summary>Sends the signal on which a program tidies up and ends; killing it gives it no chance.</summary>
     public static void AskToEnd(Process process)
     {
         const int Terminate = 15;

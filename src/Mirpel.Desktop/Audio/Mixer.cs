@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Mirpel.Desktop;
 
-/// <summary>Adds up the voices that are playing. <see cref="Add"/> is safe on any thread and never waits for the mixing.</summary>
+/// <summary>Adds up the playing voices. <see cref="Add"/> is safe on any thread and never waits for the mixing.</summary>
 sealed class Mixer
 {
     public const int SampleRate = 44100;

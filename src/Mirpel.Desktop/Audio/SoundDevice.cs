@@ -22,6 +22,7 @@ sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when the machine has no sound device.</summary>
     public static SoundDevice? TryOpen(Mixer mixer)
     {
+        HushAlsa();
         var handle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -42,6 +43,20 @@ sealed unsafe class SoundDevice : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Free();
+    }
+
+    /// <summary>On a machine without a sound card ALSA prints a page of complaints, where our one warning is enough.</summary>
+    static void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

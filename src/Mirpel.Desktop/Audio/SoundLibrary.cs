@@ -12,7 +12,8 @@ sealed class SoundLibrary(string assetsFolder)
         var file = Path.Combine(assetsFolder, "Sound", clip.Name + ".ogg");
         if (clip.Seconds > LongestEffectSeconds) return await Task.Run(() => new OggStream(file));
 
-        if (!effects.TryGetValue(clip.Name, out var effect)) effects[clip.Name] = effect = Task.Run(() => DecodedSound.Decode(file));
+        if (!effects.TryGetValue(clip.Name, out var effect))
+            effects[clip.Name] = effect = Task.Run(() => DecodedSound.Decode(file));
         return (await effect).Open();
     }
 }

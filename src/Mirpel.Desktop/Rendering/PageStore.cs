@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Mirpel.Desktop;
 
-/// <summary>The atlas pages that are in memory. They are decoded on other threads, and dropped when a scene has no use for them.</summary>
+/// <summary>The atlas pages in memory: decoded on other threads, and dropped when a scene has no use for them.</summary>
 sealed class PageStore(GL gl) : IDisposable
 {
     readonly Dictionary<string, Page> pages = [];
@@ -13,7 +13,7 @@ sealed class PageStore(GL gl) : IDisposable
     /// <summary>Starts to load a page, and keeps it over a change of scene in this frame.</summary>
     public Task Want(string name) => Find(name).Decoding ?? Task.CompletedTask;
 
-    /// <summary>Wants a sheet's shared pages. Its large pictures are left until they are shown: a scene uses few of them.</summary>
+    /// <summary>Wants a sheet's shared pages. Large pictures wait until they are shown: a scene uses few of them.</summary>
     public Task WantSheet(string sheet) => Task.WhenAll(ShippedAssets.Catalog.Pictures
         .Where(picture => picture.Page != picture.Name && picture.Name.StartsWith(sheet + '/', StringComparison.Ordinal))
         .Select(picture => picture.Page).Distinct().Select(Want));

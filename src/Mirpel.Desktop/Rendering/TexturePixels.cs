@@ -3,13 +3,13 @@ using SkiaSharp;
 
 namespace Mirpel.Desktop;
 
-/// <summary>A texture's pixels and mipmaps. The slow work is done here, on any thread; only the upload needs the context.</summary>
+/// <summary>A texture's pixels and mipmaps. They can be made on any thread; only the upload needs the context.</summary>
 sealed class TexturePixels : IDisposable
 {
     /// <summary>The baker keeps a page's pictures apart down to this level.</summary>
     const int DeepestLevel = 3;
 
-    /// <summary>Leans to the larger of two levels. One sharp level costs half of what blending two does, and looks better.</summary>
+    /// <summary>Leans to the larger of two levels. Reading one is sharper than blending two, at half the cost.</summary>
     const float LevelBias = -0.45f;
 
     readonly List<SKBitmap> levels;
@@ -19,7 +19,10 @@ sealed class TexturePixels : IDisposable
     {
         levels = [bitmap];
         while (!IsGrey && levels.Count <= DeepestLevel && levels[^1] is { Width: > 1, Height: > 1 } last)
-            levels.Add(last.Resize(last.Info.WithSize(last.Width / 2, last.Height / 2), new SKSamplingOptions(SKFilterMode.Linear)));
+        {
+            var half = last.Info.WithSize(last.Width / 2, last.Height / 2);
+            levels.Add(last.Resize(half, new SKSamplingOptions(SKFilterMode.Linear)));
+        }
     }
 
     bool IsGrey => levels[0].ColorType == SKColorType.Gray8;
@@ -56,9 +59,8 @@ sealed class TexturePixels : IDisposable
         var (stored, given) = IsGrey ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         for (var i = 0; i < levels.Count; i++)
         {
-            var level = levels[i];
-            gl.TexImage2D(
-                Target, i, stored, (uint)level.Width, (uint)level.Height, 0, given, PixelType.UnsignedByte, (void*)level.GetPixels());
+            var (width, height) = ((uint)levels[i].Width, (uint)levels[i].Height);
+            gl.TexImage2D(Target, i, stored, width, height, 0, given, PixelType.UnsignedByte, (void*)levels[i].GetPixels());
         }
 
         return texture;

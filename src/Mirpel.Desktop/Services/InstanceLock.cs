@@ -1,11 +1,12 @@
 namespace Mirpel.Desktop;
 
-/// <summary>Keeps a second copy of the game off a save that is in use. The system lets go of it however the process ends.</summary>
+/// <summary>Keeps a second copy of the game off a save in use. The system lets go of it however the process ends.</summary>
 static class InstanceLock
 {
     const string FileName = "running.lock";
 
-    /// <summary>Dispose of the result to let go. Throws <see cref="StartUpException"/> while another copy holds the lock.</summary>
+    /// <summary>Dispose of the result to let go.</summary>
+    /// <exception cref="StartUpException">Another copy holds the lock.</exception>
     public static IDisposable? Take(string folder)
     {
         var path = Path.Combine(folder, FileName);

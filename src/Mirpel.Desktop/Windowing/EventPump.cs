@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Mirpel.Desktop;
 
@@ -55,7 +55,7 @@ sealed unsafe class EventPump(Window window, Run run)
     {
         SDL_EVENT_MOUSE_MOTION => new(InputKind.Move, ToView(happening.motion.x, happening.motion.y)),
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => FromButton(happening.button),
-        SDL_EVENT_MOUSE_WHEEL => new(InputKind.Wheel, ToView(happening.wheel.mouse_x, happening.wheel.mouse_y), happening.wheel.y),
+        SDL_EVENT_MOUSE_WHEEL => FromWheel(happening.wheel),
         SDL_EVENT_KEY_DOWN => FromKey(happening.key),
         SDL_EVENT_TEXT_INPUT => new(InputKind.Text, Text: happening.text.GetText() ?? ""),
         _ => null,
@@ -70,6 +70,8 @@ sealed unsafe class EventPump(Window window, Run run)
         if (!button.down) return new(InputKind.Release, point);
         return new Rect(Vector2.Zero, App.ViewSize).Contains(point) ? new(InputKind.Press, point) : null;
     }
+
+    InputEvent FromWheel(SDL_MouseWheelEvent wheel) => new(InputKind.Wheel, ToView(wheel.mouse_x, wheel.mouse_y), wheel.y);
 
     static InputEvent? FromKey(SDL_KeyboardEvent key) => key.key switch
     {

@@ -12,13 +12,15 @@ static class WindowIcon
     {
         var picture = ShippedAssets.Catalog.FindPicture(PictureName)!;
         using var codec = SKCodec.Create(Catalog.PageFile(ShippedAssets.Folder, picture.Page));
-        using var page = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
+        var format = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
+        using var page = SKBitmap.Decode(codec, format);
 
         var pageSize = new Vector2(page.Width, page.Height);
         var corner = Vector2.Round(picture.UvMin * pageSize);
         var size = Vector2.Round(picture.UvMax * pageSize) - corner;
         var pixels = page.GetAddress((int)corner.X, (int)corner.Y);
-        var icon = SDL_CreateSurfaceFrom((int)size.X, (int)size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels, page.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            (int)size.X, (int)size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels, page.RowBytes);
         SDL_SetWindowIcon(window.Handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -58,7 +58,8 @@ static class CatalogFile
         for (var left = reader.ReadInt32(); left > 0; left--)
         {
             var character = (char)reader.ReadUInt16();
-            glyphs[character] = new(reader.ReadSingle(), reader.ReadPoint(), reader.ReadPoint(), reader.ReadPoint(), reader.ReadPoint());
+            glyphs[character] = new(
+                reader.ReadSingle(), reader.ReadPoint(), reader.ReadPoint(), reader.ReadPoint(), reader.ReadPoint());
         }
 
         Dictionary<int, float> kerning = [];
@@ -71,7 +72,8 @@ static class CatalogFile
         var slice = picture.Slice;
         writer.Write(picture.Name);
         writer.Write(picture.Page);
-        writer.WritePoints(picture.Size, picture.Pivot, new(slice.X, slice.Y), new(slice.Z, slice.W), picture.UvMin, picture.UvMax);
+        writer.WritePoints(picture.Size, picture.Pivot, new(slice.X, slice.Y), new(slice.Z, slice.W));
+        writer.WritePoints(picture.UvMin, picture.UvMax);
     }
 
     static Picture ReadPicture(this BinaryReader reader) => new(

@@ -1,6 +1,6 @@
 namespace Mirpel.Engine;
 
-/// <summary>The game's typeface, baked to a sheet of signed distances: 0.5 on a glyph's edge, more inside, less outside.</summary>
+/// <summary>The game's typeface, as a sheet of signed distances: 0.5 on a glyph's edge, more inside, less outside.</summary>
 public sealed class Font
 {
     const char Fallback = '?';

@@ -42,7 +42,7 @@ public sealed class BakerTests : IDisposable
         Draw("a/short-slice", """width="9" height="9" data-slice="1 2" """, "#f00");
         Draw("a/good", """width="9" height="9" """, "#f00");
 
-        var files = Bake().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => Path.GetFileName(line.Split(" : ")[0]));
+        var files = Bake().Trim().Split('\n').Select(line => Path.GetFileName(line.Split(" : ")[0]));
 
         Assert.Equal(["no-size.svg", "not-xml.svg", "short-slice.svg"], files.Order());
     }
@@ -62,14 +62,17 @@ public sealed class BakerTests : IDisposable
     {
         var file = folder[$"Art/{name}.svg"];
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}><path d="M0 0h999v999H0z" fill="{fill}"/></svg>""");
+        File.WriteAllText(file, $"""
+            <svg xmlns="http://www.w3.org/2000/svg" {attributes}><path d="M0 0h999v999H0z" fill="{fill}"/></svg>
+            """);
     }
 
     /// <summary>Runs the baker that this build made, and returns its errors.</summary>
     string Bake()
     {
-        var baker = Path.Combine(AppContext.BaseDirectory.Replace("tests/Mirpel.Tools.Tests", "tools/Mirpel.Baker"), "Mirpel.Baker.dll");
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [baker, folder.Path, folder["out"]]) { RedirectStandardError = true })!;
+        var baker = AppContext.BaseDirectory.Replace("tests/Mirpel.Tools.Tests", "tools/Mirpel.Baker") + "Mirpel.Baker.dll";
+        var start = new ProcessStartInfo("dotnet", [baker, folder.Path, folder["out"]]) { RedirectStandardError = true };
+        using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEnd();
         process.WaitForExit();
         Assert.Equal(errors == "", process.ExitCode == 0);

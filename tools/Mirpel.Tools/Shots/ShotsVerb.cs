@@ -46,7 +46,8 @@ static class ShotsVerb
         var shots = AllShots();
         if (names.FirstOrDefault(name => !shots.Any(shot => Fits(shot, name))) is { } unknown)
         {
-            Console.Error.WriteLine($"No shot starts with '{unknown}'. There are: {string.Join(' ', shots.Select(shot => shot.Name))}");
+            var known = string.Join(' ', shots.Select(shot => shot.Name));
+            Console.Error.WriteLine($"No shot starts with '{unknown}'. There are: {known}");
             return 1;
         }
 

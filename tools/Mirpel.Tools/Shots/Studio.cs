@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Mirpel.Tools;
 
-/// <summary>A new game on a new save, with a camera. It starts on the splash; <see cref="Open"/> goes straight to a scene.</summary>
+/// <summary>A new game on a new save, with a camera. It starts on the splash; <see cref="Open"/> goes to any scene.</summary>
 public sealed class Studio : HeadlessRun
 {
     const int FramesInARow = 4;

@@ -51,7 +51,11 @@ public static partial class BoardEffects
 
         static ParticleStyle Trail(float direction) => Spray("sparkle", 14, 0, White, PaleGold) with
         {
-            Direction = (direction - 3, direction + 3), Speed = (3, 24), Drag = 3, Area = new(0, 0.7f), Life = (0.55f, 0.9f),
+            Direction = (direction - 3, direction + 3),
+            Speed = (3, 24),
+            Drag = 3,
+            Area = new(0, 0.7f),
+            Life = (0.55f, 0.9f),
         };
     });
 

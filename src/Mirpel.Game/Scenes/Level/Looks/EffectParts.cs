@@ -82,6 +82,9 @@ static class EffectParts
 
     public static ParticleStyle Puffs(int count, float reach, Color color) => Spray("smoke", count, reach, color) with
     {
-        Size = (0.7f * reach, 1.05f * reach), EndScale = 0.35f, Spin = (-70, 70), FadeOut = 0.25f,
+        Size = (0.7f * reach, 1.05f * reach),
+        EndScale = 0.35f,
+        Spin = (-70, 70),
+        FadeOut = 0.25f,
     };
 }
