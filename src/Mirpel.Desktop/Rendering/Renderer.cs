@@ -9,6 +9,7 @@ public sealed class Renderer : IDisposable
     readonly DrawList list = new();
     readonly PageStore pages;
     readonly BatchPainter batches;
+    readonly MeshPainter meshes;
     Surround? surround;
     Scene? drawnScene;
 
@@ -17,6 +18,7 @@ public sealed class Renderer : IDisposable
         this.gl = gl;
         pages = new(gl);
         batches = new(gl, pages);
+        meshes = new(gl, pages);
     }
 
     /// <summary>How many draw calls the last frame took.</summary>
@@ -38,7 +40,7 @@ public sealed class Renderer : IDisposable
         Clear(Color.Black);
         gl.Viewport(view.X, view.Y, (uint)view.Width, (uint)view.Height);
         DrawCalls = 0;
-        foreach (var pass in list.Passes) Draw(pass);
+        foreach (var pass in list.Passes) Draw(pass, view);
 
         if (view.Width < width || view.Height < height) DrawCalls += (surround ??= new(gl, pages)).Draw(view, width, height);
         pages.EndFrame();
@@ -48,13 +50,16 @@ public sealed class Renderer : IDisposable
     {
         surround?.Dispose();
         batches.Dispose();
+        meshes.Dispose();
         pages.Dispose();
     }
 
-    void Draw(DrawPass pass)
+    void Draw(DrawPass pass, Viewport view)
     {
         if (pass.Camera.Background is { } background) Clear(background);
+        if (!pass.Camera.IsFlat) DrawCalls += meshes.Draw(pass, view);
         DrawCalls += batches.Draw(pass);
+        if (pass.Camera.IsFlat) DrawCalls += meshes.Draw(pass, view);
     }
 
     // It clears the whole surface, which is faster than a part; the surround is drawn last.
@@ -71,6 +76,8 @@ public sealed class Renderer : IDisposable
         {
             foreach (var batch in pass.Batches)
                 if (batch.Page != "") pages.Want(batch.Page);
+            foreach (ref readonly var mesh in pass.Meshes)
+                if (mesh.Picture is { Page: not "" } picture) pages.Want(picture.Page);
         }
 
         if (drawnScene != Scene.Current) ChangeScene(Scene.Current);
@@ -80,6 +87,7 @@ public sealed class Renderer : IDisposable
     void ChangeScene(Scene scene)
     {
         drawnScene = scene;
+        meshes.Forget();
         pages.Want(ShippedAssets.Catalog.Font.Page);
         foreach (var sheet in scene.Sheets) pages.WantSheet(sheet);
         foreach (var sprite in Scenes.Everything.All<Sprite>())

@@ -35,6 +35,9 @@ public sealed class Camera : Component
     /// <summary>What it fills the view with first; without one it draws over the cameras before it.</summary>
     public Color? Background { get; set; }
 
+    /// <summary>How it curls the meshes that it shows.</summary>
+    public WorldBend Bend { get; set; }
+
     public bool IsFlat => FieldOfView is null;
 
     public Matrix4x4 View => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mirpel.Engine;
 
 /// <summary>What one camera sees in one frame. Visuals add their shapes; the renderer draws the batches in order.</summary>
@@ -6,11 +8,15 @@ public sealed class DrawPass
     static readonly Rect WholeView = Rect.Centered(2, 2);
 
     readonly BatchList batches = new();
+    readonly List<MeshDraw> meshes = [];
     ReadOnlyMemory<Rect>? clipAreas;
 
     public Camera Camera { get; private set; } = null!;
     public Matrix4x4 ViewProjection { get; private set; }
     public ReadOnlySpan<Batch> Batches => batches.Batches;
+
+    /// <summary>From far to near, by their nodes.</summary>
+    public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(meshes);
 
     /// <summary>Takes the shapes of the visual being drawn into the world. It starts as the node's; the visual may change it.</summary>
     public Matrix4x4 Transform { get; set; }
@@ -40,11 +46,14 @@ public sealed class DrawPass
         else AddIfInView(polygon, paint.Page);
     }
 
+    internal void AddMesh(in MeshDraw mesh) => meshes.Add(mesh);
+
     internal void Begin(Camera camera)
     {
         Camera = camera;
         ViewProjection = camera.View * camera.Projection;
         batches.Clear();
+        meshes.Clear();
     }
 
     internal void Draw(Visual visual, float alpha, ReadOnlyMemory<Rect>? areas)

@@ -1,0 +1,126 @@
+using Silk.NET.OpenGL;
+
+namespace Mirpel.Desktop;
+
+/// <summary>What a variant of the mesh shader does. A software renderer pays for every branch, so each is compiled apart.</summary>
+[Flags]
+enum MeshFeatures { None = 0, Skinned = 1, Pictured = 2, Outline = 4 }
+
+/// <summary>One variant of the toon shader: three bands of warm light, or the outline around them.</summary>
+sealed unsafe class MeshShader : IDisposable
+{
+    const string VertexSource = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec2 cornerUv;
+        layout(location = 3) in vec4 cornerColor;
+        layout(location = 4) in vec2 glossAndGlow;
+        layout(location = 5) in float joint;
+        uniform mat4 model, view, projection, joints[MAX_JOINTS + 1];
+        uniform vec4 tint, uvArea, lineColor;
+        uniform vec3 curve;
+        uniform float lineWidth;
+
+        #if OUTLINE
+        flat out vec4 color;
+        #else
+        out vec4 color;
+        out vec4 light;
+        out vec2 uv;
+        #endif
+
+        const vec3 toLight = normalize(vec3(-0.45, 0.74, -0.5));
+        const vec3 toGlint = normalize(vec3(-0.38, 0.68, -0.63));
+
+        // The darkest tone of a colour's own hue, leaning to brown so that white and grey are never outlined in black.
+        vec3 darkest(vec3 base) {
+            float value = max(base.r, max(base.g, base.b));
+            vec3 hue = base / max(value, 0.01);
+            float pale = min(hue.r, min(hue.g, hue.b));
+            return pow(hue, vec3(2.0 + 2.0 * pale)) * value * mix(vec3(0.56, 0.48, 0.56), vec3(0.6, 0.47, 0.5), pale) + vec3(0.05, 0.02, 0.04);
+        }
+
+        void main() {
+            vec3 point = position, outward = normal;
+        #if SKINNED
+            int first = int(joint) >> 8;
+            mat4 move = joints[first] + (joints[first + 1] - joints[first]) * fract(joint / 256.0);
+            point = (move * vec4(point, 1)).xyz;
+            outward = normalize(mat3(move) * outward);
+        #endif
+        #if OUTLINE
+            point += outward * lineWidth;
+            color = vec4(mix(darkest(cornerColor.rgb), lineColor.rgb, lineColor.a), 1) * tint;
+        #else
+            outward = normalize(mat3(model) * outward);
+            color = cornerColor * tint;
+            light = vec4(dot(outward, toLight), dot(outward, toGlint), glossAndGlow);
+            uv = uvArea.xy + cornerUv * uvArea.zw;
+        #endif
+            color.rgb *= color.a;
+            vec4 seen = view * (model * vec4(point, 1));
+            gl_Position = projection * vec4(seen.xyz + seen.z * seen.z * curve, 1);
+        }
+        """;
+
+    const string OutlineSource = "flat in vec4 color; out vec4 result; void main() { result = color; }";
+
+    // Shade deepens a colour towards its own hue and a warm violet; plain darkening would turn it muddy.
+    const string SurfaceSource = """
+        uniform sampler2D page;
+        in vec4 color;
+        in vec4 light;
+        in vec2 uv;
+        out vec4 result;
+
+        float over(float edge, float value) { return clamp((value - edge) * 16.0 + 0.5, 0.0, 1.0); }
+
+        void main() {
+            vec4 base = color;
+        #if PICTURED
+            base *= texture(page, uv);
+        #endif
+            float lit = 0.62 * over(0.08, light.x) + 0.38 * over(0.6, light.x);
+            vec3 shade = base.rgb * (vec3(0.6, 0.52, 0.58) + 0.28 * base.rgb);
+            float glint = 0.42 * light.z * clamp((light.y - 0.955) * 70.0, 0.0, 1.0);
+            result = vec4(mix(mix(shade, base.rgb, mix(lit, 1.0, light.w)), vec3(base.a), glint), base.a);
+        }
+        """;
+
+    readonly GL gl;
+    readonly ShaderProgram program;
+    readonly int model, view, projection, joints, tint, uvArea, lineColor, curve, lineWidth;
+
+    public MeshShader(GL gl, MeshFeatures features)
+    {
+        this.gl = gl;
+        var defines = $"#define MAX_JOINTS {Skeleton.MaxJoints}\n" + string.Concat(Enum.GetValues<MeshFeatures>()[1..]
+            .Select(feature => $"#define {feature.ToString().ToUpperInvariant()} {(features.HasFlag(feature) ? 1 : 0)}\n"));
+        program = new(gl, defines + VertexSource, defines + (features.HasFlag(MeshFeatures.Outline) ? OutlineSource : SurfaceSource));
+        (model, view, projection) = (program.Uniform("model"), program.Uniform("view"), program.Uniform("projection"));
+        (joints, tint, uvArea) = (program.Uniform("joints"), program.Uniform("tint"), program.Uniform("uvArea"));
+        (lineColor, curve, lineWidth) = (program.Uniform("lineColor"), program.Uniform("curve"), program.Uniform("lineWidth"));
+    }
+
+    /// <summary>Makes this the current program, set up to draw one mesh as a camera sees it.</summary>
+    public void Use(Camera camera, in MeshDraw draw)
+    {
+        program.Use();
+        program.Set(model, draw.Transform);
+        program.Set(view, camera.View);
+        program.Set(projection, camera.Projection);
+        gl.Uniform3(curve, draw.Material.Bends ? camera.Bend.Curve : Vector3.Zero);
+        gl.Uniform1(lineWidth, draw.Material.OutlineWidth);
+        Set(lineColor, draw.Material.OutlineColor ?? Color.Clear);
+        Set(tint, draw.Tint);
+        if (draw.Picture is { } picture)
+            gl.Uniform4(uvArea, picture.UvMin.X, picture.UvMin.Y, picture.UvMax.X - picture.UvMin.X, picture.UvMax.Y - picture.UvMin.Y);
+        if (draw.Skeleton is not { } skeleton) return;
+
+        fixed (Matrix4x4* moves = skeleton.Moves) gl.UniformMatrix4(joints, (uint)skeleton.Moves.Length, transpose: false, (float*)moves);
+    }
+
+    public void Dispose() => program.Dispose();
+
+    void Set(int uniform, Color color) => gl.Uniform4(uniform, color.R, color.G, color.B, color.A);
+}
