@@ -12,6 +12,7 @@ sealed class DesktopHost(string playerFolder, Renderer renderer, ISpeakers speak
     public Catalog Catalog => ShippedAssets.Catalog;
     public ISpeakers Speakers => speakers;
     public IPictureCodec Codec { get; } = new SkiaPictureCodec();
+    public IWebClient Web { get; } = new HttpWebClient();
 
     public string? ReadResource(string path) => ShippedAssets.ReadResource(path);
 

@@ -8,6 +8,7 @@ static class Program
     {
         var verbs = new RootCommand("Tools for making and checking Mirpel.")
         {
+            PromoServerVerb.Create(),
             ShotsVerb.Create(),
         };
         return verbs.Parse(arguments).Invoke();

@@ -5,7 +5,7 @@ namespace Mirpel.Desktop;
 public sealed class SkiaPictureCodec : IPictureCodec
 {
     /// <summary>A small file can claim a size that would fill the memory.</summary>
-    const int LongestSide = 2048;
+    const int LongestSide = 4096;
 
     const int JpegQuality = 90;
 

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Mirpel.Engine;
 
 /// <summary>The baked art, by name.</summary>
@@ -20,8 +18,7 @@ public static class Pictures
     /// <summary>A picture of pixels that arrived while the game runs, a unit to a pixel.</summary>
     public static Picture FromPixels(Pixels pixels)
     {
-        // Named by its content, a picture that is made again takes no more memory.
-        var page = $"{pixels.Width}:{Convert.ToHexString(SHA256.HashData(pixels.Rgba))}";
+        var page = pixels.Page;
         Run.Current.LoosePages[page] = pixels;
         return Solid with { Name = page, Page = page, Size = new(pixels.Width, pixels.Height) };
     }

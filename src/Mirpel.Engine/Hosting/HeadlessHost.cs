@@ -10,6 +10,7 @@ public sealed class HeadlessHost : IHost
     public Catalog Catalog => ShippedAssets.Catalog;
     public SilentSpeakers Speakers { get; } = new();
     public IPictureCodec? Codec { get; init; }
+    public IWebClient Web { get; init; } = new HttpWebClient();
 
     /// <summary>Texts that stand in for shipped resources, by path; null hides one.</summary>
     public Dictionary<string, string?> Resources { get; } = [];

@@ -11,6 +11,7 @@ public interface IHost
     IFileStore Files { get; }
     Catalog Catalog { get; }
     ISpeakers Speakers { get; }
+    IWebClient Web { get; }
 
     /// <summary>Null on a host that cannot read picture files.</summary>
     IPictureCodec? Codec { get; }

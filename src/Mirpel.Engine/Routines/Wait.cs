@@ -29,6 +29,9 @@ public readonly struct Wait
 
     /// <summary>Until a tween has ended or was cancelled.</summary>
     public static Wait For(Tween tween) => Until(() => !tween.IsRunning);
+
+    /// <summary>Until work on another thread is done. The routine goes on, as ever, on the game's.</summary>
+    public static Wait For(Task task) => Until(() => task.IsCompleted);
 }
 
 enum WaitKind { GameTime, RealTime, Condition, EndOfFrame }

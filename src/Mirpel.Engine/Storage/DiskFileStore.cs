@@ -3,6 +3,8 @@ namespace Mirpel.Engine;
 /// <summary>A folder on the disk, made when the first file is written.</summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
+    public string PathOf(string name) => Path.Combine(folder, FileName.Checked(name));
+
     public bool Exists(string name) => File.Exists(PathOf(name));
 
     public byte[] Read(string name)
@@ -39,8 +41,6 @@ public sealed class DiskFileStore(string folder) : IFileStore
     }
 
     public void Rename(string name, string newName) => OnDisk(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
-
-    string PathOf(string name) => Path.Combine(folder, FileName.Checked(name));
 
     // A refused permission is not an IOException in .NET, but to a caller it is the same trouble.
     static void OnDisk(Action operation)

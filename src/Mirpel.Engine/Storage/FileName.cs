@@ -1,19 +1,21 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
 namespace Mirpel.Engine;
 
 /// <summary>The rule that keeps a file's name inside the player's folder on every system.</summary>
-public static class FileName
+public static partial class FileName
 {
-    const int LongestSegment = 200;
+    const int LongestSegmentBytes = 200;
 
-    /// <summary>True for segments of letters, digits, '.', '-' and '_' joined by '/', with no dot first or last in any.</summary>
-    public static bool IsPlain(string name) => name.Split('/').All(IsPlainSegment);
+    /// <summary>True for ordinary names of folders and a file, joined by '/'.</summary>
+    public static bool IsPlain(string name) =>
+        name.Split('/').All(segment => Encoding.UTF8.GetByteCount(segment) <= LongestSegmentBytes && !Unsafe().IsMatch(segment));
 
     internal static string Checked(string name) =>
         IsPlain(name) ? name : throw new ArgumentException($"'{name}' is not a plain relative file name.", nameof(name));
 
-    static bool IsPlainSegment(string segment) =>
-        segment.Length is > 0 and <= LongestSegment
-        && segment[0] != '.'
-        && segment[^1] != '.'
-        && segment.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '-' or '_');
+    // Empty; a dot or a blank at either end; a character that some system reserves; the name of a device.
+    [GeneratedRegex("""^$|^[. ]|[. ]$|[\p{C}\\:*?"<>|]|^(con|prn|aux|nul|com\d|lpt\d)(\.|$)""", RegexOptions.IgnoreCase)]
+    private static partial Regex Unsafe();
 }

@@ -6,6 +6,9 @@ namespace Mirpel.Engine;
 /// </summary>
 public interface IFileStore
 {
+    /// <summary>Where the player would find the file.</summary>
+    string PathOf(string name);
+
     bool Exists(string name);
 
     byte[] Read(string name);

@@ -12,6 +12,8 @@ public sealed class MemoryFileStore : IFileStore
 
     public IEnumerable<string> Names => files.Keys;
 
+    public string PathOf(string name) => FileName.Checked(name);
+
     public bool Exists(string name) => files.ContainsKey(FileName.Checked(name));
 
     public byte[] Read(string name) =>

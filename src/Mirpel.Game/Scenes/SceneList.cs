@@ -10,7 +10,7 @@ static class SceneList
 
         new(SceneNames.Home, _ => { }),
 
-        new(SceneNames.AdsTest, _ => { }),
+        new(SceneNames.AdsTest, AdsTestScene.Build),
         new(SceneNames.Loading, LoadingScene.Build),
 
         new(SceneNames.Level, _ => { }),

@@ -7,6 +7,8 @@ static class LastingServices
     {
         services.Layer = Layers.Interface;
         BuildAds(services.Child("Ads"));
+        CrossPromoWindow.Build(services);
+        SaveNoticeDialog.Build(services);
     });
 
     static void BuildAds(Node node)

@@ -1,0 +1,4 @@
+namespace Mirpel.Game;
+
+/// <summary>One entry of the more-games page: what it shows and what a click does.</summary>
+public sealed record ItemContainer(Picture sprite, string appName, Action btnAction);

@@ -1,0 +1,90 @@
+using System.Text;
+
+namespace Mirpel.Game;
+
+/// <summary>
+/// The downloads of one promotion screen, in "cache/" of the player's folder. What is slow runs on another thread and is
+/// waited for by a routine; a failure leaves the files as they were.
+/// </summary>
+sealed class PromotionCache
+{
+    const string Folder = "cache/";
+    const string MoreGamesDescriptor = "adsMore.json";
+    const string CrossPromoDescriptor = "adsFull.json";
+
+    // Held, because the other threads may still be at work when the run has ended.
+    readonly IHost host = App.Host;
+    readonly IFileStore files = App.Files;
+    readonly string imageServer = GameSettings.Current.Promotion.ImageServerUrl.TrimEnd('/');
+    readonly string descriptorFile;
+    readonly string pictureSuffix;
+
+    PromotionCache(string descriptor, string pictureSuffix) => (descriptorFile, this.pictureSuffix) = (Folder + descriptor, pictureSuffix);
+
+    public string DescriptorPath => files.PathOf(descriptorFile);
+
+    /// <summary>Its icons are JPEG, whatever their names say.</summary>
+    public static PromotionCache OfMoreGames() => new(MoreGamesDescriptor, ".png");
+
+    public static PromotionCache OfCrossPromo() => new(CrossPromoDescriptor, "");
+
+    /// <summary>Whether a server's name for a picture is one plain file name, and not a descriptor's or its temporary file's.</summary>
+    public static bool IsPictureName(string name) =>
+        FileName.IsPlain(name)
+        && FileName.IsPlain(name + ".png")
+        && !name.Contains('/')
+        && !name.StartsWith(MoreGamesDescriptor, StringComparison.OrdinalIgnoreCase)
+        && !name.StartsWith(CrossPromoDescriptor, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The cached descriptor; null when there is none, or none that parses.</summary>
+    public MoreAppsDescriptor? ReadDescriptor(string logPrefix)
+    {
+        string? text = null;
+        if (files.Exists(descriptorFile)) TryOnDisk(() => text = files.ReadText(descriptorFile));
+        return text is null ? null : MoreAppsDescriptor.Parse(text, logPrefix);
+    }
+
+    /// <summary>Gives the answer as it came and, if it is a descriptor, as it parses.</summary>
+    public Task<(WebResponse Response, MoreAppsDescriptor? Parsed)> DownloadDescriptor(string url, string logPrefix) => Task.Run(async () =>
+    {
+        var response = await host.Web.Get(url);
+        return (response, response.Error is null ? MoreAppsDescriptor.Parse(Encoding.UTF8.GetString(response.Body), logPrefix) : null);
+    });
+
+    /// <summary>Whether it was stored.</summary>
+    public Task<bool> StoreDescriptor(byte[] body) => Task.Run(() => TryOnDisk(() => files.Write(descriptorFile, body)));
+
+    /// <inheritdoc cref="StoredPicture.Load"/>
+    public Task<Pixels?> LoadPicture(string name) => StoredPicture.Load(host, FileOf(name));
+
+    public bool HasPicture(string name) => files.Exists(FileOf(name));
+
+    public void DeletePicture(string name) => TryOnDisk(() => files.Delete(FileOf(name)));
+
+    /// <summary>Fetches a picture and stores it as JPEG. Gives the picture, or else the error.</summary>
+    public Task<(Pixels? Pixels, string? Error)> DownloadPicture(string name) => Task.Run<(Pixels?, string?)>(async () =>
+    {
+        var response = await host.Web.Get($"{imageServer}/image/{Uri.EscapeDataString(name)}");
+        if (response.Error is { } error) return (null, error);
+        if (host.Codec.Decode(response.Body) is not { } pixels) return (null, $"{name} is not a picture, or is too large.");
+
+        var jpeg = host.Codec.EncodeJpeg(pixels);
+        return TryOnDisk(() => files.Write(FileOf(name), jpeg)) ? (pixels, null) : (null, $"{name} cannot be stored.");
+    });
+
+    static bool TryOnDisk(Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (IOException fault)
+        {
+            Log.Warning($"The download cache cannot be used: {fault.Message}");
+            return false;
+        }
+    }
+
+    string FileOf(string picture) => Folder + picture + pictureSuffix;
+}
