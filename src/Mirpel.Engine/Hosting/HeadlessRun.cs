@@ -22,7 +22,7 @@ public class HeadlessRun : IDisposable
     public event Action? Stepped;
 
     public HeadlessHost Host { get; }
-    public Run Run { get; }
+    public Run Run { get; private set; }
     public ScriptedPointer Pointer { get; }
 
     /// <summary>Whether errors in the log are only kept instead of ending the run.</summary>
@@ -67,6 +67,18 @@ public class HeadlessRun : IDisposable
         if (!TryRunUntil(condition, seconds)) throw new TimeoutException($"After {seconds} s in {Scene.Current.Name}, still not: {awaited}");
     }
 
+    /// <summary>Plays until a condition holds that depends on other threads, such as a download, which take real time.</summary>
+    public void AwaitOtherThreads(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "")
+    {
+        const int PatienceMilliseconds = 20_000;
+
+        for (var end = Environment.TickCount64 + PatienceMilliseconds; !condition(); Step())
+        {
+            if (Environment.TickCount64 > end) throw new TimeoutException($"In {Scene.Current.Name}, still not: {awaited}");
+            Thread.Sleep(1);
+        }
+    }
+
     /// <summary>Hands over some input and plays the frames that it takes to arrive.</summary>
     public void Send(params ReadOnlySpan<InputEvent> events)
     {
@@ -95,6 +107,9 @@ public class HeadlessRun : IDisposable
         Run.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>Quits, and begins an empty run on the same host.</summary>
+    protected void BeginNewRun() => Run = new(Host);
 
     void Note(LogLevel level, string line)
     {

@@ -21,6 +21,13 @@ public sealed class Studio : HeadlessRun
 
     internal int PicturesTaken { get; private set; }
 
+    /// <summary>Starts the game again on the same save, with other settings.</summary>
+    public void Restart(Action<GameSettings> adjust)
+    {
+        BeginNewRun();
+        MirpelGame.Start(adjust: adjust);
+    }
+
     /// <summary>Loads a scene and lets it settle.</summary>
     public void Open(string scene, float seconds = 1)
     {

@@ -66,7 +66,7 @@ sealed class PromotionCache
     {
         var response = await host.Web.Get($"{imageServer}/image/{Uri.EscapeDataString(name)}");
         if (response.Error is { } error) return (null, error);
-        if (host.Codec.Decode(response.Body) is not { } pixels) return (null, $"{name} is not a picture, or is too large.");
+        if (host.Codec?.Decode(response.Body) is not { } pixels) return (null, $"{name} is not a picture, or is too large.");
 
         var jpeg = host.Codec.EncodeJpeg(pixels);
         return TryOnDisk(() => files.Write(FileOf(name), jpeg)) ? (pixels, null) : (null, $"{name} cannot be stored.");

@@ -8,7 +8,7 @@ static class StoredPicture
     {
         try
         {
-            return host.Files.Exists(name) ? host.Codec.Decode(host.Files.Read(name)) : null;
+            return host.Files.Exists(name) ? host.Codec?.Decode(host.Files.Read(name)) : null;
         }
         catch (IOException fault)
         {

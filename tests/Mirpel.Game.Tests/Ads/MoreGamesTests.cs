@@ -1,0 +1,107 @@
+namespace Mirpel.Game.Tests;
+
+public sealed class MoreGamesTests : PromotionRig
+{
+    string[] staticGames = [];
+
+    static IEnumerable<string> Listed => MoreAppsHandler.Instance!.List.Node.All<ItemView>().Select(view => view.appName.Text);
+
+    [Fact]
+    public void The_list_is_downloaded_once_a_day_and_a_click_opens_the_store()
+    {
+        Publish(1, "a b#1", "c");
+        Launch();
+        Assert.Equal([DescriptorPath, "/image/a%20b%231", "/image/c"], Requests);
+        Assert.Equal(["cache/a b#1.png", "cache/adsMore.json", "cache/c.png"], Cache);
+
+        Launch(hoursLater: 1);
+        Assert.Empty(Requests);
+        Game.Pointer.Click("MoreGames");
+        Game.Pointer.Click("MoreGamesPage/Install");
+        Assert.Equal("https://store.example/?id=pkg%20a%20b%231", Assert.Single(Host.OpenedLinks).AbsoluteUri);
+
+        Launch(hoursLater: 24);
+        Assert.Equal([DescriptorPath], Requests);
+        Assert.Equal(["Game a b#1", "Game c"], Listed);
+    }
+
+    [Fact]
+    public void Another_version_replaces_the_list_and_leaves_out_games_without_a_usable_picture()
+    {
+        Publish(5, "a", "b");
+        Launch();
+        Publish(4, "a", "missing", "text", "huge", "cut", "widest");
+        Server.Bodies.TryRemove("/image/missing", out _);
+        (Server.Bodies["/image/text"], Server.Bodies["/image/cut"]) = ("no picture"u8.ToArray(), Png()[..50]);
+        (Server.Bodies["/image/huge"], Server.Bodies["/image/widest"]) = (Png(4097), Png(4096));
+        App.Settings.SetInt("AdsFullIndex", 2);
+
+        Launch(hoursLater: 24);
+
+        Assert.Equal(["Game a", "Game widest"], Listed);
+        Assert.Contains("/image/a", Requests);
+        Assert.Equal(["cache/a.png", "cache/adsMore.json", "cache/b.png", "cache/widest.png"], Cache);
+        Assert.Equal(0, App.Settings.GetInt("AdsFullIndex"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("<html>")]
+    [InlineData("""{ "games": [] }""")]
+    [InlineData("""{ "Version": 1.5, "games": [] }""")]
+    [InlineData("""{ "Version": 2, "games": [{ "name": "x", "pkg": null, "icon": "x" }] }""")]
+    public void A_bad_answer_is_logged_and_keeps_what_was_cached(string? answer)
+    {
+        Publish(1, "a");
+        Launch();
+        var cached = Host.Files.Read("cache/adsMore.json");
+        if (answer is null) Server.Dispose();
+        else Publish(answer);
+
+        Launch(hoursLater: 24);
+
+        Assert.Equal(["Game a"], Listed);
+        Assert.Equal(cached, Host.Files.Read("cache/adsMore.json"));
+        Assert.Contains(Game.LogLines, line => line.StartsWith(answer is null ? "MoreAppsPage: ZenkoWeb" : "MoreAppsPage: Json parse"));
+    }
+
+    [Fact]
+    public void A_broken_cache_counts_as_none()
+    {
+        Publish(1, "a");
+        Launch();
+        Host.Files.WriteText("cache/adsMore.json", "{ cut");
+        Host.Files.WriteText("cache/a.png", "cut");
+
+        Launch();
+
+        Assert.Equal(["Game a"], Listed);
+    }
+
+    [Fact]
+    public void Without_a_server_the_static_games_show_and_the_popup_opens_the_one_in_turn()
+    {
+        staticGames = ["One,one", "no comma", "unused,Two,two"];
+        foreach (var (title, package) in new[] { ("One", "one"), ("Two", "two"), ("One", "one") })
+        {
+            Launch();
+            Assert.Contains(title, Game.Texts);
+            Game.Pointer.Click("MoreGamesPopup/Download");
+            Assert.EndsWith("=" + package, Host.OpenedLinks[^1].AbsoluteUri);
+        }
+
+        Assert.Equal(["One", "Two"], Listed);
+        Assert.Empty(Cache);
+
+        Game.PressBack();
+        Game.Pointer.Click("Reload");
+        Game.Pointer.Click("Our games");
+        Game.Pointer.Click("MoreAppPanel/Install");
+        Assert.Equal(4, Host.OpenedLinks.Count);
+        Game.PressBack();
+        Game.RunUntil(() => Game.Pointer.CanClick("Our games"));
+    }
+
+    protected override void Configure(PromotionSettings settings) =>
+        (settings.MoreGamesUrl, settings.Games) = (Server.Url + DescriptorPath, staticGames);
+}

@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using System.Text;
+using System.Text.Json;
+using Mirpel.Desktop;
+using Mirpel.Tools;
+using SkiaSharp;
+
+namespace Mirpel.Game.Tests;
+
+/// <summary>A real server on loopback, and a player's machine on which the game is launched again and again.</summary>
+public abstract class PromotionRig : IDisposable
+{
+    protected const string DescriptorPath = "/list.json";
+
+    protected PromotionRig() => Server.Requested += Requests.Enqueue;
+
+    protected PromoServer Server { get; } = new();
+    protected HeadlessHost Host { get; } = new() { Codec = new SkiaPictureCodec() };
+    protected TestGame Game { get; private set; } = null!;
+
+    /// <summary>The paths asked for since the latest launch.</summary>
+    protected ConcurrentQueue<string> Requests { get; } = [];
+
+    protected IEnumerable<string> Cache => ((MemoryFileStore)Host.Files).Names.Where(name => !name.StartsWith("save.")).Order();
+
+    public void Dispose()
+    {
+        Game?.Dispose();
+        Server.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static byte[] Png(int width = 8)
+    {
+        using var bitmap = new SKBitmap(width, 8);
+        bitmap.Erase(SKColors.Pink);
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
+    /// <summary>Lists a game "Game X" with the package "pkg X" and a picture for each icon name X.</summary>
+    protected void Publish(int version, params string[] icons)
+    {
+        var games = icons.Select(icon => new { name = $"Game {icon}", pkg = $"pkg {icon}", icon });
+        Publish(JsonSerializer.Serialize(new { Version = version, games }));
+        foreach (var icon in icons) Server.Bodies["/image/" + icon] = Png();
+    }
+
+    protected void Publish(string descriptor) => Server.Bodies[DescriptorPath] = Encoding.UTF8.GetBytes(descriptor);
+
+    /// <summary>Starts the game so many hours after the last launch, and plays until its downloads are over.</summary>
+    protected void Launch(double hoursLater = 0)
+    {
+        Host.Calendar.Advance(TimeSpan.FromHours(hoursLater));
+        Requests.Clear();
+        Game = new(SceneNames.AdsTest, host: Host, adjust: settings =>
+        {
+            settings.StorePagePrefix = "https://store.example/?id=";
+            settings.Promotion.ImageServerUrl = Server.Url;
+            Configure(settings.Promotion);
+        });
+        Game.AwaitOtherThreads(() => MoreAppsHandler.Instance?.IsBusy != true && CrossPromoController.Instance?.IsBusy != true);
+        Game.Step();
+    }
+
+    protected abstract void Configure(PromotionSettings settings);
+}

@@ -1,0 +1,66 @@
+namespace Mirpel.Game.Tests;
+
+public sealed class SmallBehaviourTests : IDisposable
+{
+    readonly HeadlessRun game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Effects_remove_themselves_on_time()
+    {
+        (Component Timer, float Seconds)[] cases =
+            [(new DestoryMe(), 3), (new DestoryMe { destroytime = 0.5f }, 0.5f), (new DestoryByMyself(), 1), (new EffectManager(), 2)];
+
+        foreach (var (timer, seconds) in cases)
+        {
+            var node = Scene.Current.Root.Child("Effect").Add(timer).Node;
+            Assert.Equal(seconds, SecondsUntil(() => node.IsGone), tolerance: 0.1);
+        }
+    }
+
+    [Fact]
+    public void A_self_hiding_node_gets_its_full_time_at_every_showing()
+    {
+        var node = Scene.Current.Root.Child("Hint").Add<SelfHide>().Node;
+        game.RunFor(1);
+        node.Active = false;
+
+        for (var showing = 0; showing < 2; showing++)
+        {
+            node.Active = true;
+            Assert.Equal(1.5, SecondsUntil(() => !node.Active), tolerance: 0.1);
+        }
+    }
+
+    [Fact]
+    public void A_popped_in_node_fades_without_its_children()
+    {
+        var sprite = Scene.Current.Root.Sprite("brand/logo", 0, 5);
+        sprite.Node.Scale = 2;
+        sprite.Node.Add<ScaleMe>();
+
+        game.RunFor(2.2f);
+
+        Assert.Equal((2, 1, 0, 1), (sprite.Node.Scale, sprite.Node.Y, sprite.Color.A, sprite.Node.Alpha));
+    }
+
+    [Fact]
+    public void A_widget_follows_a_thing_in_the_world()
+    {
+        Scene.Current.Root.Add(new Camera { HalfHeight = 4 });
+        var widget = Scene.Current.Interface.Child("Panel", 50, 0).Child("Widget");
+        widget.Add(new SpritePostionToWidget { spriteTransform = Scene.Current.Root.Child("Thing", 1, 2), uiWidgetTransform = widget });
+
+        game.Step();
+
+        Assert.Equal(0, Vector3.Distance(new(50, 200, 0), widget.LocalPosition), tolerance: 0.01f);
+    }
+
+    double SecondsUntil(Func<bool> condition)
+    {
+        var start = Time.Now;
+        game.RunUntil(condition);
+        return Time.Now - start;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Mirpel.Game.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void The_splash_leads_through_a_filling_bar_and_a_fade_to_the_home()
+    {
+        using var game = new TestGame();
+        game.RunUntilScene(SceneNames.Loading);
+        Assert.Equal(1, Time.Now, tolerance: 0.1);
+
+        var loading = LoadingSceneManager.main!;
+        game.RunFor(0.3f);
+        Assert.Equal(0.6f, loading.LoadingProgressBar.Fill, tolerance: 0.1f);
+        game.RunFor(0.6f);
+        Assert.Equal((1, false), (loading.LoadingProgressBar.Fill, loading.Fader!.Node.Active));
+
+        game.RunUntilScene(SceneNames.Home);
+        Assert.Equal(2.25, Time.Now, tolerance: 0.15);
+        Assert.Equal(1, loading.Fader.Color.A, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void The_player_hears_of_a_damaged_save_and_then_once_of_a_full_disk()
+    {
+        var files = new MemoryFileStore();
+        files.WriteText(SaveFile.Name, "{ cut");
+        files.WriteText(SaveFile.BackupName, "{}");
+        files.IsReadOnly = true;
+        using var game = new TestGame(host: new() { Files = files });
+        game.RunUntilScene(SceneNames.Home);
+
+        foreach (var title in new[] { "Save restored", "Cannot save" })
+        {
+            game.RunUntil(() => game.Texts.Contains(title));
+            game.Pointer.Click("SaveNotice/OK");
+        }
+
+        game.Hub.addConin_Count(1);
+        game.RunFor(2);
+        Assert.False(game.Shows("SaveNotice/OK"));
+    }
+
+    [Fact]
+    public void The_slider_loader_opens_the_second_scene_only_when_its_slider_is_full()
+    {
+        using var game = new TestGame(SceneNames.AdsTest);
+        var slider = Scene.Current.Interface.Child("Loader").Add(new Slider(100));
+        slider.Node.Add<LoadSceneScript>();
+
+        game.Step(90);
+        Assert.Equal(SceneNames.AdsTest, Scene.Current.Name);
+        game.RunUntilScene(SceneNames.Home);
+        Assert.Equal(1, slider.Value);
+    }
+
+    [Theory]
+    [InlineData(600, 1000, 1, 5, 1)]
+    [InlineData(720, 1280, 1, 26, 1)]
+    [InlineData(750, 1000, 0.8125f, 5, 1.25f)]
+    [InlineData(1200, 1000, 0.5f, 5, 2)]
+    public void Layouts_fit_the_shape_of_the_screen(int width, int height, float panelScale, float cameraSize, float backgroundScale)
+    {
+        using var game = new TestGame();
+        var (root, screen) = (Scene.Current.Root, new Vector2(width, height));
+        GameData.SaveArea = new(Vector2.Zero, screen with { Y = 0.9f * height });
+        var (panel, background, top, camera) = (root.Child("Panel"), root.Child("Background"), root.Child("Top"), root.Add<Camera>());
+        panel.Add(new UIPanelAdapt { ScreenSize = screen });
+        root.Add(new CameraAdapt { ScreenSize = screen, widgetCamera = camera });
+        root.Add(new CameraAdjust { ScreenSize = screen, IsSetBg = true, BgTrans = background });
+        root.Add(new UIPosition { ScreenSize = screen, ContainerWidget = top });
+
+        game.Step();
+
+        Assert.Equal(panelScale, panel.Scale, tolerance: 1e-4f);
+        Assert.Equal(cameraSize, camera.HalfHeight);
+        Assert.Equal(backgroundScale, background.Scale, tolerance: 1e-4f);
+        Assert.Equal(0.4f * 480 * height / width, top.Y, tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData("""{ "testingAid": true }""")]
+    [InlineData("""{ "testingAids": true, "ads": null }""")]
+    [InlineData("{")]
+    public void Settings_with_a_mistake_are_reported_and_switch_nothing_on(string json)
+    {
+        using var run = new HeadlessRun { ExpectsErrors = true };
+
+        var settings = GameSettings.Parse(json);
+
+        Assert.Single(run.Errors);
+        Assert.False(settings.TestingAids);
+        Assert.Empty(settings.Ads.Filled);
+    }
+}
