@@ -14,11 +14,22 @@ sealed record Drawing(string File, string Name, string Hash, Vector2 Size, Vecto
     /// <summary>The top folder: pictures of one sheet share their pages.</summary>
     public string Sheet => Name[..Name.IndexOf('/')];
 
+    /// <summary>Whether it is a PNG that a tool has rendered from a model, and so is baked as it is.</summary>
+    public bool IsRendered => File.EndsWith(".png", StringComparison.Ordinal);
+
+    public static Drawing ReadRendered(string file, string name)
+    {
+        var content = Content(file, name);
+        var pixels = SKBitmap.DecodeBounds(content).Size;
+        if (pixels.IsEmpty) throw new InvalidDataException("It is not a PNG picture.");
+
+        var size = new Vector2(pixels.Width, pixels.Height) / PixelsPerUnit;
+        return new(file, name, BakeCache.Hash(content), size, new(0.5f), Vector4.Zero, pixels);
+    }
+
     public static Drawing Read(string file, string name)
     {
-        if (!name.Contains('/')) throw new InvalidDataException("A picture belongs in a sheet's folder.");
-
-        var content = System.IO.File.ReadAllBytes(file);
+        var content = Content(file, name);
         var root = XElement.Load(new MemoryStream(content));
         if (root.Descendants().FirstOrDefault(element => Forbidden.Contains(element.Name.LocalName)) is { } forbidden)
             throw new InvalidDataException($"<{forbidden.Name.LocalName}> is not allowed in a picture.");
@@ -49,6 +60,10 @@ sealed record Drawing(string File, string Name, string Hash, Vector2 Size, Vecto
             ? numbers
             : throw new InvalidDataException($"{attribute}=\"{text}\" should be {count} plain number(s).");
     }
+
+    static byte[] Content(string file, string name) => name.Contains('/')
+        ? System.IO.File.ReadAllBytes(file)
+        : throw new InvalidDataException("A picture belongs in a sheet's folder.");
 
     static float Length(XElement root, string attribute) =>
         Numbers(root, attribute, 1)?[0] ?? throw new InvalidDataException($"The root needs a {attribute}, in interface units.");

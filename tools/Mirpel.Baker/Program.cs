@@ -30,7 +30,8 @@ static class Program
     static void Bake(string sources, string output)
     {
         var cache = new BakeCache();
-        var drawings = ReadAll(Path.Combine(sources, "Art"), "*.svg", Drawing.Read);
+        var art = Path.Combine(sources, "Art");
+        Drawing[] drawings = [.. ReadAll(art, "*.svg", Drawing.Read), .. ReadAll(art, "*.png", Drawing.ReadRendered)];
         var sounds = ReadAll(Path.Combine(sources, "Sound"), "*.ogg", ReadSound);
         var pages = AtlasPage.Arrange(drawings);
         var (font, glyphSheet) = FontBaker.Bake(Path.Combine(sources, "Fonts", "Fredoka-Bold.ttf"), cache);

@@ -11,6 +11,8 @@ static class SvgPainter
     /// <summary>The drawing as a PNG of its baked size.</summary>
     public static byte[] Paint(Drawing drawing)
     {
+        if (drawing.IsRendered) return File.ReadAllBytes(drawing.File);
+
         try
         {
             var root = XElement.Load(drawing.File);

@@ -59,13 +59,19 @@ sealed unsafe class MeshShader : IDisposable
         #endif
             color.rgb *= color.a;
             vec4 seen = view * (model * vec4(point, 1));
-            gl_Position = projection * vec4(seen.xyz + seen.z * seen.z * curve, 1);
+            seen.xyz += seen.z * seen.z * curve;
+        #if OUTLINE
+            // Drawn a little nearer than it is, or the floor would swallow the line under everything that stands on it.
+            vec3 away = projection[3][3] == 0.0 ? normalize(seen.xyz) : vec3(0, 0, 1);
+            seen.xyz -= away * 1.5 * lineWidth * length(model[2].xyz);
+        #endif
+            gl_Position = projection * seen;
         }
         """;
 
     const string OutlineSource = "flat in vec4 color; out vec4 result; void main() { result = color; }";
 
-    // Shade deepens a colour towards its own hue and a warm violet; plain darkening would turn it muddy.
+    // Shade deepens a colour towards its own hue and a warm rose; plain darkening would turn it muddy.
     const string SurfaceSource = """
         uniform sampler2D page;
         in vec4 color;
@@ -80,8 +86,8 @@ sealed unsafe class MeshShader : IDisposable
         #if PICTURED
             base *= texture(page, uv);
         #endif
-            float lit = 0.62 * over(0.08, light.x) + 0.38 * over(0.6, light.x);
-            vec3 shade = base.rgb * (vec3(0.6, 0.52, 0.58) + 0.28 * base.rgb);
+            float lit = 0.64 * over(0.02, light.x) + 0.36 * over(0.58, light.x);
+            vec3 shade = base.rgb * (vec3(0.64, 0.54, 0.56) + 0.28 * base.rgb);
             float glint = 0.42 * light.z * clamp((light.y - 0.955) * 70.0, 0.0, 1.0);
             result = vec4(mix(mix(shade, base.rgb, mix(lit, 1.0, light.w)), vec3(base.a), glint), base.a);
         }

@@ -11,13 +11,13 @@ public static class RoomModel
     const float WindowWidth = 2.2f, WindowHeight = 1.7f, WindowMiddle = 2.42f, Back = RoomPlan.BackZ;
 
     static readonly Lazy<Mesh> StandIn = new(() => MeshBuilder.Build(Sofas.Old));
+    static readonly Lazy<Mesh> Frame = new(() => MeshBuilder.Build(Window));
     static readonly Lazy<Mesh> View = new(() => new MeshBuilder().Add(Sheet(WindowWidth, WindowHeight), Finish.Unlit(White)).Build());
 
     // Meshes that are out of view are skipped whole, so the room comes in pieces.
     static readonly Lazy<(string Name, Mesh Mesh)[]> Pieces = new(() =>
     [
         ("Skirting", MeshBuilder.Build(Skirting)),
-        ("Window", MeshBuilder.Build(Window)),
         ("Chairs", MeshBuilder.Build(RoomFixtures.Chairs)),
         ("Sideboard", MeshBuilder.Build(RoomFixtures.Sideboard)),
         ("Shelf", MeshBuilder.Build(RoomFixtures.Shelf)),
@@ -29,6 +29,12 @@ public static class RoomModel
     public static void Build(Node parent)
     {
         foreach (var (name, mesh) in Pieces.Value) parent.Model(name, mesh);
+        BuildWindow(parent);
+    }
+
+    public static void BuildWindow(Node parent)
+    {
+        parent.Model("Window", Frame.Value);
         parent.Model("View", View.Value, new(0, WindowMiddle, Back - 0.02f)).Require<MeshRenderer>().Material.Picture = "room/garden";
     }
 

@@ -26,7 +26,7 @@ public static class CatModel
     {
         var stand = parent.Child("Cat");
         stand.LocalScale = new Vector3(height / CatBreeds.All[catId].Size);
-        stand.LocalRotation = Maths.Euler(-20, 0, 0) * Maths.Euler(0, 196, 0);
+        stand.LocalRotation = Maths.Euler(-22, 0, 0) * Maths.Euler(0, 196, 0);
         Assemble(stand, catId, out _).IsInRoom = false;
         return stand.Require<CatAnimator>();
     }

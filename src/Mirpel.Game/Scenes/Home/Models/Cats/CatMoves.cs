@@ -31,8 +31,8 @@ static class CatMoves
         {
             Chest = new(0, 0.25f, 0.06f),
             Hips = new(0, 0.31f, -0.21f),
-            Head = new(0, 0.43f + 0.018f * Wave(time, 0.36f), 0.29f),
-            Look = new(22 + 6 * Wave(time + 0.05f, 0.36f), 0, 0),
+            Head = new(0, 0.42f + 0.018f * Wave(time, 0.36f), 0.29f),
+            Look = new(7 + 6 * Wave(time + 0.05f, 0.36f), 0, 0),
             Tail = new(50, 14, 28 * Wave(time, 1.1f), 0),
             Face = CatExpression.Shut,
         };
@@ -108,13 +108,13 @@ static class CatMoves
         float stroke = Wave(time, 0.45f);
         var licking = Sitting with
         {
-            Head = new(0.02f, 0.66f, 0.1f),
+            Head = new(0.02f, 0.61f, 0.11f),
             Look = new(-2 + 6 * stroke, 14, -8),
-            FrontRight = new(0.1f, 0.47f + 0.02f * stroke, 0.33f),
+            FrontRight = new(0.1f, 0.44f + 0.02f * stroke, 0.35f),
             Curiosity = 0,
             Face = CatExpression.Shut,
         };
-        var wiping = licking with { Look = new(-10, 6, -20 - 5 * stroke), FrontRight = new(0.27f, 0.56f + 0.05f * stroke, 0.27f) };
+        var wiping = licking with { Look = new(-10, 6, -20 - 5 * stroke), FrontRight = new(0.27f, 0.5f + 0.05f * stroke, 0.3f) };
         return CatPose.Through(time, (0, Sitting), (0.3f, Sitting), (0.6f, licking), (1.8f, licking), (2.05f, wiping), (3, wiping), (3.3f, Sitting));
     }
 

@@ -19,12 +19,12 @@ static class CatStances
 
     public static readonly CatPose Sitting = new()
     {
-        Chest = new(0, 0.35f, 0.04f),
+        Chest = new(0, 0.31f, 0.04f),
         Hips = new(0, 0.18f, -0.12f),
-        Head = new(0, 0.68f, 0.08f),
+        Head = new(0, 0.62f, 0.1f),
         Look = new(-19, 0, 0),
-        Fronts = new(0.078f, PawHeight, 0.19f),
-        Hinds = new(0.19f, PawHeight, 0.03f),
+        Fronts = new(0.082f, PawHeight, 0.17f),
+        Hinds = new(0.21f, PawHeight, 0.03f),
         Tail = new(-12, 20, 62, 12),
         Curiosity = 1,
     };
@@ -55,9 +55,9 @@ static class CatStances
     /// <summary>Up on its haunches, with the front paws held ready.</summary>
     public static readonly CatPose Rearing = Sitting with
     {
-        Chest = new(0, 0.43f, -0.03f),
+        Chest = new(0, 0.41f, -0.03f),
         Hips = new(0, 0.2f, -0.12f),
-        Head = new(0, 0.76f, 0.01f),
+        Head = new(0, 0.72f, 0.02f),
         Fronts = new(0.11f, 0.4f, 0.2f),
         Tail = new(10, 20, 35, 6),
     };

@@ -60,11 +60,14 @@ static class Walls
 
     static void Paper(MeshBuilder mesh, Action<Hang, float> design)
     {
-        design((shape, finish) => mesh.Add(shape.At(0, 0, RoomPlan.BackZ), finish), 2 * RoomPlan.HalfWidth);
+        design((shape, finish) => mesh.Add(shape.At(0, 0, RoomPlan.BackZ), Lit(finish)), 2 * RoomPlan.HalfWidth);
         design(HangOnSides, SideLength);
 
         void HangOnSides(Shape shape, Finish finish) =>
-            mesh.AddPair(shape.Yawed(90).At(RoomPlan.HalfWidth, 0, RoomPlan.BackZ - SideLength / 2), finish with { Glow = MathF.Max(finish.Glow, 0.25f) });
+            mesh.AddPair(shape.Yawed(90).At(RoomPlan.HalfWidth, 0, RoomPlan.BackZ - SideLength / 2), Lit(finish));
+
+        // The light falls from above; by itself it would leave the walls dull.
+        static Finish Lit(Finish finish) => finish with { Glow = MathF.Max(finish.Glow, 0.55f) };
     }
 
     /// <summary>The middle of each of the bays of one width that fill a wall.</summary>
