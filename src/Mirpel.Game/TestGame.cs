@@ -5,7 +5,7 @@ public class TestGame : HeadlessRun
 {
     /// <summary>Starts the game and plays the one frame after which the scene is up.</summary>
     /// <param name="scene">The scene to open.</param>
-    /// <param name="prepare">Changes the player's progress, through the hub or <see cref="App.Settings"/>, before it opens.</param>
+    /// <param name="prepare">Changes the player's progress before it opens.</param>
     /// <param name="adjust">Changes the shipped settings.</param>
     /// <param name="host">An earlier game's host makes this a restart, with the same files and calendar.</param>
     public TestGame(
@@ -24,7 +24,9 @@ public class TestGame : HeadlessRun
     /// <summary>The stand-in behind both ad networks, which can be told to misbehave.</summary>
     public LocalAdServer Ads => Scene.Require<LocalAdServer>();
 
-    /// <summary>Progress for <c>prepare</c>: levels 1 to <paramref name="level"/> are won, with three, two and one star in turn.</summary>
+    /// <summary>
+    /// Progress for <c>prepare</c>: levels 1 to <paramref name="level"/> are won, with three, two and one star in turn.
+    /// </summary>
     public static void PassLevels(GameDataManager hub, int level)
     {
         const int Score = 10_000;

@@ -6,6 +6,8 @@ namespace Mirpel.Engine;
 /// <param name="Rgba">Four bytes to a pixel with straight alpha, in rows from the top.</param>
 public sealed record Pixels(int Width, int Height, byte[] Rgba)
 {
-    /// <summary>Named by its content, a picture made again takes no more memory. Hashing is slow, so the decoding thread does it.</summary>
+    /// <summary>
+    /// Named by its content, a picture made again takes no more memory. Hashing is slow, so the decoding thread does it.
+    /// </summary>
     internal string Page { get; } = $"{Width}:{Convert.ToHexString(SHA256.HashData(Rgba))}";
 }

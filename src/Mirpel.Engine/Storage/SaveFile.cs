@@ -36,7 +36,9 @@ public sealed class SaveFile : IDisposable
     /// <summary>Takes the next thing to tell the player. Each is given once in a run.</summary>
     public bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);
 
-    /// <summary>Sends the state to the disk if it has changed. Called between frames, so a frame's changes land together.</summary>
+    /// <summary>
+    /// Sends the state to the disk if it has changed. Called between frames, so a frame's changes land together.
+    /// </summary>
     public void Commit()
     {
         if (isClosed) return;

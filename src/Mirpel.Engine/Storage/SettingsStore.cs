@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Mirpel.Engine;
 
-/// <summary>Lasting values by key. Changes reach the disk by themselves; a value of the wrong type reads as the fallback.</summary>
+/// <summary>
+/// Lasting values by key. Changes reach the disk by themselves; a value of the wrong type reads as the fallback.
+/// </summary>
 public sealed class SettingsStore
 {
     readonly JsonObject values;

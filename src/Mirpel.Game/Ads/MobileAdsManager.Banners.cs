@@ -12,7 +12,9 @@ public sealed partial class MobileAdsManager
     /// <summary>Whether a banner is wanted on the screen.</summary>
     public bool showBanner { get; private set; }
 
-    /// <summary>Shows a banner, loading it first if need be. The top one loads hidden, and shows from the second call on.</summary>
+    /// <summary>
+    /// Shows a banner, loading it first if need be. The top one loads hidden, and shows from the second call on.
+    /// </summary>
     public void ShowBannerAds(int anchor)
     {
         showBanner = true;

@@ -43,8 +43,8 @@ public sealed partial class MobileAdsManager
 
     public void ShowRewardedAd()
     {
-        if (rewardedAd is { CanShow: true }) rewardedAd.Show(amount => Log.Info($"Rewarded interstitial granded a reward: {amount}"));
-        else Log.Info("Rewarded ad is not ready yet");
+        if (rewardedAd is not { CanShow: true }) Log.Info("Rewarded ad is not ready yet");
+        else rewardedAd.Show(amount => Log.Info($"Rewarded interstitial granded a reward: {amount}"));
     }
 
     public void RequestInterstitial()

@@ -28,8 +28,10 @@ public sealed partial class MobileAdsManager(IMobileAds network, IZenkoAds video
     public int adsDelayTime { get; init; } = 5;
 
     /// <summary>The request gate. While it is closed nothing is ready, whatever has loaded.</summary>
-    public bool IsCanRequestAds =>
-        Time.LocalNow >= (gateOpensAt ??= DateTime.ParseExact(today, GateFormat, CultureInfo.InvariantCulture).AddDays(adsDelayTime));
+    public bool IsCanRequestAds => Time.LocalNow >= GateOpensAt;
+
+    DateTime GateOpensAt =>
+        gateOpensAt ??= DateTime.ParseExact(today, GateFormat, CultureInfo.InvariantCulture).AddDays(adsDelayTime);
 
     protected override void Start()
     {

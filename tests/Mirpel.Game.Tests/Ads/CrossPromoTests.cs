@@ -41,7 +41,8 @@ public sealed class CrossPromoTests : PromotionRig
     [Fact]
     public void A_server_cannot_name_any_file_but_a_picture()
     {
-        Publish(1, "../save.json", @"..\save.json", "/etc/passwd", "sub/x", "adsFull.json", "ADSMORE.JSON", "..", "", "nul", "a", "b");
+        string[] hostile = ["../save.json", @"..\save.json", "/x", "sub/x", "adsFull.json", "ADSMORE.JSON", "..", "", "nul"];
+        Publish(1, [.. hostile, "a", "b"]);
 
         Launch();
 
@@ -54,7 +55,8 @@ public sealed class CrossPromoTests : PromotionRig
     {
         Publish(1, "a", "b");
         Host.Files.WriteText("cache/adsFull.json", "{ cut");
-        Host.Files.WriteText(SaveFile.Name, """{ "settings": { "FirstShowCross": 1, "AdsLastShowed": "x", "AdsFullIndex": -3 } }""");
+        Host.Files.WriteText(
+            SaveFile.Name, """{ "settings": { "FirstShowCross": 1, "AdsLastShowed": "x", "AdsFullIndex": -3 } }""");
 
         Launch();
 

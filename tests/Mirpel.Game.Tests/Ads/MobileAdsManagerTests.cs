@@ -27,7 +27,7 @@ public sealed class MobileAdsManagerTests
     [InlineData(RewardedVideo, Viewing.Failing, false)]
     [InlineData(Rewarded, Viewing.Watched, true)]
     [InlineData(Rewarded, Viewing.Skipped, true)]
-    public void A_rewarded_ad_answers_once_for_each_show_and_is_ready_again_afterwards(string filled, Viewing viewing, bool isGranted)
+    public void A_rewarded_ad_answers_once_for_each_show_and_is_then_ready_again(string filled, Viewing viewing, bool isGranted)
     {
         using var game = Start(filled);
         game.Ads.FailsToPlay = viewing == Viewing.Failing;

@@ -62,7 +62,8 @@ public sealed class MoreGamesTests : PromotionRig
 
         Assert.Equal(["Game a"], Listed);
         Assert.Equal(cached, Host.Files.Read("cache/adsMore.json"));
-        Assert.Contains(Game.LogLines, line => line.StartsWith(answer is null ? "MoreAppsPage: ZenkoWeb" : "MoreAppsPage: Json parse"));
+        var complaint = answer is null ? "ZenkoWebRequest error" : "Json parse error";
+        Assert.Contains(Game.LogLines, line => line.StartsWith("MoreAppsPage: " + complaint));
     }
 
     [Fact]

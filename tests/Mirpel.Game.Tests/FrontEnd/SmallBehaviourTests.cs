@@ -10,7 +10,10 @@ public sealed class SmallBehaviourTests : IDisposable
     public void Effects_remove_themselves_on_time()
     {
         (Component Timer, float Seconds)[] cases =
-            [(new DestoryMe(), 3), (new DestoryMe { destroytime = 0.5f }, 0.5f), (new DestoryByMyself(), 1), (new EffectManager(), 2)];
+        [
+            (new DestoryMe(), 3), (new DestoryMe { destroytime = 0.5f }, 0.5f),
+            (new DestoryByMyself(), 1), (new EffectManager(), 2),
+        ];
 
         foreach (var (timer, seconds) in cases)
         {
@@ -50,7 +53,8 @@ public sealed class SmallBehaviourTests : IDisposable
     {
         Scene.Current.Root.Add(new Camera { HalfHeight = 4 });
         var widget = Scene.Current.Interface.Child("Panel", 50, 0).Child("Widget");
-        widget.Add(new SpritePostionToWidget { spriteTransform = Scene.Current.Root.Child("Thing", 1, 2), uiWidgetTransform = widget });
+        var thing = Scene.Current.Root.Child("Thing", 1, 2);
+        widget.Add(new SpritePostionToWidget { spriteTransform = thing, uiWidgetTransform = widget });
 
         game.Step();
 

@@ -59,12 +59,13 @@ public sealed class StartUpTests
     [InlineData(720, 1280, 1, 26, 1)]
     [InlineData(750, 1000, 0.8125f, 5, 1.25f)]
     [InlineData(1200, 1000, 0.5f, 5, 2)]
-    public void Layouts_fit_the_shape_of_the_screen(int width, int height, float panelScale, float cameraSize, float backgroundScale)
+    public void Layouts_fit_the_screen(int width, int height, float panelScale, float cameraSize, float backgroundScale)
     {
         using var game = new TestGame();
         var (root, screen) = (Scene.Current.Root, new Vector2(width, height));
         GameData.SaveArea = new(Vector2.Zero, screen with { Y = 0.9f * height });
-        var (panel, background, top, camera) = (root.Child("Panel"), root.Child("Background"), root.Child("Top"), root.Add<Camera>());
+        var (panel, background, top) = (root.Child("Panel"), root.Child("Background"), root.Child("Top"));
+        var camera = root.Add<Camera>();
         panel.Add(new UIPanelAdapt { ScreenSize = screen });
         root.Add(new CameraAdapt { ScreenSize = screen, widgetCamera = camera });
         root.Add(new CameraAdjust { ScreenSize = screen, IsSetBg = true, BgTrans = background });

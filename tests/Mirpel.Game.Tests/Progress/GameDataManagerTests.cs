@@ -40,7 +40,8 @@ public sealed class GameDataManagerTests
         Assert.Equal((-400, 7), (Commondata.coin_count, PropertyData.property_num_v));
         Assert.Equal([[2, 4820, 1]], GameData.level_infos);
         Assert.Equal((3, true, false), (Guidedata.guide_and_level, Guidedata.guide_is_select_snow, GameData.Music_state));
-        Assert.Equal((1, 4, 4), (PetGameData.PetUnlockOrNot[4], PetGameData.current_click_pet_ID, PetGameData.current_show_pet_id));
+        Assert.Equal(1, PetGameData.PetUnlockOrNot[4]);
+        Assert.Equal((4, 4), (PetGameData.current_click_pet_ID, PetGameData.current_show_pet_id));
         Assert.Equal((1, true, 12.5f), (GameData.GetMissionReward[6], game.Hub.GetDayReward(2), game.Hub.GetCatEnergy(3)));
     }
 
@@ -107,7 +108,8 @@ public sealed class GameDataManagerTests
         using var second = new TestGame(host: first.Host);
 
         Assert.NotSame(oldHub, second.Hub);
-        Assert.Equal((0, 0, -1, false), (GameData.LoseCount, GameData.MissionStartOrNot[2], Commondata.PieceX, Guidedata.guide_state));
+        Assert.Equal((0, 0, -1), (GameData.LoseCount, GameData.MissionStartOrNot[2], Commondata.PieceX));
+        Assert.False(Guidedata.guide_state);
     }
 
     static TestGame StartOn(string save)

@@ -12,7 +12,8 @@ public static class PromoSamples
 
     const string StorePath = "/store/";
 
-    static readonly string[] Titles = ["Fin's Puddle", "Cupcake Tower", "Tiny Rocket", "Pond Hopper", "Honey Errand", "Night Owl Words"];
+    static readonly string[] Titles =
+        ["Fin's Puddle", "Cupcake Tower", "Tiny Rocket", "Pond Hopper", "Honey Errand", "Night Owl Words"];
 
     /// <summary>Gives a server the descriptor, a picture and a store page for each game.</summary>
     public static void Stock(PromoServer server)
@@ -45,7 +46,8 @@ public static class PromoSamples
     {
         var picture = ShippedAssets.Catalog.FindPicture(name)!;
         using var page = SKBitmap.Decode(Catalog.PageFile(ShippedAssets.Folder, picture.Page));
-        var (min, max) = (picture.UvMin * new Vector2(page.Width, page.Height), picture.UvMax * new Vector2(page.Width, page.Height));
+        var pageSize = new Vector2(page.Width, page.Height);
+        var (min, max) = (picture.UvMin * pageSize, picture.UvMax * pageSize);
         using var cut = new SKBitmap();
         page.ExtractSubset(cut, SKRectI.Round(new(min.X, min.Y, max.X, max.Y)));
         using var png = cut.Encode(SKEncodedImageFormat.Png, quality: 100);

@@ -4,7 +4,9 @@ using System.Net.Sockets;
 
 namespace Mirpel.Tools;
 
-/// <summary>A web server on loopback for the promotion screens. It answers from a table, and with 404 to everything else.</summary>
+/// <summary>
+/// A web server on loopback for the promotion screens. It answers from a table, and with 404 to everything else.
+/// </summary>
 public sealed class PromoServer : IDisposable
 {
     readonly HttpListener listener = new();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Mirpel.Game;
 
@@ -98,7 +99,9 @@ public sealed partial class CrossPromoController : Component
     public void CrossDebug(string text)
     {
         if (LogOn) Log.Info(text);
-        if (debugText.Exists()) debugText.Text = text;
+
+        // The typeface has no Chinese, so those lines go to the log alone.
+        if (debugText.Exists() && Ascii.IsValid(text)) debugText.Text = text;
     }
 
     protected override void Start()

@@ -10,7 +10,8 @@ public sealed class LocalMobileAds(LocalAdServer server) : IMobileAds
 
     public IBannerView CreateBanner(string unit, BannerPosition position) => new LocalBanner(server, unit, position);
 
-    public void LoadInterstitial(string unit, Action<IFullScreenAd?, string?> answered) => Load(unit, isRewarded: false, answered);
+    public void LoadInterstitial(string unit, Action<IFullScreenAd?, string?> answered) =>
+        Load(unit, isRewarded: false, answered);
 
     public void LoadRewarded(string unit, Action<IFullScreenAd?, string?> answered) => Load(unit, isRewarded: true, answered);
 

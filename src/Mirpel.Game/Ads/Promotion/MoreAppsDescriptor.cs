@@ -20,7 +20,8 @@ public sealed record MoreAppsDescriptor(int Version, IReadOnlyList<AppItem> Item
             var items = root.GetProperty("games").EnumerateArray().Select(parseItem);
             return new(root.GetProperty("Version").GetInt32(), [.. items.Where(HasUsableIcon)]);
         }
-        catch (Exception fault) when (fault is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception fault)
+            when (fault is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             Log.Warning($"{logPrefix}Json parse error{fault.Message}");
             return null;
@@ -39,5 +40,6 @@ public sealed record MoreAppsDescriptor(int Version, IReadOnlyList<AppItem> Item
 
     static AppItem parseItem(JsonElement game) => new(Text(game, "name"), Text(game, "pkg"), Text(game, "icon"));
 
-    static string Text(JsonElement game, string key) => game.GetProperty(key).GetString() ?? throw new JsonException($"{key} is null.");
+    static string Text(JsonElement game, string key) =>
+        game.GetProperty(key).GetString() ?? throw new JsonException($"{key} is null.");
 }

@@ -19,7 +19,8 @@ sealed class PromotionCache
     readonly string descriptorFile;
     readonly string pictureSuffix;
 
-    PromotionCache(string descriptor, string pictureSuffix) => (descriptorFile, this.pictureSuffix) = (Folder + descriptor, pictureSuffix);
+    PromotionCache(string descriptor, string pictureSuffix) =>
+        (descriptorFile, this.pictureSuffix) = (Folder + descriptor, pictureSuffix);
 
     public string DescriptorPath => files.PathOf(descriptorFile);
 
@@ -28,7 +29,9 @@ sealed class PromotionCache
 
     public static PromotionCache OfCrossPromo() => new(CrossPromoDescriptor, "");
 
-    /// <summary>Whether a server's name for a picture is one plain file name, and not a descriptor's or its temporary file's.</summary>
+    /// <summary>
+    /// Whether a server's name for a picture is one plain file name, and not a descriptor's or its temporary file's.
+    /// </summary>
     public static bool IsPictureName(string name) =>
         FileName.IsPlain(name)
         && FileName.IsPlain(name + ".png")
@@ -45,11 +48,13 @@ sealed class PromotionCache
     }
 
     /// <summary>Gives the answer as it came and, if it is a descriptor, as it parses.</summary>
-    public Task<(WebResponse Response, MoreAppsDescriptor? Parsed)> DownloadDescriptor(string url, string logPrefix) => Task.Run(async () =>
-    {
-        var response = await host.Web.Get(url);
-        return (response, response.Error is null ? MoreAppsDescriptor.Parse(Encoding.UTF8.GetString(response.Body), logPrefix) : null);
-    });
+    public Task<(WebResponse Response, MoreAppsDescriptor? Parsed)> DownloadDescriptor(string url, string logPrefix) =>
+        Task.Run(async () =>
+        {
+            var response = await host.Web.Get(url);
+            var text = Encoding.UTF8.GetString(response.Body);
+            return (response, response.Error is null ? MoreAppsDescriptor.Parse(text, logPrefix) : null);
+        });
 
     /// <summary>Whether it was stored.</summary>
     public Task<bool> StoreDescriptor(byte[] body) => Task.Run(() => TryOnDisk(() => files.Write(descriptorFile, body)));

@@ -15,7 +15,9 @@ public static class StorePage
     /// <inheritdoc cref="Open"/>
     public static bool OpenOwn() => Open(GameSettings.Current.PackageId);
 
-    /// <summary>Opens the page. When its address is missing, or is not http or https, tells the player and returns false.</summary>
+    /// <summary>
+    /// Opens the page. When its address is missing, or is not http or https, tells the player and returns false.
+    /// </summary>
     public static bool Open(string package)
     {
         if (!WebAddress.TryParse(LinkOf(package), out var address))

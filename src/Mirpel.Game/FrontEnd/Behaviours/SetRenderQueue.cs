@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>Brings an effect forward: the higher its queue, the later it is drawn. The renderer orders by depth, so it moves.</summary>
+/// <summary>
+/// Brings an effect forward: the higher its queue, the later it is drawn. The renderer orders by depth, so it moves.
+/// </summary>
 public sealed class SetRenderQueue : Component
 {
     const int OrdinaryQueue = 3000;

@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>A simple loader: fills the slider on its node, a hundredth a frame, while the second scene of the list loads.</summary>
+/// <summary>
+/// A simple loader: fills the slider on its node, a hundredth a frame, while the second scene of the list loads.
+/// </summary>
 public sealed class LoadSceneScript : Component
 {
     const int SceneIndex = 1;

@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>Smooth fades, as routines for the caller to start. A fade ends early when its target is missing or destroyed.</summary>
+/// <summary>
+/// Smooth fades, as routines for the caller to start. A fade ends early when its target is missing or destroyed.
+/// </summary>
 public static class MMFade
 {
     /// <summary>Takes on the colour at once and fades to its alpha.</summary>

@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>Tells the player of trouble with the save, one notice at a time, once the loading screens are over.</summary>
+/// <summary>
+/// Tells the player of trouble with the save, one notice at a time, between levels, where no clock runs behind it.
+/// </summary>
 public sealed class SaveNotices : Component
 {
     public required Dialog Dialog { get; init; }
@@ -8,7 +10,7 @@ public sealed class SaveNotices : Component
 
     protected override void Update()
     {
-        if (Dialog.Node.Active || Scene.Current.Name is SceneNames.Splash or SceneNames.Loading) return;
+        if (Dialog.Node.Active || Scene.Current.Name is SceneNames.Splash or SceneNames.Loading or SceneNames.Level) return;
         if (!App.Save.TryTakeNotice(out var notice)) return;
 
         (Dialog.Title.Text, Message.Text) = Wording(notice);

@@ -15,7 +15,15 @@ public sealed class StartScreen : Component
 
     public void InitInterstitalAds() => Log.Info("---InitInterstitalAds----");
 
-    /// <summary>Loads <see cref="FirstLevel"/> without the loading screen, and holds it for <see cref="HandleShowResult"/>.</summary>
+    /// <summary>An entry point for scenes; the splash has no banner.</summary>
+    public void InitBannerAds() { }
+
+    /// <summary>An entry point for scenes; the splash has no ads to ask for.</summary>
+    public void OnAdInAppRequest(string request) { }
+
+    /// <summary>
+    /// Loads <see cref="FirstLevel"/> without the loading screen, and holds it for <see cref="HandleShowResult"/>.
+    /// </summary>
     public IEnumerable<Wait> LoadAsynchronously()
     {
         _asyncOperation = Scenes.LoadInBackground(FirstLevel);

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Mirpel.Game;
 
-/// <summary>The generated reader of Settings.json. It refuses unknown keys, so that a misspelt one does not pass unseen.</summary>
+/// <summary>
+/// The generated reader of Settings.json. It refuses unknown keys, so that a misspelt one does not pass unseen.
+/// </summary>
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     RespectNullableAnnotations = true,

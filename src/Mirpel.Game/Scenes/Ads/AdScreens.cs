@@ -8,6 +8,7 @@ static class AdScreens
     // Over every dialog, toast and flying reward.
     const float Depth = -950;
     const float VideoSeconds = 5;
+    const float Endless = float.PositiveInfinity;
 
     /// <summary>Until then the exit is not there, so that the second click of a double click cannot hit it.</summary>
     const float ExitAfter = 0.6f;
@@ -25,17 +26,18 @@ static class AdScreens
     });
 
     /// <summary>A picture that stays until it is closed.</summary>
-    public static void Card(Node parent, Action<bool> over) => Screen(parent, "AdCard", float.PositiveInfinity, over, (screen, view) =>
+    public static void Card(Node parent, Action<bool> over) => Screen(parent, "AdCard", Endless, over, (screen, view) =>
     {
         screen.Sprite("loading/splash");
         screen.Rays(0, 10, 720);
         screen.Logo(0, 232, 0.85f);
-        screen.Cat(Coat.Plum, -150, -30, 130);
-        screen.Cat(Coat.Rose, 150, -30, 130, Mood.Asleep);
-        screen.Cat(Coat.Siamese, -100, -130, 150, Mood.Amazed);
-        screen.Cat(Coat.Calico, 104, -130, 150);
-        screen.Cat(Coat.Ginger, 0, -160, 190, Mood.Happy);
-        screen.Plate(0, -258, 400, 116).Paragraph("Fifteen cats are looking for a home. Will it be yours?", TextStyles.Brown(25), 0, 0, 350, 90);
+        screen.Cat(Coat.Plum, -88, -6, 146);
+        screen.Cat(Coat.Silver, 88, -6, 146, Mood.Asleep);
+        screen.Cat(Coat.Siamese, -152, -182, 150, Mood.Amazed);
+        screen.Cat(Coat.Calico, 152, -182, 150);
+        screen.Cat(Coat.Ginger, 0, -196, 190, Mood.Happy);
+        screen.Plate(0, -286, 400, 110)
+            .Paragraph("Fifteen cats are looking for a home. Will it be yours?", TextStyles.Brown(25), 0, 0, 350, 90);
 
         var close = screen.CloseButton(198, 358, view.Skip).Node;
         close.Name = "CloseAd";
@@ -46,7 +48,7 @@ static class AdScreens
     public static void Video(Node parent, Action<bool> over) => Screen(parent, "AdVideo", VideoSeconds, over, (screen, view) =>
     {
         screen.Sprite("loading/meadow");
-        screen.Logo(0, 232, 0.7f);
+        screen.Logo(0, 262, 0.7f);
         var film = new CandyFilm(screen);
 
         var plate = screen.Plate(0, -346, 440, 64);
@@ -62,7 +64,8 @@ static class AdScreens
         return screen.PillButton("SkipAd", "Skip", Hue.Red, 168, 360, view.Skip, 112, 46).Node;
     });
 
-    static void Screen(Node parent, string name, float seconds, Action<bool> over, Func<Node, FullScreenAdView, Node> buildWithExit) =>
+    static void Screen(
+        Node parent, string name, float seconds, Action<bool> over, Func<Node, FullScreenAdView, Node> buildWithExit) =>
         parent.Child(name, screen =>
         {
             screen.Z = Depth;

@@ -4,7 +4,7 @@ namespace Mirpel.Game;
 sealed class CandyFilm
 {
     const float SecondsPerThrow = 1.25f;
-    const float ThrowHeight = 190;
+    const float ThrowHeight = 236;
     const float CatchY = -112;
 
     static readonly string[] Colours = ["red", "yellow", "blue"];
@@ -21,7 +21,7 @@ sealed class CandyFilm
             screen.Cat(Coat.Ginger, 0, -286, 168),
             screen.Cat(Coat.Calico, 150, -256, 142),
         ];
-        candies = Array.ConvertAll(Colours, colour => screen.Icon($"board/pieces/{colour}", 0, 0, 60).Node);
+        candies = Array.ConvertAll(Colours, colour => Candy(screen, colour));
         Show(0);
     }
 
@@ -40,6 +40,14 @@ sealed class CandyFilm
             candies[i].Y = CatchY + 4 * ThrowHeight * t * (1 - t);
             candies[i].Angle = 360 * t;
         }
+    }
+
+    static Node Candy(Node screen, string colour)
+    {
+        var candy = screen.Child("Candy");
+        candy.Icon("effects/glow", 0, 0, 170);
+        candy.Icon($"board/pieces/{colour}", 0, 0, 78);
+        return candy;
     }
 
     static void Catch(CatFigure cat, int candy)

@@ -12,7 +12,8 @@ public static class CrossPromoWindow
     {
         if (CrossPromoController.Instance is not { } controller) return;
 
-        var button = screen.SquareButton("Promotion", "promotion/games", Hue.Purple, x, y, () => controller.ShowPromoWindow(0), 56);
+        var button = screen.SquareButton(
+            "Promotion", "promotion/games", Hue.Purple, x, y, () => controller.ShowPromoWindow(0), 56);
         button.Content.Tag("New", Hue.Red, 0, -28, 50, 22);
         controller.PromoButton = button.Node;
     }
@@ -26,13 +27,13 @@ public static class CrossPromoWindow
         var window = holder.Dialog("PromoWindow", "", 420, 530, () => controller.HidePromoWindow());
         window.Backdrop.Rays(0, 0, 860);
 
-        var poster = window.Body.BareButton("PromoPicture", 0, 26, PictureSize, PictureSize, () => controller.OpenStorePage()).Once();
+        var poster = window.Body.BareButton("PromoPicture", 0, 26, PictureSize, PictureSize, OpenStorePage).Once();
         poster.Content.Inset(0, 0, PictureSize + 4, PictureSize + 4);
         var picture = poster.Content.Child("Picture").Add(new Sprite());
         poster.Content.Sprite("promotion/frame", 0, 0, PictureSize + 10, PictureSize + 10);
         NewBadge(window.Body);
         window.Body.Label("A new game to try!", TextStyles.Brown(23), 0, -188);
-        window.Body.PillButton("Play", "Play", Hue.Green, 0, -258, () => controller.OpenStorePage(), 210, 68).Once().Inviting();
+        window.Body.PillButton("Play", "Play", Hue.Green, 0, -258, OpenStorePage, 210, 68).Once().Inviting();
 
         controller = holder.Add(new CrossPromoController
         {
@@ -43,6 +44,8 @@ public static class CrossPromoWindow
             ImageSize = new(PictureSize),
             PromoTitle = window.Title,
         });
+
+        void OpenStorePage() => controller.OpenStorePage();
     }
 
     static void NewBadge(Node body)

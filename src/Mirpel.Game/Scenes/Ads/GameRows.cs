@@ -22,5 +22,6 @@ static class GameRows
         row.Add(new ItemView { icon = icon, appName = name, btn = button.Button });
     });
 
-    public static ScrollView List(Node panel) => ScrollView.On(panel.Inset(0, -20, ListWidth, ListHeight).Child("List"), ListWidth, ListHeight - 8);
+    public static ScrollView List(Node panel) =>
+        ScrollView.On(panel.Inset(0, -20, ListWidth, ListHeight).Child("List"), ListWidth, ListHeight - 8);
 }

@@ -3,7 +3,9 @@ namespace Mirpel.Game;
 /// <summary>The more-games page and the button that opens it.</summary>
 public static class MoreGamesPage
 {
-    /// <summary>Adds both to a screen, the button at (x, y). With neither a descriptor nor games in the settings it adds nothing.</summary>
+    /// <summary>
+    /// Adds both to a screen, the button at (x, y). With neither a descriptor nor games in the settings it adds nothing.
+    /// </summary>
     public static void Build(Node screen, float x, float y)
     {
         var (url, games) = (GameSettings.Current.Promotion.MoreGamesUrl, ItemElement.FromSettings());
@@ -12,7 +14,8 @@ public static class MoreGamesPage
         MoreAppsHandler handler = null!;
         var button = screen.SquareButton("MoreGames", "promotion/games", Hue.Purple, x, y, () => handler.ShowMoreApp());
         button.Node.Add(new PopIn());
-        var page = screen.Dialog("MoreGamesPage", "More games", GameRows.PanelWidth, GameRows.PanelHeight, () => handler.HideMoreApp());
+        var page = screen.Dialog(
+            "MoreGamesPage", "More games", GameRows.PanelWidth, GameRows.PanelHeight, () => handler.HideMoreApp());
         var list = page.Node.Add(new MoreAppsScrollController
         {
             _itemTemplate = GameRows.Row,

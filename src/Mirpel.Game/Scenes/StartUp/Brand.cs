@@ -12,7 +12,11 @@ public static class Brand
         logo.Scale = scale;
         logo.Sprite("brand/logo").Node.Add(new Idling { Swell = 0.012f, Period = 2.4f });
         foreach (var (i, glint) in Glints.Index())
-            logo.Icon("kit/sparkle", glint.X, glint.Y, glint.Size).Node.Add(new Idling { Swell = 0.45f, Period = 0.9f + 0.23f * i });
+        {
+            var twinkle = new Idling { Swell = 0.45f, Period = 0.9f + 0.23f * i };
+            logo.Icon("kit/sparkle", glint.X, glint.Y, glint.Size).Node.Add(twinkle);
+        }
+
         return logo;
     }
 }
