@@ -18,6 +18,7 @@ public sealed class NavMesh
     readonly Vector2 origin;
     readonly float[] heights;
     readonly int[] surfaces;
+    readonly int largestSurface;
     readonly List<(int From, int To)> leaps = [];
 
     /// <param name="floor">The ground; its footprint bounds the mesh.</param>
@@ -31,6 +32,7 @@ public sealed class NavMesh
 
         for (var cell = 0; cell < CellCount; cell++) heights[cell] = HeightUnder(Middle(cell), floor.Top, volumes);
         FindSurfaces(clearance);
+        largestSurface = surfaces.Where(surface => surface != NoSurface).CountBy(surface => surface).MaxBy(size => size.Value).Key;
         foreach (var link in links) AddLink(link);
     }
 
@@ -47,6 +49,11 @@ public sealed class NavMesh
     /// <summary>The point of the mesh that is nearest to a point anywhere.</summary>
     public Vector3 Nearest(Vector3 point) =>
         Contains(point) ? point with { Y = heights[CellAt(point.Flat())] } : PointOf(NearestCell(point));
+
+    /// <summary>The point of the floor's largest open patch that is nearest to the spot under a point.</summary>
+    public Vector3 NearestOnFloor(Vector3 point) => SurfaceAt(point.Flat()) == largestSurface
+        ? point with { Y = heights[CellAt(point.Flat())] }
+        : PointOf(NearestCell(point, largestSurface));
 
     /// <summary>Whether an agent can walk from one point to another in a straight line.</summary>
     public bool IsStraightWalk(Vector3 from, Vector3 to)
@@ -90,12 +97,16 @@ public sealed class NavMesh
 
     Vector2 Middle(int cell) => origin + new Vector2(cell % Columns + 0.5f, cell / Columns + 0.5f) * CellSize;
 
-    int NearestCell(Vector3 point)
+    int NearestCell(Vector3 point, int? surface = null)
     {
         var (nearest, least) = (0, float.MaxValue);
         for (var cell = 0; cell < CellCount; cell++)
-            if (IsOpen(cell) && Vector3.DistanceSquared(PointOf(cell), point) is var distance && distance < least)
-                (nearest, least) = (cell, distance);
+        {
+            if (!IsOpen(cell) || (surface is not null && surfaces[cell] != surface)) continue;
+
+            var distance = Vector3.DistanceSquared(PointOf(cell), point);
+            if (distance < least) (nearest, least) = (cell, distance);
+        }
         return nearest;
     }
 

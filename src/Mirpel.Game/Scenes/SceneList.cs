@@ -8,7 +8,7 @@ static class SceneList
     [
         new(SceneNames.Splash, SplashScene.Build),
 
-        new(SceneNames.Home, _ => { }),
+        new(SceneNames.Home, HomeScene.Build, HomeScene.Sheets),
 
         new(SceneNames.AdsTest, AdsTestScene.Build),
         new(SceneNames.Loading, LoadingScene.Build),

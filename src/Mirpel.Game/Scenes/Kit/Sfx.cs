@@ -4,8 +4,8 @@ namespace Mirpel.Game;
 public static class Sfx
 {
     /// <summary>Plays a clip once if the player has sound on.</summary>
-    public static void Play(string clip, float pitch = 1)
+    public static void Play(string clip, float pitch = 1, float volume = 1)
     {
-        if (GameData.Sound_state) Sounds.PlayOnce(Sounds.Get(clip), pitch: pitch);
+        if (GameData.Sound_state) Sounds.PlayOnce(Sounds.Get(clip), volume, pitch);
     }
 }

@@ -38,6 +38,12 @@ public sealed class CatAnimator : Component
         if (Wanted() != CatState.Carried) Enter(move);
     }
 
+    /// <summary>Cuts a triggered move short, so that a cat that is called away does not slide off still sitting.</summary>
+    public void EndMove()
+    {
+        if (float.IsFinite(Current.Seconds)) Enter(Wanted());
+    }
+
     /// <summary>The only integer is "pat": it picks what a cat that has stood idle for a while does next.</summary>
     public void SetInteger(string name, int value)
     {

@@ -1,0 +1,98 @@
+using Mirpel.Game;
+
+namespace Mirpel.Tools;
+
+/// <summary>The cats of the home at what they do, and the player's hand among them.</summary>
+sealed class HomeLifeShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("cats-intro", game =>
+        {
+            game.Open(SceneNames.Home, seconds: 0.3f);
+            game.Strip(10, 0.9f);
+        }),
+        new("cats-room", game => Open(game, cats: 10).RunFor(25)),
+        new("cats-pat", game =>
+        {
+            Open(game, cats: 1).Pointer.Click(Approach(game).Node);
+            game.Strip(5, 0.35f);
+        }),
+        new("cats-carry", game =>
+        {
+            Open(game, cats: 1).Pointer.Press(ScriptedPointer.PointOf(Approach(game).Node));
+            game.RunFor(0.4f);
+            game.Strip(5, 0.45f);
+        }),
+        new("cats-bubbles", Bubbles),
+        new("cats-meal", game =>
+        {
+            GameDataManager.Instance.CatFood = 3;
+            Open(game, cats: 5, strength: 60);
+            game.Pointer.Click("FoodPot");
+            game.RunFor(0.9f);
+            game.Snap("pour");
+            game.RunUntil(() => Home.CatsEating.Count == Home.MaxEating, 60);
+            game.RunFor(1);
+            game.Snap("eat");
+        }),
+        new("cats-fight", game =>
+        {
+            Open(game, cats: 5, energy: 10).RunUntil(() => Cats.Any(cat => cat.FightBox.Active), 200);
+            LookAt(Home.SleepPoint);
+            game.Strip(5, 0.6f);
+        }),
+        new("cats-table", game =>
+        {
+            var cat = Approach(Open(game, cats: 1));
+            game.Pointer.Click(cat.Node);
+            LookAt(Home.TablePoint);
+            game.Pointer.Click(Camera.Main.WorldToView(Home.TablePoint.Position));
+            game.RunUntil(() => cat.Node.Require<NavAgent>().Leap is not null);
+            LookAt(Home.TablePoint);
+            game.Strip(5, 0.16f);
+        }),
+    ];
+
+    static CatController Home => CatController.Instance;
+
+    static IEnumerable<CatStateController> Cats => Home.Cats.Where(cat => cat.Active).SelectMany(cat => cat.All<CatStateController>());
+
+    static Studio Open(Studio game, int cats, float strength = 100, float energy = 100)
+    {
+        var hub = GameDataManager.Instance;
+        TestGame.PassLevels(hub, 60);
+        App.Settings.SetInt(FirstVisit.Key, FirstVisit.Guided);
+        hub.SelectCatNumber = cats;
+        for (var id = 0; id < cats; id++)
+        {
+            hub.SetCatSelected(id, true);
+            hub.SetCatStength(strength, id);
+            hub.SetCatEnergy(energy, id);
+        }
+
+        game.Open(SceneNames.Home, seconds: 0.2f);
+        return game;
+    }
+
+    /// <summary>Waits until the first cat stands still in the middle of the view.</summary>
+    static CatStateController Approach(Studio game)
+    {
+        var cat = Cats.First();
+        game.RunUntil(() => Math.Abs(cat.Node.Position.X) < 1.2f && cat.Node.Require<CatAnimator>().State == "Idle", 300);
+        return cat;
+    }
+
+    static void LookAt(Node point) => CameraInDoorController.main.Node.X = point.Position.X;
+
+    static void Bubbles(Studio game)
+    {
+        Open(game, cats: 10).RunFor(6);
+        var thinkers = Cats.OrderBy(cat => Math.Abs(cat.Node.Position.X)).Take(3).ToList();
+        foreach (var cat in Cats) cat.PanelBubble.CloseCall();
+        foreach (var (cat, thought) in thinkers.Zip([Thought.Words, Thought.Hungry, Thought.Loving])) cat.ShowPromptBubble((int)thought);
+        game.RunFor(0.5f);
+        foreach (var cat in thinkers.Take(2)) game.Pointer.Click(cat.PanelBubble.Button);
+        game.RunFor(0.6f);
+    }
+}
