@@ -28,7 +28,8 @@ public sealed class StartUpTests
         files.WriteText(SaveFile.BackupName, "{}");
         files.IsReadOnly = true;
         using var game = new TestGame(host: new() { Files = files });
-        game.RunUntilScene(SceneNames.Home);
+        game.RunUntilScene(SceneNames.Loading);
+        Assert.False(game.Shows("SaveNotice"));
 
         foreach (var title in new[] { "Save restored", "Cannot save" })
         {

@@ -10,7 +10,8 @@ public sealed class SaveNotices : Component
 
     protected override void Update()
     {
-        if (Dialog.Node.Active || Scene.Current.Name is SceneNames.Splash or SceneNames.Loading or SceneNames.Level) return;
+        if (Dialog.Node.Active || Scenes.IsChanging) return;
+        if (Scene.Current.Name is SceneNames.Splash or SceneNames.Loading or SceneNames.Level) return;
         if (!App.Save.TryTakeNotice(out var notice)) return;
 
         (Dialog.Title.Text, Message.Text) = Wording(notice);
