@@ -1,0 +1,40 @@
+using System.Text;
+
+namespace Mirpel.Game;
+
+/// <summary>Reads and writes level files.</summary>
+public static class LevelMapManager
+{
+    /// <summary>The path of a level among the shipped resources.</summary>
+    public static string ResourceOf(string levelnumber) => $"LevelData/{levelnumber}.xml";
+
+    /// <summary>Fills the engine, the goals and the layout from a shipped level.</summary>
+    /// <exception cref="LevelFileException">The file is missing or cannot be played.</exception>
+    public static void readLevelMapXmlFile(string levelnumber, GameManager _gm, WinningConditions _wc, BoardLayout _bl)
+    {
+        try
+        {
+            string text = App.ReadResource(ResourceOf(levelnumber)) ?? throw new FormatException("its file is missing");
+            new LevelReader(_gm, _wc, _bl).Read(text);
+        }
+        catch (Exception fault) when (fault is FormatException or IOException or UnauthorizedAccessException)
+        {
+            throw new LevelFileException(levelnumber, fault.Message);
+        }
+    }
+
+    /// <summary>The text of the file that describes a level's components as they stand.</summary>
+    public static string TextOf(string levelnumber, GameManager _gm, WinningConditions _wc, BoardLayout _bl)
+    {
+        var document = new LevelWriter(_gm, _wc, _bl).Write(levelnumber);
+        return $"{document.Declaration}\n{document}\n".ReplaceLineEndings("\n");
+    }
+
+    /// <summary>Saves a level among the resources under a project's folder; by default, the working folder.</summary>
+    public static void CreateLevelMapXmlFile(
+        GameManager _gm, WinningConditions _wc, BoardLayout _bl, string levelnumber, string project = ".") =>
+        CreateFile(Path.Combine(project, "Assets", "Resources"), ResourceOf(levelnumber), TextOf(levelnumber, _gm, _wc, _bl));
+
+    public static void CreateFile(string folder, string name, string change_value) =>
+        File.WriteAllText(Path.Combine(folder, name), change_value, Encoding.ASCII);
+}

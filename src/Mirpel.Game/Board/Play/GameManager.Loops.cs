@@ -1,0 +1,160 @@
+namespace Mirpel.Game;
+
+// Play runs on two timed loops. Each makes its pass only while its settled flag is clear; whatever changes the board clears both.
+public sealed partial class GameManager
+{
+    const int Idle = 0, Resolving = 1, Resolved = 2;
+    const float BeltPause = 0.5f, AfterMovePause = 0.2f;
+
+    /// <summary>Seconds between two ticks of the match loop, and of the gravity loop.</summary>
+    public float matchCheckSpeed = 0.2f, gameUpdateSpeed = 0.2f;
+
+    public bool movingResetsCombo = true;
+
+    /// <summary>The last match pass, and the last gravity pass, found nothing to do.</summary>
+    public bool DotCheckBoard, DotCheckGravity;
+
+    /// <summary>Cleared while a refused swap goes back, and while the level ends.</summary>
+    public bool canMove = true;
+
+    /// <summary>Cleared from a move or a booster until the board has settled again.</summary>
+    public bool canSwap = true;
+
+    /// <summary>0 when idle, 1 while a move is resolved, 2 once its after-move step has finished.</summary>
+    public int isMoving;
+
+    public int moves;
+    public bool hasConveyRow;
+
+    /// <summary>A move waits for its after-move step.</summary>
+    bool draggFlag;
+
+    /// <summary>A cell has changed since the last gravity pass.</summary>
+    bool hasCellChanged;
+
+    /// <summary>No cell is moving, being refilled or waiting for a pass.</summary>
+    public bool IsStill
+    {
+        get
+        {
+            foreach (var cell in Cells)
+            {
+                if (cell.isFalling || cell.isBeingDelayed || cell.isActive) return false;
+            }
+            return true;
+        }
+    }
+
+    /// <summary>Makes both loops look at the board again.</summary>
+    public void Unsettle() => DotCheckBoard = DotCheckGravity = false;
+
+    public void StartGame()
+    {
+        PowerPiece.ResetCounters();
+        canMove = canSwap = true;
+        if (gameState != GameState.GamePending)
+        {
+            Log.Info("Game already started... cannot start the game again!");
+            // A search made while the level was ending neither hinted nor reshuffled.
+            notifyBoardHasChanged();
+            return;
+        }
+
+        gameState = GameState.GameActive;
+        StartRoutine(updater());
+        StartRoutine(boardCheckLooper());
+        detectPossibleMoves();
+        ZTBRelay.onGameStart();
+    }
+
+    public void playerMadeAMove()
+    {
+        if (movingResetsCombo) ZTBRelay.onComboEnd();
+        isMoving = Resolving;
+        draggFlag = true;
+        canSwap = false;
+        moves++;
+        gum.updateMovedLable(Math.Max(0, wc.allowedMoves - moves));
+        pieceGetNum = 0;
+        ZTBRelay.onPlayerMove();
+        Unsettle();
+    }
+
+    internal void NoteCellChanged() => hasCellChanged = true;
+
+    IEnumerable<Wait> updater()
+    {
+        var tick = Wait.Seconds(gameUpdateSpeed);
+        if (Vector3.DistanceSquared(Node.Position, currentPosition) >= 1e-10f || size != currentSize)
+        {
+            (currentPosition, currentSize) = (Node.Position, size);
+            refreshPosition();
+        }
+
+        while (gameState != GameState.GameOver)
+        {
+            if (!DotCheckGravity || hasCellChanged || gameState == GameState.GameFinalizing) gravityCheck();
+            drop_sound_play_time += gameUpdateSpeed;
+            yield return tick;
+        }
+    }
+
+    IEnumerable<Wait> boardCheckLooper()
+    {
+        var tick = Wait.Seconds(matchCheckSpeed);
+        yield return tick;
+        while (gameState != GameState.GameOver)
+        {
+            if (!DotCheckBoard || !IsStill || gameState == GameState.GameFinalizing) boardChecker();
+            if (DotCheckBoard && !isCheckingGravity && !hasCellChanged && IsStill) OnSettled();
+            yield return tick;
+        }
+    }
+
+    void OnSettled()
+    {
+        if (PropertyBoom.PropertyUse)
+        {
+            PropertyBoom.PropertyUse = false;
+            canSwap = true;
+        }
+
+        if (draggFlag)
+        {
+            if (!PowerPiece.IsAnyRunning) StartRoutine(WCPieceAndPanelAction());
+        }
+        else if (DotCheckGravity && canSwap)
+        {
+            if (isMoving == Resolved) isMoving = Idle;
+            detectPossibleMoves();
+        }
+        else if (DotCheckGravity && isMoving == Resolved)
+        {
+            canSwap = true;
+            notifyBoardHasChanged();
+            // Some goal items are counted without a flight, whose arrival would have refreshed the goal bar.
+            wc.UpdateUICountLabel();
+        }
+    }
+
+    /// <summary>The after-move step: belts first, then everything else that acts once a move.</summary>
+    IEnumerable<Wait> WCPieceAndPanelAction()
+    {
+        draggFlag = false;
+        if (hasConveyRow)
+        {
+            yield return Wait.Seconds(BeltPause);
+            foreach (var wait in wc.ConveyorPanelMove()) yield return wait;
+        }
+
+        StartRoutine(wc.SpawChocolate());
+        StartRoutine(wc.changePopStatus());
+        StartRoutine(wc.RaomdMonsterMove());
+        StartRoutine(wc.FlowerGroupUp());
+        if (wc.isHaveAttackCount) gum.countdonwAttack();
+        Unsettle();
+
+        yield return Wait.Seconds(AfterMovePause);
+        isMoving = Resolved;
+    }
+}

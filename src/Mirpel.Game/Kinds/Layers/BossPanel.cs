@@ -1,0 +1,47 @@
+namespace Mirpel.Game;
+
+/// <summary>One cell of the boss. A hit on any of them takes one off the blood that they share.</summary>
+public sealed class BossPanel() : BreakablePanel(CellRules.Solid)
+{
+    /// <summary>Shown on the boss at every hit.</summary>
+    public Template? BossEffect;
+
+    public int current_blood;
+
+    /// <summary>3 while more than two thirds of the blood are left, then 2, 1 below a third, and 0 when it is gone.</summary>
+    int Phase => current_blood == 0 ? 0
+        : current_blood > 2 * wc.totalbloodcount / 3 ? 3
+        : current_blood >= wc.totalbloodcount / 3 ? 2
+        : 1;
+
+    public override void onGameStart(Board board) => current_blood = wc.totalbloodcount;
+
+    public override void onPanelCreate(BoardPanel bp) => wc.bossPanelList.AddOnce(bp);
+
+    public override bool gotHit(BoardPanel bp)
+    {
+        current_blood = Math.Max(current_blood - 1, 0);
+        wc.ShowBoss(current_blood, Phase);
+        foreach (var stack in wc.bossPanelList.FindAll(stack => stack.pnd == this && stack.durability > Phase))
+        {
+            stack.durability = Phase;
+            stack.ForceDestryPanels();
+        }
+
+        if (current_blood == 0 && !wc.isBossDead)
+        {
+            wc.isBossDead = true;
+            gm.CountGoal(GoalKind.Boss, wc.BossPanelobj?.Position ?? bp.master.position);
+        }
+        playAudioVisuals(bp);
+        return true;
+    }
+
+    public override void playAudioVisuals(BoardPanel bp)
+    {
+        gm.audioScript.game_bearHit.play();
+        if (BossEffect is not null && wc.BossPanelobj is { } boss)
+            ZTBUtils.Spawn(BossEffect, ZTBUtils.particlePoolName, gm.Node, boss.Position);
+        gm.Unsettle();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Mirpel.Game;
+
+/// <summary>The ordinary coloured piece, and the basic rule: three of a colour in a line are cleared.</summary>
+public sealed class NormalPiece : WeightedPiece
+{
+    const float SauceGrowSeconds = 0.1f;
+
+    /// <summary>The number of colours that are drawn without weights: those in play, but never the last two skins.</summary>
+    public int PlainColours => Math.Min(gm.NumOfActiveType, skin.Length - 2);
+
+    public override bool matchConditions(
+        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL,
+        List<Board> linkedCubesTLBR)
+    {
+        if (linkedCubesX.Count + linkedCubesY.Count + linkedCubesTRBL.Count + linkedCubesTLBR.Count == 0) return false;
+
+        var cell = gm.board[xPos, yPos];
+        cell.destroyBox(0);
+        if (cell.piece is { slotNum: GamePiece.MoonSlot, pd: null })
+        {
+            cell.spawnNewAppear(this, SauceGrowSeconds, GamePiece.SauceSlot);
+            gm.Unsettle();
+        }
+        return true;
+    }
+
+    public override PieceDefinition? chanceToSpawnThis(int x, int y) =>
+        weightedSpawn && gm.gameState != GameState.GameFinalizing ? this : null;
+
+    public override int skinToUseDuringSpawn(int x, int y) =>
+        totalWeight == 0 ? Dice.Rules.Range(0, PlainColours) : base.skinToUseDuringSpawn(x, y);
+
+    public override void onPieceDestroyed(GamePiece gp)
+    {
+        gm.Unsettle();
+        CountColourGoal(gp, 0);
+    }
+
+    public override void onPieceDestroyed_sign(GamePiece gp)
+    {
+        gm.Unsettle();
+        gm.gum.typeCurrentCount += gm.ColourGoalsFor(gp.slotNum);
+    }
+
+    public override void onPieceDestroyed(GamePiece gp, float waittime) => CountColourGoal(gp, waittime);
+}

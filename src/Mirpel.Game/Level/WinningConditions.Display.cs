@@ -1,0 +1,72 @@
+namespace Mirpel.Game;
+
+// What the goals show by themselves: marks on the board, and plain texts for a scene that has no goal bar.
+public sealed partial class WinningConditions
+{
+    /// <summary>How far a treasure goal's mark lies above the middle of the cell under the goal, in world units.</summary>
+    const float MarkLift = 0.9f;
+
+    // Depths between the layers behind the pieces and the pieces themselves.
+    const float ExitMarkDepth = 1, DangerMarkDepth = 2;
+
+    /// <summary>The marks of the cells where treasures leave, and of those that no climbing monster may reach.</summary>
+    public Template? TeasureGoalMack, MonsterGoalMark;
+
+    public Label? timeLabel, timeText, movesLabel, movesText, treasureLabel, treasureText;
+
+    /// <summary>Takes a picture of each goal colour, one under the other.</summary>
+    public Node? placeholderPanel;
+
+    void HideUnusedTexts()
+    {
+        ReadOnlySpan<(Label?, bool)> texts =
+        [
+            (timeLabel, isTimerGame), (timeText, isTimerGame), (movesLabel, isMaxMovesGame), (movesText, isMaxMovesGame),
+            (treasureLabel, isTreasureGame), (treasureText, isTreasureGame),
+        ];
+        foreach (var (text, isUsed) in texts) text?.Node.Active &= isUsed;
+    }
+
+    void ShowLimits()
+    {
+        float secondsLeft = Math.Max(0, TimeGiven - timeKeeper);
+        if (isTimerGame) gum.updateTimeLable(secondsLeft);
+        timeText?.Text = LevelText.From(secondsLeft);
+        movesText?.Text = LevelText.From(Math.Max(0, allowedMoves - gm.moves));
+    }
+
+    /// <summary>Tells the engine which colours count for the goal.</summary>
+    void setUpTypes()
+    {
+        const float PictureSize = 2.5f, RowHeight = 3;
+
+        if (placeholderPanel is null)
+        {
+            Log.Error("Placeholder panel missing for types... unable to create.Check winning conditions script again!");
+            return;
+        }
+
+        foreach (int slot in GoalColours())
+        {
+            gm.slotList.Add(slot);
+            var picture = gm.NormalKind.getSkin(slot).Instantiate(placeholderPanel);
+            ZTBUtils.autoScaleRatio(picture, PictureSize / gm.size);
+            picture.LocalPosition = new Vector3(1, -RowHeight * gm.slotList.Count, 0);
+        }
+    }
+
+    void MarkGoalCells()
+    {
+        foreach (var cell in gm.Cells)
+        {
+            if (isTreasureGame && IsOneOf(treasureGoal, cell) && cell.bottom is { } below)
+                Mark(TeasureGoalMack, below.position + new Vector3(0, MarkLift, ExitMarkDepth));
+            if (isUpMonsterGame && IsOneOf(upMonsterGoal, cell)) Mark(MonsterGoalMark, cell.position with { Z = DangerMarkDepth });
+        }
+    }
+
+    void Mark(Template? mark, Vector3 position)
+    {
+        if (mark is not null) ZTBUtils.autoScale(mark.Instantiate(Node, position));
+    }
+}
