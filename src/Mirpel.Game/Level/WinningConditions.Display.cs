@@ -3,13 +3,9 @@ namespace Mirpel.Game;
 // What the goals show by themselves: marks on the board, and plain texts for a scene that has no goal bar.
 public sealed partial class WinningConditions
 {
-    /// <summary>How far a treasure goal's mark lies above the middle of the cell under the goal, in world units.</summary>
-    const float MarkLift = 0.9f;
+    const float MarkDepth = -10;
 
-    // Depths between the layers behind the pieces and the pieces themselves.
-    const float ExitMarkDepth = 1, DangerMarkDepth = 2;
-
-    /// <summary>The marks of the cells where treasures leave, and of those that no climbing monster may reach.</summary>
+    /// <summary>They hang under the cells where treasures leave, and over those that no climbing monster may reach.</summary>
     public Template? TeasureGoalMack, MonsterGoalMark;
 
     public Label? timeLabel, timeText, movesLabel, movesText, treasureLabel, treasureText;
@@ -59,14 +55,13 @@ public sealed partial class WinningConditions
     {
         foreach (var cell in gm.Cells)
         {
-            if (isTreasureGame && IsOneOf(treasureGoal, cell) && cell.bottom is { } below)
-                Mark(TeasureGoalMack, below.position + new Vector3(0, MarkLift, ExitMarkDepth));
-            if (isUpMonsterGame && IsOneOf(upMonsterGoal, cell)) Mark(MonsterGoalMark, cell.position with { Z = DangerMarkDepth });
+            if (isTreasureGame && IsOneOf(treasureGoal, cell) && cell.Y > 0) Mark(TeasureGoalMack, cell);
+            if (isUpMonsterGame && IsOneOf(upMonsterGoal, cell)) Mark(MonsterGoalMark, cell);
         }
     }
 
-    void Mark(Template? mark, Vector3 position)
+    void Mark(Template? mark, Board cell)
     {
-        if (mark is not null) ZTBUtils.autoScale(mark.Instantiate(Node, position));
+        if (mark is not null) ZTBUtils.autoScale(mark.Instantiate(Node, cell.position with { Z = MarkDepth }));
     }
 }

@@ -59,12 +59,12 @@ public sealed partial class GamePiece
         return visual;
     }
 
-    /// <summary>A stand-in for the visual, which the caller releases. Under the engine's node it shows outside the frame too.</summary>
-    public Node? MakeCopy(Node parent)
+    /// <summary>A stand-in for the visual that shows outside the board's frame too. The caller releases it.</summary>
+    public Node? MakeCopy()
     {
         if (pd is null || thisPiece is null) return null;
 
-        var copy = ZTBUtils.Spawn(pd.getSkin(slotNum), ZTBUtils.piecePoolName, parent, VisualPosition);
+        var copy = ZTBUtils.Spawn(pd.getSkin(slotNum), ZTBUtils.piecePoolName, master.gm.Node, VisualPosition);
         copy.LocalScale = new Vector3(fullScale);
         copy.Get<HitArea>()?.Enabled = false;
         pd.DressCopy(this, copy);

@@ -32,7 +32,7 @@ static class LevelText
 
     public static string From(Vector2 point) => $"{From(point.X)},{From(point.Y)}";
 
-    public static string From(int kind, int strength) => $"{From(kind)}|{From(strength)}";
+    public static string FromKindAndStrength(int kind, int strength) => $"{From(kind)}|{From(strength)}";
 
     /// <summary>The children "Element0", "Element1", … of a list element.</summary>
     public static IEnumerable<XElement> Elements(IEnumerable<string> values) =>

@@ -28,8 +28,8 @@ sealed class LevelWriter(GameManager gm, WinningConditions wc, BoardLayout bl)
         List("multiPanelArray", bl.multiPanelArray.Select(Layers)),
         List("colorWeightString", bl.colorWeight.Select(Weights)),
         List("emptyPieceString", (bl.EmptyPieceArray ?? new bool[bl.panelArray.Length]).Select(From)),
-        List("subPanelTBString", bl.subPanelTBArray.Zip(bl.spTBStrength, From)),
-        List("subPanelLRString", bl.subPanelLRArray.Zip(bl.spLRStrength, From)),
+        List("subPanelTBString", bl.subPanelTBArray.Zip(bl.spTBStrength, FromKindAndStrength)),
+        List("subPanelLRString", bl.subPanelLRArray.Zip(bl.spLRStrength, FromKindAndStrength)),
         List("conveyRowString", bl.conveyRowArray.DefaultIfEmpty().Select(From)));
 
     XElement Targets() => new(
@@ -39,7 +39,7 @@ sealed class LevelWriter(GameManager gm, WinningConditions wc, BoardLayout bl)
     static XElement List(string name, IEnumerable<string> items) => new(name, string.Join(',', items));
 
     static string Layers(BoardLayout.MultiPanelArray layers) =>
-        layers.panelArray.Count == 0 ? "0" : string.Join(' ', layers.panelArray.Zip(layers.pStrength, From));
+        layers.panelArray.Count == 0 ? "0" : string.Join(' ', layers.panelArray.Zip(layers.pStrength, FromKindAndStrength));
 
     static string Weights(BoardLayout.WeightedLayout cell) =>
         cell.useWeights ? string.Join(' ', cell.weights.Select(From)) : "False";

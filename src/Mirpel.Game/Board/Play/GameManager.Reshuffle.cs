@@ -20,13 +20,12 @@ public sealed partial class GameManager
     public void resetBoardAndPosition()
     {
         var jar = Refreash.Require<ResetBoardAnimation>();
-        var mouth = jar.JarPosition with { Z = JarFlightDepth };
         canSwap = false;
         ClearSelection();
         jar.showAnimation();
-        Delay(GatherAt, () => resetBoardRecover(mouth));
+        Delay(GatherAt, () => resetBoardRecover(jar.JarPosition));
         Delay(MixAt, resetBoardRefreash);
-        Delay(ReleaseAt, () => resetBoardRelease(mouth));
+        Delay(ReleaseAt, () => resetBoardRelease(jar.JarPosition));
         Delay(EndAt, resetBoardEnd);
     }
 
@@ -84,12 +83,12 @@ public sealed partial class GameManager
     }
 
     /// <summary>Flies a stand-in for a cell's piece. Cells further from the top left take longer.</summary>
-    Tween? Fly(Board cell, Vector3 from, Vector3 to)
+    Tween? Fly(Board cell, Vector3 start, Vector3 end)
     {
-        if (cell.piece?.MakeCopy(Node) is not { } copy) return null;
+        if (cell.piece?.MakeCopy() is not { } copy) return null;
 
-        copy.Position = from with { Z = JarFlightDepth };
-        return copy.MoveTo(to with { Z = JarFlightDepth }, JarFlightPerCell * (cell.X + boardHeight - cell.Y))
+        copy.Position = start with { Z = JarFlightDepth };
+        return copy.MoveTo(end with { Z = JarFlightDepth }, JarFlightPerCell * (cell.X + boardHeight - cell.Y))
             .Eased(Ease.InOutSine)
             .Then(() => ZTBUtils.Release(copy, ZTBUtils.piecePoolName));
     }

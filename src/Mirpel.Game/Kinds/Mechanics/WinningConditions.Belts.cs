@@ -49,12 +49,16 @@ public sealed partial class WinningConditions
         bool wraps = ahead != to;
         to.isFalling = true;
 
+        // What rides the belt hangs with the pieces for the ride, so that it too shows only inside the frame.
         foreach (var layer in from.panel.pi)
         {
+            if (layer.pnd is ConveyorPanel || layer.Visual is not { } visual) continue;
+
             if (wraps) GlideIn(from.panel.MakeCopy(layer), behind, to, ZTBUtils.panelPoolName);
-            layer.Visual?.MoveLocalTo(ahead.localPos.X, ahead.localPos.Y, BeltGlideSeconds);
+            visual.SetParent(gm.pieceManager, keepWorldPose: false);
+            visual.MoveLocalTo(ahead.localPos.X, ahead.localPos.Y, BeltGlideSeconds);
         }
-        if (wraps) GlideIn(from.piece?.MakeCopy(gm.pieceManager), behind, to, ZTBUtils.piecePoolName);
+        if (wraps) GlideIn(from.piece?.MakeCopy(), behind, to, ZTBUtils.piecePoolName);
         from.piece?.SlideTo(ahead.localPos, BeltGlideSeconds);
     }
 
@@ -62,6 +66,7 @@ public sealed partial class WinningConditions
     {
         if (copy is null) return;
 
+        copy.SetParent(gm.pieceManager, keepWorldPose: false);
         copy.LocalPosition = from.localPos with { Z = copy.Z };
         copy.MoveLocalTo(to.localPos.X, to.localPos.Y, BeltGlideSeconds);
         Delay(BeltArrivesAt, () => ZTBUtils.Release(copy, pool));

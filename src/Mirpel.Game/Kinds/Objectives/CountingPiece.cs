@@ -29,7 +29,7 @@ public abstract class CountingPiece : WeightedPiece
     /// <summary>Flies a stand-in for the piece to a place in the world, and removes the piece silently when it gets there.</summary>
     protected (Node Copy, float Seconds) Leave(GamePiece piece, Vector2 destination)
     {
-        var copy = piece.MakeCopy(gm.Node)!;
+        var copy = piece.MakeCopy()!;
         copy.Z = LeavingDepth;
         piece.Hide();
         float seconds = Math.Max(Vector2.Distance(copy.Position.XY(), destination) / LeavingSpeed, LeastLeavingSeconds);
