@@ -47,6 +47,9 @@ public sealed partial class GameManager : Component
 
     public NormalPiece NormalKind => PieceKind<NormalPiece>();
 
+    /// <summary>The number of colours that are drawn without weights: those in play, but never the last two skins.</summary>
+    public int PlainColours => Math.Min(NumOfActiveType, NormalKind.skin.Length - 2);
+
     /// <summary>Reads the chosen level into the engine, the goals and the layout, before the scene wakes.</summary>
     /// <exception cref="LevelFileException">The level cannot be played.</exception>
     public void LoadLevel()
@@ -57,10 +60,8 @@ public sealed partial class GameManager : Component
         LevelMapManager.readLevelMapXmlFile(level, this, wc, layout);
     }
 
-    /// <summary>A colour slot for a new normal piece. Without weights, the last two skins are never drawn.</summary>
-    public int ranType() => isRandomtype
-        ? WeightedDraw.Slot(typeWeight, totalWeight) ?? 0
-        : Dice.Rules.Range(0, NormalKind.PlainColours);
+    /// <summary>A colour slot for a new normal piece.</summary>
+    public int ranType() => isRandomtype ? WeightedDraw.Slot(typeWeight, totalWeight) ?? 0 : Dice.Rules.Range(0, PlainColours);
 
     public TKind PieceKind<TKind>() where TKind : PieceDefinition => pieceManager.Require<TKind>();
 

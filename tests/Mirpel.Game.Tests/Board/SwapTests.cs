@@ -15,20 +15,4 @@ public class SwapTests
 
         Assert.IsType<VerticalPiece>(level.KindAt(2, 0));
     }
-
-    [Fact]
-    public void Tmp()
-    {
-        using var level = TestLevel.Start("g y");
-        var rows = Enumerable.Repeat("# . . . . . . . . . #", 9).Prepend("# # # # # # # # # # #").Append("# # # # # # # # # # #");
-        Directory.CreateDirectory("/work/wt/board/Assets/Resources/LevelData");
-        File.WriteAllText("/work/wt/board/Assets/Resources/LevelData/1.xml", new Mirpel.Tools.BoardMap(string.Join('\n', rows)).ToLevelFile((gm, wc) =>
-        {
-            gm.NumOfActiveType = 5;
-            wc.isMaxMovesGame = wc.isGetTypesGame = wc.typeEndsGame = true;
-            wc.isScoreGame = false;
-            wc.allowedMoves = 20;
-            wc.numToGet[0] = wc.numToGet[3] = 15;
-        }));
-    }
 }

@@ -5,9 +5,6 @@ public sealed class NormalPiece : WeightedPiece
 {
     const float SauceGrowSeconds = 0.1f;
 
-    /// <summary>The number of colours that are drawn without weights: those in play, but never the last two skins.</summary>
-    public int PlainColours => Math.Min(gm.NumOfActiveType, skin.Length - 2);
-
     public override bool matchConditions(
         int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL,
         List<Board> linkedCubesTLBR)
@@ -28,7 +25,7 @@ public sealed class NormalPiece : WeightedPiece
         weightedSpawn && gm.gameState != GameState.GameFinalizing ? this : null;
 
     public override int skinToUseDuringSpawn(int x, int y) =>
-        totalWeight == 0 ? Dice.Rules.Range(0, PlainColours) : base.skinToUseDuringSpawn(x, y);
+        totalWeight == 0 ? Dice.Rules.Range(0, gm.PlainColours) : base.skinToUseDuringSpawn(x, y);
 
     public override void onPieceDestroyed(GamePiece gp)
     {

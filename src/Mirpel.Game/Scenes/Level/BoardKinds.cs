@@ -66,7 +66,7 @@ static class BoardKinds
         var normal = gm.NormalKind;
         List<int> weights = WeightedDraw.Total(normal.weights, gm.NumOfActiveType) > 0
             ? [.. normal.weights.Take(gm.NumOfActiveType)]
-            : [.. Enumerable.Repeat(1, normal.PlainColours)];
+            : [.. Enumerable.Repeat(1, gm.PlainColours)];
         foreach (var kind in gm.pieceManager.All<WeightedPiece>().Where(kind => kind != normal)) kind.weights = weights;
     }
 
