@@ -58,7 +58,7 @@ public sealed partial class CatMind
     }
 
     Sequence LieDown() => new(
-        new Check(() => Vector3.Distance(Body.Position, home.FreeBedNear(Body.Position)) < 0.3f),
+        new Provided(() => Vector3.Distance(Body.Position, home.FreeBedNear(Body.Position)) < 0.3f),
         Set(sleepCount, 0),
         FacePlayer(),
         new CatSleep(Energy),

@@ -43,7 +43,7 @@ public sealed partial class CatMind
         new CanSeeObjectTable { fieldOfViewAngle = 160f, viewDistance = 6f, offset = Eyes, objectLayerMask = Furniture },
         new TimeLimit(LongestErrandSeconds, new SeekTable { arriveDistance = 0.01f, targetEnergy = -4, targetStrength = -2 }),
         new Optional(Sometimes(2,
-            new Check(HasTableToItself),
+            new Provided(HasTableToItself),
             new TimeLimit(10, new CatJumpTable2 { Figure = Figure }, new Pause(0.4f, 0.8f), new CatJumpTable { Figure = Figure }))),
         Rest());
 

@@ -44,7 +44,7 @@ public sealed partial class CatMind(CatStateController cat, CatController home)
     Sequence WaitForMore() => new(CountDown(waits), FacePlayer(), new CatActionPlay("Sit"));
 
     /// <summary>Whether the cat can drop what it is doing: it is not in the air, asleep, eating or fighting.</summary>
-    Check IsFree() => new(() =>
+    Provided IsFree() => new(() =>
         Body.Require<NavAgent>().Leap is null && !cat.FightBox.Active
         && !home.CatsSleepinmg.Contains(Body) && !home.CatsEating.Contains(Body));
 

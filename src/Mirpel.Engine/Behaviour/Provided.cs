@@ -1,7 +1,7 @@
 namespace Mirpel.Engine;
 
 /// <summary>Succeeds when a condition holds.</summary>
-public sealed class Check(Func<bool> condition) : BehaviourTask
+public sealed class Provided(Func<bool> condition) : BehaviourTask
 {
     protected override TaskState OnUpdate() => Answer(condition());
 }
