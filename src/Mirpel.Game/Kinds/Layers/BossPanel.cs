@@ -3,6 +3,8 @@ namespace Mirpel.Game;
 /// <summary>One cell of the boss. A hit on any of them takes one off the blood that they share.</summary>
 public sealed class BossPanel() : BreakablePanel(CellRules.Solid)
 {
+    const float Flinch = -0.08f, FlinchSeconds = 0.35f;
+
     /// <summary>Shown on the boss at every hit.</summary>
     public Template? BossEffect;
 
@@ -42,6 +44,7 @@ public sealed class BossPanel() : BreakablePanel(CellRules.Solid)
         gm.audioScript.game_bearHit.play();
         if (BossEffect is not null && wc.BossPanelobj is { } boss)
             ZTBUtils.Spawn(BossEffect, ZTBUtils.particlePoolName, gm.Node, boss.Position);
+        wc.BossPanelobj?.Punch(Flinch, FlinchSeconds);
         gm.Unsettle();
     }
 }

@@ -12,7 +12,7 @@ public static partial class BoardEffects
     public static readonly Template[] Merge = Array.ConvertAll(CandyColor.Slots, Comet);
 
     public static readonly Template ScorePopup = new("Score", root =>
-        root.Add(new HUDPopUp(ScorePopup!, Caption(root, new(23, Color.White, Hue.Blue.Outline) { OutlineWidth = 0.17f }))));
+        root.Add(new HUDPopUp(ScorePopup!, Caption(root, new(20, Color.White, Hue.Blue.Outline) { OutlineWidth = 0.17f }))));
 
     public static readonly Template ComboText = new("Combo", root =>
         root.Add(new ComboPopUp(Caption(root, new(1.5f, Color.White, Hue.Pink.Outline)))));

@@ -17,7 +17,7 @@ public static partial class BoardLooks
     public static readonly Template[] Chocolate = Numbered(3, strength => Layer($"chocolate-{strength}", Still));
     public static readonly Template[] Block = [Layer("block", Still)];
     public static readonly Template[] Pot = [Layer("pot", Still)];
-    public static readonly Template[] BossCell = [Tile(LayerFolder + "boss-cell")];
+    public static readonly Template[] BossCell = [Layer("boss-cell", Still)];
     public static readonly Template[] Vine = Numbered(2, strength => Layer($"vine-{strength}", Breathe(0.012f, 2.8f, floor: 0)));
 
     /// <summary>The strength is the colour slot that clears it, plus one.</summary>
@@ -40,11 +40,18 @@ public static partial class BoardLooks
     public static readonly Template[] BeltLeft = [Belt(leftwards: true)];
 
     static Template Layer(string name, Func<float, CelPose> motion, params Cel[] over) =>
-        Lively(LayerFolder + name, [new(LayerFolder + name, 1, motion), .. over]);
+        Fitted(LayerFolder + name, CelClock.Scattered, [new(LayerFolder + name, 1, motion), .. over]);
+
+    static Template Fitted(string name, CelClock clock, Cel[] cels) => Square(name, root =>
+    {
+        var look = root.Child("Look");
+        look.Add(new CelAnimation(clock, cels));
+        look.Add<HexagonFit>();
+    });
 
     static Template Portal(string name, float spin) => Layer(name, Still, new Cel(LayerFolder + "portal-swirl", 1, Spin(spin)));
 
-    static Template Belt(bool leftwards) => Lively("Belt", CelClock.Shared,
+    static Template Belt(bool leftwards) => Fitted("Belt", CelClock.Shared,
     [
         .. Enumerable.Range(0, BeltFrames).Select(
             frame => new Cel($"{LayerFolder}belt-{frame + 1}", 1.02f, Frame(frame, BeltFrames, 0.4f)) { Mirrored = leftwards }),
