@@ -10,6 +10,7 @@ static class Program
         {
             PromoServerVerb.Create(),
             ShotsVerb.Create(),
+            SoakVerb.Create(),
             ThumbnailsVerb.Create(),
         };
         return verbs.Parse(arguments).Invoke();

@@ -1,0 +1,4 @@
+namespace Mirpel.Tools;
+
+/// <summary>A simulated player found the board stuck or wrong.</summary>
+public sealed class BoardFaultException(string message) : Exception(message);

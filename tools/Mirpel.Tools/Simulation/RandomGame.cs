@@ -1,0 +1,24 @@
+using Mirpel.Game;
+
+namespace Mirpel.Tools;
+
+/// <summary>What came of one game of the random player on a generated board. One seed gives one record.</summary>
+/// <param name="Board">Every cell's kind, colour, layer and strength at the end.</param>
+public sealed record RandomGame(int Moves, long Score, int Reshuffles, double Seconds, string Board)
+{
+    /// <exception cref="BoardFaultException">The board got stuck, or broke a rule.</exception>
+    public static RandomGame Play(int seed)
+    {
+        var host = new HeadlessHost { Seed = seed };
+        using var game = new TestGame(SceneNames.Level, _ => new GeneratedBoard(seed).Choose(host), host: host);
+        int reshuffles = 0;
+        ZTBRelay.dlgOnNoMoreMoves += () => reshuffles++;
+
+        new RandomPlayer(game, seed) { Carelessness = 0.12f, Haste = 0.2f }.PlayToTheEnd();
+        var gm = LevelDriver.Engine;
+        return new(gm.moves, gm.score, reshuffles, Time.RealNow, string.Join(' ', gm.Cells.Select(Describe)));
+    }
+
+    static string Describe(Board cell) =>
+        $"{Array.IndexOf(cell.gm.pieceTypes, cell.pd)}/{cell.piece?.slotNum}/{Array.IndexOf(cell.gm.panelTypes, cell.pnd)}/{cell.panel.durability}";
+}

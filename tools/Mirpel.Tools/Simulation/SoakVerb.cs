@@ -1,0 +1,51 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Spectre.Console;
+
+namespace Mirpel.Tools;
+
+/// <summary>Lets the random player loose on generated boards.</summary>
+static class SoakVerb
+{
+    public static Command Create()
+    {
+        var games = new Option<int>("--games") { Description = "How many boards to play.", DefaultValueFactory = _ => 2000 };
+        var seed = new Option<int>("--seed") { Description = "The first game's seed; each further game takes the next." };
+        var verb = new Command("soak", "Plays generated boards that mix every kind, and checks them at every rest.") { games, seed };
+        verb.SetAction(given => Run(given.GetValue(seed), given.GetValue(games)));
+        return verb;
+    }
+
+    static int Run(int firstSeed, int games)
+    {
+        List<RandomGame> played = [];
+        var watch = Stopwatch.StartNew();
+        AnsiConsole.Progress().AutoClear(true).Start(progress =>
+        {
+            var bar = progress.AddTask("Playing", maxValue: games);
+            for (int seed = firstSeed; seed < firstSeed + games; seed++, bar.Increment(1))
+            {
+                if (TryPlay(seed) is { } game) played.Add(game);
+            }
+        });
+
+        double gameSeconds = played.Sum(game => game.Seconds);
+        Console.WriteLine($"games {games}\nfaults {games - played.Count}\nmoves {played.Sum(game => game.Moves)}");
+        Console.WriteLine($"reshuffles {played.Sum(game => game.Reshuffles)}\ngame_seconds {gameSeconds:0}");
+        Console.WriteLine($"times_real_time {gameSeconds / watch.Elapsed.TotalSeconds:0}");
+        return played.Count == games ? 0 : 1;
+    }
+
+    static RandomGame? TryPlay(int seed)
+    {
+        try
+        {
+            return RandomGame.Play(seed);
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"--seed {seed}: {(fault is BoardFaultException ? fault.Message : fault)}\n{new GeneratedBoard(seed)}");
+            return null;
+        }
+    }
+}
