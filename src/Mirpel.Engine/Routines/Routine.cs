@@ -45,7 +45,7 @@ public sealed class Routine
             while (IsRunning && wait.Condition?.Invoke() != false)
             {
                 ended |= !steps.MoveNext();
-                wait = steps.Current;
+                wait = ended ? default : steps.Current;
                 if (wait.Kind != WaitKind.Condition) break;
             }
         }
