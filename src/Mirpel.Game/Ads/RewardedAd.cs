@@ -3,6 +3,9 @@ namespace Mirpel.Game;
 /// <summary>What every "watch an ad" button does. The reward is granted at most once, when the ad is over.</summary>
 public static class RewardedAd
 {
+    /// <summary>Whether <see cref="Show"/> has something to show.</summary>
+    public static bool IsReady => MobileAdsManager.main.isRewardedAdReady() || MobileAdsManager.main.IsRewardedAdReady;
+
     /// <summary>Shows the rewarded video, or else the other network's rewarded ad. False when neither is ready.</summary>
     /// <param name="grant">Called after a video that was watched to its end, or after the other ad however it was closed.</param>
     /// <param name="missed">Called instead when the video was skipped or failed.</param>

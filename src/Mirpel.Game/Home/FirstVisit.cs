@@ -9,7 +9,13 @@ public static class FirstVisit
     /// <summary>The guide's steps, by what it waits for.</summary>
     public const int SelectStep = 0, SendStep = 1, LiftStep = 2, DropStep = 3;
 
-    public static bool IsGuiding => App.Settings.GetInt(Key) == Guiding;
+    public static int Stage
+    {
+        get => App.Settings.GetInt(Key);
+        set => App.Settings.SetInt(Key, value);
+    }
+
+    public static bool IsGuiding => Stage == Guiding;
 
     public static bool IsAtStep(int step) => IsGuiding && UIInDoor.Instance.guideStep == step;
 }

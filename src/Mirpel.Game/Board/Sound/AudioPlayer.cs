@@ -63,7 +63,7 @@ public sealed partial class AudioPlayer : Component
     {
         while (true)
         {
-            if (enableMusic && !bgmPlayer.IsPlaying) loadBGM();
+            if (enableMusic && bgmPlayer is { IsPlaying: false, IsPaused: false }) loadBGM();
             yield return Wait.Seconds(KeeperSeconds);
         }
     }

@@ -1,15 +1,33 @@
 namespace Mirpel.Game;
 
-/// <summary>The home's hub: its sounds, its labels and the first-run guide.</summary>
-public sealed class UIInDoor : Component
+/// <summary>The screen layer of the cats' home: its top bar, its sounds, the ways to its panels and the way into a level.</summary>
+public sealed partial class UIInDoor : Component
 {
-    public SoundSource AudioSounds = null!;
-    public int guideStep;
+    /// <summary>The labels that <see cref="InitMainData"/> knows.</summary>
+    public const string CoinLabel = "Coin", FoodLabel = "CatFood", CatsLabel = "CatNumber";
 
-    public static UIInDoor Instance => Scene.Require<UIInDoor>();
+    public Node ReplaceFurinture = null!, GetCoinPanel = null!, GetFoodPanel = null!, GetLifePanel = null!, LoadingPanel = null!;
 
-    public void PlayButtonSound() => PlaySound(Sounds.Get("ui/click"), OneShot: true);
+    /// <summary>The controls that lie over the room. Alpha 0 hides them while the player decorates.</summary>
+    public Node MainGroup = null!;
 
+    public Label StageLevel = null!, CoinNumber = null!, CatNumber = null!, CatFoodLabel = null!;
+    public SoundSource AudioSounds = null!, AudioMusic = null!;
+    public SoundClip? MusicGuide, ButtonSound, PanelCloseSound;
+    public SoundClip?[] MusicRand = [];
+
+    static UIInDoor() => Run.ResetsWith(() => Instance = null!);
+
+    /// <summary>Null in other scenes.</summary>
+    public static UIInDoor Instance { get; private set; } = null!;
+
+    static GameDataManager Hub => GameDataManager.Instance;
+
+    public void PlayButtonSound() => PlaySound(ButtonSound, OneShot: true);
+
+    public void PlayePanelSound() => PlaySound(PanelCloseSound, OneShot: true);
+
+    /// <param name="OneShot">Over whatever is sounding, and not in place of the last clip that was played this way.</param>
     public void PlaySound(SoundClip? clip, bool OneShot)
     {
         if (!GameData.Sound_state) return;
@@ -22,9 +40,29 @@ public sealed class UIInDoor : Component
         }
     }
 
-    public void NextGuide(bool end) => guideStep++;
+    /// <summary>Lets the music go on, if it is switched on, or holds it.</summary>
+    public void SetMusicPlaying(bool plays)
+    {
+        AudioMusic.IsPaused = !plays || !GameData.Music_state;
+        if (AudioMusic is { IsPaused: false, IsPlaying: false }) AudioMusic.Play();
+    }
 
-    public void InitMainData(string type) { }
+    /// <summary>Brings one label of the top bar up to date.</summary>
+    public void InitMainData(string type)
+    {
+        if (type == CoinLabel) CoinNumber.Text = Amounts.Text(Commondata.coin_count);
+        else if (type == FoodLabel) CatFoodLabel.Text = Amounts.Text(Hub.CatFood);
+        else if (type == CatsLabel) CatNumber.Text = $"{Hub.SelectCatNumber}/{Hub.MaxCatNumber}";
+    }
 
-    public void ShowGetFoodPanel() { }
+    public void ShowGetCoinPanel() => GetCoinPanel.Active = true;
+
+    public void ShowGetFoodPanel() => GetFoodPanel.Active = true;
+
+    protected override void Awake() => (Instance, Sfx.Leader) = (this, AudioSounds);
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null!;
+    }
 }

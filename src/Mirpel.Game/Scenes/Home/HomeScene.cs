@@ -3,7 +3,7 @@ namespace Mirpel.Game;
 /// <summary>The cats' home: the room with everything that lives in it, and the hub's controls over it.</summary>
 static class HomeScene
 {
-    public static readonly string[] Sheets = ["kit", "icons", "coats", "bubbles"];
+    public static readonly string[] Sheets = ["kit", "icons", "coats", "bubbles", "hub", "wheel", "portraits", "furniture", "cats", "effects"];
 
     public static void Build(Scene scene)
     {

@@ -36,6 +36,13 @@ public sealed class Dialog : Component
     /// <summary>The red cross, if it has one.</summary>
     public KitButton Cross { get; internal set; } = null!;
 
+    /// <summary>Whether the screen behind it is darkened. It takes every touch either way.</summary>
+    public bool Dims
+    {
+        get => dimming.Active;
+        set => dimming.Active = value;
+    }
+
     public void Open() => Node.Active = true;
 
     public void Close() => Node.Active = false;

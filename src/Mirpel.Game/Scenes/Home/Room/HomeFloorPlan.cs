@@ -112,14 +112,13 @@ static class HomeFloorPlan
     {
         var node = room.Point(place.Name, place.Position);
         var holder = node.Child("Holder");
-        if (place.FurnishedAtStart) RoomModel.Show(holder, place.Variants[0].Mesh());
-        else if (place.Footprint == RoomPlan.Sofa) RoomModel.Show(holder, RoomModel.OldSofa());
+        if (place.Footprint == RoomPlan.Sofa) RoomModel.Show(holder, RoomModel.OldSofa());
 
         // The sofa and the table are seats, and are always there.
         if (place.Footprint is not { } footprint || footprint == RoomPlan.Sofa || footprint == RoomPlan.Table) return new(node, holder, null);
 
         var boxSet = Obstacle(node, "BoxSet", footprint);
-        boxSet.Active = place.FurnishedAtStart;
+        boxSet.Active = false;
         return new(node, holder, boxSet);
     }
 
