@@ -1,10 +1,143 @@
 namespace Mirpel.Game;
 
-/// <summary>The booster bar's input.</summary>
+/// <summary>The booster bar's input: a press buys, reshuffles or picks a booster up, and a release drops it on the nearest cell.</summary>
 public sealed partial class PropertyBoom : Component
 {
+    /// <summary>How near to a cell's middle a booster must be, in world units.</summary>
+    const float Reach = 2;
+
+    const float DoubleClickSeconds = 0.5f;
+
     /// <summary>A booster has done its work; the match loop clears this and switches swapping on again.</summary>
     public static bool PropertyUse;
 
+    /// <summary>The five buttons, in the order of the boosters' tags.</summary>
+    public required HitArea[] buttons;
+
+    /// <summary>The picture that follows the pointer.</summary>
+    public required Sprite middle_sprites;
+
+    PropertyControl p_control = null!;
+    int currnt_tag;
+
+    /// <summary>The button that has just bought or reshuffled, and until when it rests.</summary>
+    (int Tag, double Until) resting;
+
     static PropertyBoom() => Run.ResetsWith(() => PropertyUse = false);
+
+    /// <summary>Raised when a booster is let go on its own button: the player has clicked where a drag is needed.</summary>
+    public event Action? ClickedOnly;
+
+    static GameManager gm => ZTBUtils.gm;
+
+    static bool TakesInput => gm.canSwap && gm.gameState == GameState.GameActive && !Commondata.pause;
+
+    bool IsDragging => middle_sprites.Node.Active;
+
+    /// <summary>Applies the booster last pressed at a cell, and says whether it found anything to act on.</summary>
+    public bool Property_Boom(int x, int y)
+    {
+        if (Guidedata.guide_state && (Guidedata.guide_state_waiting || GuideTypeData.CurrentPoint(0) != (x, y))) return false;
+
+        var hasActed = currnt_tag switch
+        {
+            Booster.SingleCell => p_control.BoomOne(x, y),
+            Booster.Block => p_control.BoomNine(x, y),
+            Booster.Row => p_control.BoomHorizontal(y),
+            Booster.Column => p_control.BoomVertical(x),
+            _ => false,
+        };
+        if (hasActed && Guidedata.guide_state) Guidedata.guide_state_wait = true;
+        return hasActed;
+    }
+
+    protected override void Start()
+    {
+        p_control = Node.Require<PropertyControl>();
+        PropertyUse = false;
+    }
+
+    protected override void Update()
+    {
+        if (!TakesInput)
+        {
+            if (IsDragging) PutBack();
+            return;
+        }
+        if (Input.Pressed) touch_begin();
+        if (IsDragging && Input.IsDown) touch_move();
+        if (IsDragging && Input.Released) touch_end();
+    }
+
+    void touch_begin()
+    {
+        if (Input.PressedOnInterface || BoosterUnderPointer() is not { } booster) return;
+        if (resting.Tag == booster.Tag && Time.RealNow < resting.Until) return;
+
+        gm.ClearSelection();
+        currnt_tag = booster.Tag;
+        if (booster.Count <= 0) Buy(booster);
+        else if (booster.Tag != Booster.Reshuffle) PickUp(booster);
+        else if (!Guidedata.guide_state && gm.IsStill)
+        {
+            p_control.ReFresh();
+            Rest(booster);
+        }
+    }
+
+    void touch_move()
+    {
+        var icon = middle_sprites.Node;
+        icon.Position = Camera.Main.ViewToWorld(Input.Position, icon.Position.Z);
+        if (TargetCell() is { } cell) p_control.ResetPropertyBootmPosition(currnt_tag, cell.X, cell.Y);
+        else p_control.HideAllproperty();
+    }
+
+    void touch_end()
+    {
+        PutBack();
+        if (TargetCell() is { } cell) gm.canSwap = !Property_Boom(cell.X, cell.Y);
+        else if (BoosterUnderPointer()?.Tag == currnt_tag) ClickedOnly?.Invoke();
+    }
+
+    void PickUp(Booster booster)
+    {
+        middle_sprites.Show(booster.Picture);
+        middle_sprites.Node.Active = true;
+        p_control.CreatePropertyBootm(booster.Tag);
+        gm.audioScript.button_click_select.play();
+    }
+
+    void PutBack()
+    {
+        p_control.HideAllproperty();
+        middle_sprites.Node.Active = false;
+    }
+
+    void Buy(Booster booster)
+    {
+        if (Commondata.coin_count < booster.Price) return;
+
+        GameDataManager.Instance.addConin_Count(-booster.Price);
+        booster.Add(1);
+        gm.gum.changePropertystatus(booster.Tag);
+        gm.audioScript.coin_use.play();
+        Rest(booster);
+    }
+
+    // Or a double click would spend the reshuffle that it has just bought, or buy one after using the last.
+    void Rest(Booster booster) => resting = booster.Tag == Booster.Reshuffle ? (booster.Tag, Time.RealNow + DoubleClickSeconds) : default;
+
+    /// <summary>The nearest cell within reach of the dragged picture, unless that is a blocker or a hole.</summary>
+    Board? TargetCell()
+    {
+        var place = middle_sprites.Node.Position.XY();
+        (Board? nearest, var nearestDistance) = (null, Reach * Reach);
+        foreach (var cell in gm.Cells)
+        {
+            var distance = Vector2.DistanceSquared(cell.position.XY(), place);
+            if (distance <= nearestDistance) (nearest, nearestDistance) = (cell, distance);
+        }
+        return nearest?.pnd is BlockPanel or EmptyPanel ? null : nearest;
+    }
 }

@@ -1,0 +1,78 @@
+namespace Mirpel.Game;
+
+// The ads around a result. Its buttons wait for the ad, and appear however that ends.
+public sealed partial class GameUIManager : IZenkoAdsShowListener
+{
+    const int VideoPercent = 51;
+    const int MoreGamesPerRun = 2;
+
+    public Node WinPanelButtons = null!, LosePanelButtons = null!;
+    public Node? MoreAppPanel;
+
+    /// <summary>Which buttons the running ad holds back.</summary>
+    bool isShowWinButton = true;
+
+    static MobileAdsManager Ads => MobileAdsManager.main;
+
+    public void OnZenkoAdsShowComplete(string placement, ZenkoAdsShowCompletionState state)
+    {
+        if (placement == GameData.zenkoAdsVideoZoneId) ShowResultButtons();
+        else if (state == ZenkoAdsShowCompletionState.Completed) ContinueForVideo();
+        Ads.ReloadPlacement(placement);
+    }
+
+    public void OnZenkoAdsShowFailure(string placement, ZenkoAdsShowError error, string message)
+    {
+        Ads.OnZenkoAdsShowFailure(placement, error, message);
+        if (placement == GameData.zenkoAdsVideoZoneId) ShowResultButtons();
+    }
+
+    public void ShowWinButtonGroup() => WinPanelButtons.Active = true;
+
+    public void ShowLoseButtonGroup() => LosePanelButtons.Active = true;
+
+    void showWinAds() => ShowResultAd(won: true);
+
+    void showLoseAds()
+    {
+        ShowResultAd(won: false);
+        var wantsSecondAd = Dice.Rules.Range(0, 2) == 0;
+        if (wantsSecondAd && Ads.isZenkoDefaultAdReady()) Ads.VideoNetwork.Show(GameData.zenkoAdsVideoZoneId);
+        else if (wantsSecondAd && Ads.IsInterstitialReady) Ads.ShowInterstitialAds("");
+        else ShowMoreGames();
+        wc.isBuy = WinningConditions.Declined;
+    }
+
+    void ShowResultAd(bool won)
+    {
+        isShowWinButton = won;
+        var hasVideo = Ads.isZenkoDefaultAdReady();
+        if (Ads.IsInterstitialReady && (!hasVideo || Dice.Rules.Range(0, 100) >= VideoPercent))
+        {
+            Ads.InterstitialClosed += OnInterstitialClosed;
+            Ads.ShowInterstitialAds("");
+        }
+        else if (hasVideo) Ads.ShowZenkoDefaultAds(this);
+        else ShowResultButtons();
+    }
+
+    void OnInterstitialClosed()
+    {
+        Ads.InterstitialClosed -= OnInterstitialClosed;
+        ShowResultButtons();
+    }
+
+    void ShowResultButtons()
+    {
+        if (isShowWinButton) ShowWinButtonGroup();
+        else ShowLoseButtonGroup();
+    }
+
+    void ShowMoreGames()
+    {
+        if (GameData.ShowMoreAppPanel >= MoreGamesPerRun) return;
+
+        GameData.ShowMoreAppPanel++;
+        MoreAppPanel?.Active = true;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Mirpel.Game;
+
+/// <summary>Fills a result dialog's list of goals with what the player got, when the dialog is first shown.</summary>
+public sealed class TargetGetFromGame(WinningConditions wc, GameUIManager gum) : Component
+{
+    /// <summary>One layout to each number of goals. Its children have a "bg", a "count" and the two marks.</summary>
+    public required Node[] TargetGroup;
+
+    /// <summary>The name of a mark on the layout's child of that position.</summary>
+    public static string MarkName(bool isEnough, int position) => (isEnough ? "enough" : "noenough") + (position > 0 ? $" {position}" : "");
+
+    protected override void Start()
+    {
+        var goals = gum.typeList.Where(goal => goal.Count > 0).Take(TargetGroup.Length).ToList();
+        if (goals.Count == 0) return;
+
+        var layout = TargetGroup[goals.Count - 1];
+        layout.Active = true;
+        foreach (var (position, goal) in goals.Index()) Show(goal, layout.Children[position], position);
+    }
+
+    void Show(GoalEntry goal, Node entry, int position)
+    {
+        var got = goal.Count - wc.Remaining(goal);
+        entry.Find("bg")!.Require<Sprite>().Show(gum.PictureOf(goal));
+        entry.Find(MarkName(isEnough: true, position))!.Active = got >= goal.Count;
+        entry.Find(MarkName(isEnough: false, position))!.Active = got < goal.Count;
+        entry.Find("count")!.Require<Label>().Text = wc.isAttackBearGame && wc.isPlayerWon() ? $"{got}" : $"{got}/{goal.Count}";
+    }
+}
