@@ -1,11 +1,12 @@
 namespace Mirpel.Game;
 
-public enum Mood { Calm, Happy, Sad, Amazed, Asleep }
+public enum Mood { Calm, Happy, Sad, Amazed, Asleep, Eating }
 
 /// <summary>Eyes and a mouth that show a mood and blink, on a head whose origin lies between the eyes.</summary>
 public sealed class CatFace : Component
 {
     const float BlinkSeconds = 0.13f;
+    const float ChewSeconds = 0.36f;
 
     Sprite eyes = null!;
     Sprite mouth = null!;
@@ -26,10 +27,11 @@ public sealed class CatFace : Component
             Mood.Happy => ("cats/eyes-happy", "cats/mouth-open"),
             Mood.Sad => ("cats/eyes-sad", "cats/mouth-sad"),
             Mood.Amazed => ("cats/eyes-amazed", "cats/mouth-open"),
+            Mood.Eating => ("cats/eyes-happy", Time.RealNow % ChewSeconds < ChewSeconds / 2 ? "cats/mouth-open" : "cats/mouth-smile"),
             Mood.Asleep => ("cats/eyes-closed", "cats/mouth-smile"),
             _ => ("cats/eyes-open", "cats/mouth-smile"),
         };
-        Show(eyes, untilBlink < 0 && Mood != Mood.Happy ? "cats/eyes-closed" : eyePicture);
+        Show(eyes, untilBlink < 0 && Mood is not (Mood.Happy or Mood.Eating) ? "cats/eyes-closed" : eyePicture);
         Show(mouth, mouthPicture);
     }
 

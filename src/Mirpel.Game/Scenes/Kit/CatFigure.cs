@@ -17,11 +17,12 @@ public sealed class CatFigure : Component
     readonly Node[] ears, paws;
     readonly CatFace face;
     float clock = Dice.Looks.Range(0f, 20f);
+    Coat worn;
     float hopLeft, cheerLeft, joy, gloom;
 
     internal CatFigure(Node node, Coat coat, float height)
     {
-        var art = $"cats/{coat.ToString().ToLowerInvariant()}/";
+        var art = ArtOf(worn = coat);
         var scaled = node.Child("Scaled");
         scaled.Scale = height / ArtHeight;
         scaled.Sprite("kit/shadow", 0, 2, 104, 22);
@@ -37,6 +38,19 @@ public sealed class CatFigure : Component
 
     public Mood Mood { get; set; }
 
+    /// <summary>Hops without a rest, which is how it gets about.</summary>
+    public bool IsBounding { get; set; }
+
+    public Coat Coat
+    {
+        get => worn;
+        set
+        {
+            foreach (var part in figure.All<Sprite>()) part.Show(part.Picture!.Name.Replace(ArtOf(worn), ArtOf(value)));
+            worn = value;
+        }
+    }
+
     /// <summary>Hang a hat here; the origin lies between the eyes.</summary>
     public Node Head => head;
 
@@ -51,6 +65,7 @@ public sealed class CatFigure : Component
     {
         var delta = Time.RealDelta;
         (clock, hopLeft, cheerLeft) = (clock + delta, hopLeft - delta, cheerLeft - delta);
+        if (IsBounding && hopLeft <= 0) hopLeft = HopSeconds;
         face.Mood = cheerLeft > 0 ? Mood.Happy : Mood;
         var blend = Maths.Damping(MoodRate, delta);
         joy = float.Lerp(joy, face.Mood is Mood.Happy or Mood.Amazed ? 1 : 0, blend);
@@ -70,7 +85,7 @@ public sealed class CatFigure : Component
 
     void PoseHead()
     {
-        head.Y = HeadY + 1.3f * Wave(2.6f) - 6 * gloom;
+        head.Y = HeadY + 1.3f * Wave(2.6f) - 6 * gloom - (face.Mood == Mood.Eating ? 9 + 4 * Wave(0.36f) : 0);
         head.Angle = 2.5f * Wave(4.7f) + 5 * joy * Wave(1.4f) + 5 * gloom;
         var twitch = clock % 5.3f < 0.3f ? 9 * Wave(0.15f) : 0;
         ears[0].Angle = twitch - 24 * gloom;
@@ -78,6 +93,8 @@ public sealed class CatFigure : Component
     }
 
     float Wave(float period) => MathF.Sin(clock / period * MathF.Tau);
+
+    static string ArtOf(Coat coat) => $"cats/{coat.ToString().ToLowerInvariant()}/";
 
     // The left part hangs in a mirrored holder, so that one angle serves both.
     static Node[] Pair(Node parent, string picture, float x, float y) => Array.ConvertAll([1, -1], side =>

@@ -1,0 +1,37 @@
+namespace Mirpel.Game;
+
+/// <summary>The slots of the goal bar: a cat behind a bowl that carries the count, thinking of what it wants.</summary>
+static class GoalSlotLook
+{
+    const float CatX = -15;
+
+    static readonly Vector2 PicturePlace = new(26, -10);
+    static readonly Template Other = new("Goal", node => Build(node, TopTargetType.Normal));
+    static readonly Template Treasure = new("Goal", node => Build(node, TopTargetType.Treasuer));
+
+    public static Template For(string resource) => resource.StartsWith(TargetTopCat.TreasureResource) ? Treasure : Other;
+
+    static void Build(Node node, TopTargetType type)
+    {
+        var cat = node.Cat(Coat.Ginger, CatX, -33, 102);
+        var pot = node.Child("Pot", CatX - 5, -27);
+        pot.Sprite("level/bowl", 0, 0, 58, 33).Node.Add(new PopIn());
+        var thought = node.Child("Thought", PicturePlace.X, PicturePlace.Y);
+        thought.Sprite("level/dish", 0, -1, 60, 60).Node.Add(new PopIn());
+        var icon = node.Child("Picture", PicturePlace.X, PicturePlace.Y).Add(new Sprite { Size = new(46) });
+
+        var done = node.Child("Done");
+        done.Active = false;
+        var tick = done.Icon("icons/tick", PicturePlace.X + 16, PicturePlace.Y - 12, 32).Node;
+        tick.Z = -10;
+        tick.Add(new PopIn { From = 2.5f });
+        tick.Add(new Emitter(Flourish.Glints));
+
+        node.Add(new TargetTopCat
+        {
+            type = type, cat = cat, potTrans = pot, thinkObj = thought, targetIcon = icon, doneMark = done,
+            targetNum = node.Label("0", TextStyles.White(27, Hue.Blue), pot.X, pot.Y - 2, 48),
+            eat = "mascot/cat-eat", exit = "mascot/cat-exit", jump = "mascot/cat-jump",
+        });
+    }
+}

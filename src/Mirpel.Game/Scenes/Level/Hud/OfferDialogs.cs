@@ -1,0 +1,71 @@
+namespace Mirpel.Game;
+
+/// <summary>The offer to play on after a loss, and the offer of extra moves at the start.</summary>
+static class OfferDialogs
+{
+    const float Width = 400;
+    const float Height = 310;
+
+    public static void Build(LevelParts parts)
+    {
+        AddContinue(parts.Hud, parts.Interface);
+        AddStartOffer(parts.Hud, parts.Interface);
+    }
+
+    static void AddContinue(GameUIManager gum, Node screen)
+    {
+        var dialog = Offer(screen, "ContinuePanel", "Play on?", gum.buyMoreCanel);
+        dialog.Cross.Silent();
+        var body = dialog.Body;
+        gum.buyMorePanel = dialog.Node;
+        gum.LoseTypePanelTitle = body.Label("", TextStyles.White(29, Hue.Red), 0, 94, 350);
+        gum.offerPictures = new()
+        {
+            [EndReason.OutOfMoves] = Pitch(body, "level/more-moves", "Get 5 more moves and keep going!", GameUIManager.ContinueMoves),
+            [EndReason.MonsterEscaped] = Pitch(body, "board/pieces/ladybug-red", "Shoo it away and keep going!"),
+            [EndReason.BombWentOff] = Pitch(body, "board/pieces/countdown-red", "Put it out and keep going!"),
+        };
+        gum.CoinButton = body.PriceButton("Buy", Constants.buy_movetime_need_coin, 0, 0, gum.buyMoreConfirm, 220, 66).Silent().Node;
+
+        var strip = gum.PanelAds = body.Child("PanelAds", 0, -236);
+        var video = strip.PillButton("Video", "Free", Hue.Purple, 86, 0, gum.playVideo, 164, 52, "icons/video").Once();
+        strip.Add(new VideoGate(video));
+        strip.PillButton("GiveUp", "Give up", Hue.Red, -90, 0, gum.CancelVisitVideoAddMoves, 156, 52).Silent();
+    }
+
+    static void AddStartOffer(GameUIManager gum, Node screen)
+    {
+        var dialog = Offer(screen, "StartOfferPanel", "Need a paw?", gum.BuyMovePanelClose);
+        var body = dialog.Body;
+        gum.BuyMovesBeginStartPanel = dialog.Node;
+        body.Label("This one is tricky!", TextStyles.White(29, Hue.Pink), 0, 94, 350);
+        Pitch(body, "level/more-moves", "Start with 3 extra moves!", GameUIManager.StartOfferMoves);
+        body.PriceButton("Buy", Constants.buy_threemove_need_coin, 0, -Height / 2, gum.BuyMoveAndUse, 220, 66);
+    }
+
+    static Dialog Offer(Node screen, string name, string title, Action onClose)
+    {
+        var dialog = screen.Dialog(name, title, Width, Height, onClose);
+        dialog.Backdrop.CoinCounter(158, 375, width: 148);
+        dialog.Body.Inset(0, -22, 344, 164);
+        return dialog;
+    }
+
+    /// <summary>What an offer gives: a picture in rays, with a number of moves on it if there are any, and a sentence.</summary>
+    static Node Pitch(Node body, string picture, string text, int moves = 0)
+    {
+        var pitch = body.Child("Pitch", 0, -22);
+        pitch.Rays(-92, 0, 190);
+        var prize = pitch.Icon(picture, -92, 0, moves > 0 ? 132 : 104).Node;
+        prize.Add(new Idling { Rock = 4, Swell = 0.03f });
+        if (moves > 0) prize.Label($"+{moves}", TextStyles.White(48, Hue.Pink), -1, 1);
+        pitch.Paragraph(text, TextStyles.Brown(24), 72, 0, 168, 130);
+        return pitch;
+    }
+
+    /// <summary>Greys the video's button while there is no video to show.</summary>
+    sealed class VideoGate(KitButton button) : Component
+    {
+        protected override void Update() => button.Interactable = MobileAdsManager.main.isRewardedAdReady();
+    }
+}
