@@ -47,7 +47,7 @@ public sealed partial class WinningConditions
         for (int slot = 0; slot < gum.typeList.Count; slot++)
         {
             var entry = gum.typeList[slot];
-            if (Remaining((GoalKind)entry[0], entry[1]) is { } remaining) gum.changeTopTargetTypeLable(slot, remaining);
+            if (Remaining(entry.Kind, entry.Index) is { } remaining) gum.changeTopTargetTypeLable(slot, remaining);
         }
     }
 

@@ -17,14 +17,19 @@ public sealed partial class WinningConditions
         while (gm.gameState != GameState.GameOver)
         {
             ShowLimits();
-            if (isClearShadedGame) (shadesLeft, shadesCollect) = (StrengthOf<ShadedPanel>(), shadesRequiredNeed <= 0);
-            if (isGetTypesGame) CheckColours();
-            if (isTreasureGame) CollectTreasures();
-            if (isChristmasTreeGame) christmastreeLeft = StrengthOf<ChristmasTreePanel>();
-            if (isUpMonsterGame) CheckClimbingMonsters();
-            LatchGoals();
+            CountGoals();
             yield return Wait.Seconds(checkSpeed);
         }
+    }
+
+    void CountGoals()
+    {
+        if (isClearShadedGame) (shadesLeft, shadesCollect) = (StrengthOf<ShadedPanel>(), shadesRequiredNeed <= 0);
+        if (isGetTypesGame) CheckColours();
+        if (isTreasureGame) CollectTreasures();
+        if (isChristmasTreeGame) christmastreeLeft = StrengthOf<ChristmasTreePanel>();
+        if (isUpMonsterGame) CheckClimbingMonsters();
+        LatchGoals();
     }
 
     void CheckColours()

@@ -93,7 +93,7 @@ public sealed partial class WinningConditions : Component, IMusicGoals
     {
         while (!isGameOver)
         {
-            bool outOfMoves = isMaxMovesGame && gm.moves >= allowedMoves && !Array.Exists(gm.Cells, cell => cell.isFalling);
+            bool outOfMoves = IsOutOfMoves && !Array.Exists(gm.Cells, cell => cell.isFalling);
             bool scoreReached = isScoreGame && scoreEndsGame && gm.score > scoreToReach;
             GameOverWithOutSpecial |= outOfMoves || scoreReached;
             if (outOfMoves || scoreReached || (isTimerGame && TimeGiven <= timeKeeper) || HasAGoalEndedTheLevel) RequestGameOver();

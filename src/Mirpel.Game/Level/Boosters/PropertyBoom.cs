@@ -138,6 +138,6 @@ public sealed partial class PropertyBoom : Component
             var distance = Vector2.DistanceSquared(cell.position.XY(), place);
             if (distance <= nearestDistance) (nearest, nearestDistance) = (cell, distance);
         }
-        return nearest?.pnd is BlockPanel or EmptyPanel ? null : nearest;
+        return nearest?.pnd is BlockPanel or EmptyPanel or EmptyNoFallingPanel ? null : nearest;
     }
 }

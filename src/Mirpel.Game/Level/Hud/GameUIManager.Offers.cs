@@ -45,7 +45,7 @@ public sealed partial class GameUIManager
 
     public void BuyMovePanelClose() => BuyMovesBeginStartPanel.Active = false;
 
-    /// <param name="reason">An <see cref="EndReason"/>.</param>
+    /// <param name="reason">A value of <see cref="WinningConditions.noMoreType"/>.</param>
     public void showBuyMorePanel(int reason)
     {
         audioPlayer.noMoveOrNoTime.play();
@@ -53,8 +53,8 @@ public sealed partial class GameUIManager
         CoinButton.LocalPosition = CoinButtonPlace;
         LoseTypePanelTitle.Text = reason switch
         {
-            EndReason.MonsterEscaped => "The monster won!",
-            EndReason.BombWentOff => "The timeboom is triggered!",
+            WinningConditions.MonsterGotThrough => "The monster won!",
+            WinningConditions.BombWentOff => "The timeboom is triggered!",
             _ => "No More Moves !",
         };
         foreach (var (shownFor, picture) in offerPictures) picture.Active = shownFor == reason;
@@ -67,7 +67,7 @@ public sealed partial class GameUIManager
         audioPlayer.button_click_ok.play();
         if (!TryPay(Constants.buy_movetime_need_coin)) return;
 
-        if (wc.noMoreType == EndReason.OutOfMoves) AddMoves(ContinueMoves);
+        if (wc.noMoreType == WinningConditions.MovesRanOut) AddMoves(ContinueMoves);
         Continue();
     }
 
@@ -94,7 +94,7 @@ public sealed partial class GameUIManager
     {
         if (!buyMorePanel.Active) return;
 
-        if (wc.noMoreType == EndReason.OutOfMoves) StartRoutine(VisitVideoMovesAdded(ContinueMoves));
+        if (wc.noMoreType == WinningConditions.MovesRanOut) StartRoutine(VisitVideoMovesAdded(ContinueMoves));
         gm.isMoving = 0;
         Continue();
     }

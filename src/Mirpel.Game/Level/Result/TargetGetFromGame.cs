@@ -21,7 +21,7 @@ public sealed class TargetGetFromGame(WinningConditions wc, GameUIManager gum) :
 
     void Show(GoalEntry goal, Node entry, int position)
     {
-        var got = goal.Count - wc.Remaining(goal);
+        var got = goal.Count - wc.Remaining(goal.Kind, goal.Index);
         entry.Find("bg")!.Require<Sprite>().Show(gum.PictureOf(goal));
         entry.Find(MarkName(isEnough: true, position))!.Active = got >= goal.Count;
         entry.Find(MarkName(isEnough: false, position))!.Active = got < goal.Count;

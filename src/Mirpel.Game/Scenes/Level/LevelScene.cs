@@ -31,7 +31,8 @@ public static class LevelScene
 
         Adjust?.Invoke(gm);
         BoardBuilder.Finish(gm);
-        gm.Node.Add(new GameUIManager { suggest_panel = BoardLooks.Hint });
+        gm.Node.Add<GameUIManager>();
+        LevelScreen.Build(scene, gm.Node);
     }
 
     static void Apologise(Scene scene)

@@ -22,7 +22,7 @@ static class BearLook
         var gum = parts.Hud;
         node.Active = false;
         var face = Figure(node.Child("Figure", 0, 8));
-        gum.BearPos = node.Child("BearPos", 0, 62);
+        gum.BearPos = parts.Board.bearTransform = parts.Board.bearTransform1 = node.Child("BearPos", 0, 62);
         gum.BearAttackEffect = Missile;
         gum.bearlife = node.Bar("Life", Hue.Red, 0, 6, 82, 18);
         gum.bearlife.Value = 1;

@@ -21,9 +21,9 @@ static class OfferDialogs
         gum.LoseTypePanelTitle = body.Label("", TextStyles.White(29, Hue.Red), 0, 94, 350);
         gum.offerPictures = new()
         {
-            [EndReason.OutOfMoves] = Pitch(body, "level/more-moves", "Get 5 more moves and keep going!", GameUIManager.ContinueMoves),
-            [EndReason.MonsterEscaped] = Pitch(body, "board/pieces/ladybug-red", "Shoo it away and keep going!"),
-            [EndReason.BombWentOff] = Pitch(body, "board/pieces/countdown-red", "Put it out and keep going!"),
+            [WinningConditions.MovesRanOut] = Pitch(body, "level/more-moves", "Get 5 more moves and keep going!", GameUIManager.ContinueMoves),
+            [WinningConditions.MonsterGotThrough] = Pitch(body, "board/pieces/ladybug-red", "Shoo it away and keep going!"),
+            [WinningConditions.BombWentOff] = Pitch(body, "board/pieces/countdown-red", "Put it out and keep going!"),
         };
         gum.CoinButton = body.PriceButton("Buy", Constants.buy_movetime_need_coin, 0, 0, gum.buyMoreConfirm, 220, 66).Silent().Node;
 

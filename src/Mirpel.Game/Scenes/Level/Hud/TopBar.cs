@@ -7,6 +7,12 @@ static class TopBar
     const float LowerRow = 217;
     const float BarWidth = 336;
 
+    static readonly Template BonusSpark = new("Bonus", node =>
+    {
+        node.Add(new Emitter(Flourish.Glints with { Burst = 0, Rate = 90, Speed = (5, 40), Life = (0.2f, 0.4f), Trails = true }));
+        node.Icon("icons/star", 0, 0, 52).Node.Add(new Idling { Spin = 600 });
+    });
+
     public static void Build(LevelParts parts)
     {
         var gum = parts.Hud;
@@ -37,6 +43,7 @@ static class TopBar
         var marker = gum.moveleftLable.Node.Child("bushu", z: -1);
         marker.Add(new Emitter(Flourish.Glints with { Burst = 8, Rate = 22, Speed = (50, 130) }));
         marker.Active = false;
+        goals.popEffect = (BonusSpark, box);
 
         (moves.Active, time.Active) = (goals.isMaxMovesGame, goals.isTimerGame && !goals.isMaxMovesGame);
         if (goals.isTimerGame && goals.isMaxMovesGame) gum.timeleftLable = bar.Counter("Clock", "icons/clock", -118, UpperRow + 2, 110).Label;
