@@ -133,12 +133,12 @@ public sealed partial class PropertyControl(GameUIManager gum, AudioPlayer audio
         return true;
     }
 
-    static void Drive(Node figure, Vector3 from, Vector3 to, float seconds)
+    static void Drive(Node figure, Vector3 start, Vector3 end, float seconds)
     {
         var depth = figure.Position.Z;
         figure.CancelTweens();
-        (figure.Position, figure.Alpha, figure.Active) = (from with { Z = depth }, 1, true);
-        figure.MoveTo(to with { Z = depth }, seconds);
+        (figure.Position, figure.Alpha, figure.Active) = (start with { Z = depth }, 1, true);
+        figure.MoveTo(end with { Z = depth }, seconds);
         figure.FadeTo(0, move_time_lucar).Delayed(seconds - move_time_lucar).Then(() => figure.Active = false);
     }
 

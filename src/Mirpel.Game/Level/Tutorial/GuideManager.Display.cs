@@ -123,7 +123,7 @@ public sealed partial class GuideManager
     static Vector2 PlaceOfPoint(int point)
     {
         var (x, y) = GuideTypeData.CurrentPoint(point);
-        return Camera.Main.WorldToInterface(gm.ToWorld(gm.LocalPositionOf(x, y)));
+        return Camera.Main.WorldToInterface(gm.Node.ToWorld(gm.LocalPositionOf(x, y)));
     }
 
     static Rect AreaOf(Board cell)

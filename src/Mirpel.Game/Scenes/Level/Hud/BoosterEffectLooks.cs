@@ -15,8 +15,8 @@ static class BoosterEffectLooks
     static readonly Template[] Effects =
     [
         Burst("Wand hit", Flourish.Glints with { Pictures = ["kit/sparkle", "effects/star"], Burst = 20 }, ring: 90),
-        .. CandyHue.Slots.Take(BurstColours).Select(hue =>
-            Burst($"Snow {hue.Name}", Flourish.Glints with { Burst = 9, Speed = (50, 130), Colors = [hue.Light, Color.White] }, ring: 60)),
+        .. CandyColor.Slots.Take(BurstColours).Select(candy =>
+            Burst($"Snow {candy.Name}", Flourish.Glints with { Burst = 9, Speed = (50, 130), Colors = [candy.Hue.Light, Color.White] }, ring: 60)),
         Burst("Block hit", Flourish.Glints with { Pictures = ["icons/paw", "icons/star"], Burst = 26, Speed = (160, 420) }, ring: 210),
     ];
 

@@ -43,8 +43,8 @@ static class GoalBar
 
     static void SetPictures(GameUIManager gum)
     {
-        gum.normalpiece_skin = [.. CandyHue.Slots.Select(hue => $"board/pieces/{hue.Name}")];
-        gum.upMonster_skin = [.. CandyHue.Slots.Select(hue => $"board/pieces/ladybug-{hue.Name}")];
+        gum.normalpiece_skin = [.. CandyColor.Slots.Select(candy => $"board/pieces/{candy.Name}")];
+        gum.upMonster_skin = [.. CandyColor.Slots.Select(candy => $"board/pieces/ladybug-{candy.Name}")];
         gum.Treasure_skin = [.. Enumerable.Range(0, BoardLooks.Treasure.Length).Select(type => $"board/pieces/treasure-{type}")];
         gum.randomMonster_skin = "board/layers/bread";
         gum.shade_skin = "board/goals/shade";

@@ -1,0 +1,158 @@
+using Mirpel.Game;
+
+namespace Mirpel.Tools;
+
+/// <summary>The level's bars, figures, boosters, tutorials and dialogs.</summary>
+sealed class LevelScreenShots : IShotList
+{
+    const int PlainLevel = 24;
+    const float CatsSeated = 6;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("level-play", game => Play(game, collected: 0.6f)),
+        new("level-intro", game => Open(game, 1.1f)),
+        new("level-intro-strip", game => Open(game, 0).Strip(8, 0.45f)),
+        new("level-four-goals-timed", game => Play(game, collected: 0.3f, FourGoalsOnTime, level: 64)),
+        new("level-goal-done", GoalDone),
+        new("level-bear", Bear),
+        new("level-notices", Notices),
+        new("level-pause", Pause),
+        .. Booster.All.Skip(1).Select(booster => new Shot($"level-booster-{booster.Tag}", game => UseBooster(game, booster))),
+        .. new[] { 1, 15, 23, 27 }.Select(level => new Shot($"level-tutorial-{level}", game => Open(game, 2.6f, level: level))),
+        new("level-tutorial-booster", BoosterLesson),
+        new("level-win", Win),
+        new("level-reward", Reward),
+        new("level-lose", Lose),
+        Offer("level-offer-monster", WinningConditions.MonsterGotThrough),
+        Offer("level-offer-bomb", WinningConditions.BombWentOff),
+        new("level-offer-start", game =>
+        {
+            (GameData.PreLevel, GameData.LoseCount) = (PlainLevel, 4);
+            Open(game, 3);
+        }),
+    ];
+
+    static GameUIManager Hud => ZTBUtils.gm.gum;
+
+    static Studio Open(Studio game, float seconds, Action<WinningConditions>? edit = null, int level = PlainLevel)
+    {
+        TestGame.PassLevels(GameDataManager.Instance, level - 1);
+        StagedLevel.Choose(game.Host, level, edit);
+        game.Open(SceneNames.Level, seconds);
+        return game;
+    }
+
+    static void Play(Studio game, float collected, Action<WinningConditions>? edit = null, int level = PlainLevel)
+    {
+        Open(game, CatsSeated - 2, edit, level);
+        StagedLevel.Collect(collected);
+        game.RunFor(2);
+    }
+
+    static void FourGoalsOnTime(WinningConditions wc)
+    {
+        (wc.isMaxMovesGame, wc.isTimerGame) = (false, true);
+        (wc.isLollipopGame, wc.lollipopNeed, wc.isTreasureGame, wc.spawnTreasuerType) = (true, 25, true, [0, 2]);
+    }
+
+    static void GoalDone(Studio game)
+    {
+        Open(game, CatsSeated, wc => wc.numToGet[1] = 40);
+        ZTBUtils.gm.matchCount[0] = 12;
+        ZTBUtils.wc.UpdateUICountLabel();
+        game.Strip(8, 1.1f);
+    }
+
+    static void Bear(Studio game)
+    {
+        Play(game, collected: 0.4f, wc => (wc.isAttackBearGame, wc.isHaveAttackCount, wc.AttackCount) = (true, true, 1), level: 41);
+        game.Snap();
+        Hud.countdonwAttack();
+        game.Strip(4, 0.2f, "attack");
+        StagedLevel.Collect();
+        game.Strip(8, 0.4f, "beaten");
+    }
+
+    static void Notices(Studio game)
+    {
+        Open(game, CatsSeated);
+        Hud.StartRoutine(Hud.displayCombo(4));
+        game.RunFor(0.45f);
+        game.Snap("combo");
+        Hud.updateMovedLable(5);
+        game.RunFor(1.8f);
+        game.Snap("five-moves");
+    }
+
+    static void Pause(Studio game)
+    {
+        Open(game, CatsSeated);
+        game.Pointer.Click("Pause");
+        game.Pointer.Click("Music");
+        game.RunFor(1);
+        game.Snap();
+        game.Pointer.Click("Quit");
+        game.RunFor(1);
+        game.Snap("quit");
+    }
+
+    static void UseBooster(Studio game, Booster booster)
+    {
+        booster.Add(2);
+        Open(game, CatsSeated);
+        StagedLevel.HoldBooster(game, booster.Tag, 5, 5);
+        game.RunFor(0.9f);
+        game.Snap("aim");
+        game.Pointer.Release();
+        game.Strip(8, booster.Tag switch { Booster.Row => 0.3f, Booster.Column => 0.6f, _ => 0.08f });
+    }
+
+    static void BoosterLesson(Studio game)
+    {
+        Open(game, 3, level: 13);
+        Scene.Require<GuideManager>().ChangeGuideState(GuideType.Guide_gameLayerProperty);
+        game.RunFor(0.8f);
+    }
+
+    static void Win(Studio game)
+    {
+        Play(game, collected: 1);
+        game.RunUntil(() => game.Shows("TargetComplete"));
+        game.RunFor(1.4f);
+        game.Snap("banner");
+        game.RunFor(2.4f);
+        game.Strip(8, 0.2f, "bonus");
+        game.RunUntil(() => game.Shows("WinPanel"), 90);
+        game.RunFor(2.5f);
+        game.Snap();
+    }
+
+    static void Reward(Studio game)
+    {
+        Play(game, collected: 1, level: 5);
+        game.RunUntil(() => game.Shows("RewardPanel"), 90);
+        game.RunFor(0.9f);
+    }
+
+    static void Lose(Studio game)
+    {
+        Play(game, collected: 0.7f, wc => wc.numToGet = [12, 30, 0, 9, 0, 44]);
+        ZTBUtils.gm.matchCount[3] = 11;
+        StagedLevel.UseUpMoves();
+        game.RunUntil(() => game.Shows("ContinuePanel"));
+        game.RunFor(1);
+        game.Snap("offer");
+        game.Pointer.Click("GiveUp");
+        game.RunFor(2);
+        game.Snap();
+    }
+
+    static Shot Offer(string name, int reason) => new(name, game =>
+    {
+        Open(game, CatsSeated);
+        ZTBUtils.wc.noMoreType = reason;
+        ZTBUtils.wc.RequestGameOver();
+        game.RunFor(2.5f);
+    });
+}
