@@ -32,7 +32,8 @@ public sealed partial class GameUIManager
             BuyMovesBeginStartPanel.Active = true;
             audioPlayer.panel_up.play();
         }
-        wc.startThisGame();
+        // A level may have started at once, and a second start would open the input in the middle of a move.
+        if (gm.gameState == GameState.GamePending) wc.startThisGame();
     }
 
     public void BuyMoveAndUse()

@@ -32,7 +32,7 @@ public sealed partial class GuideManager : Component
 
         Log.Info($"Guidedata.current_level = {current_level}");
         type = GuideTypeData.level_have_guide[current_level];
-        Guidedata.guide_state = type != GuideType.Guide_null;
+        Guidedata.guide_state = type != GuideType.Guide_null && Guidedata.guide_and_level < current_level;
         if (Guidedata.guide_state) ticking = StartRoutine(GuideUpdate());
     }
 
@@ -52,11 +52,6 @@ public sealed partial class GuideManager : Component
 
     void ShowStep()
     {
-        if (Guidedata.guide_and_level >= current_level)
-        {
-            Reset();
-            return;
-        }
         gm.isCheckingPossibleMoves = true;
         gm.notifyBoardHasChanged();
         Guidedata.guide_change_nextstate = false;
@@ -74,7 +69,7 @@ public sealed partial class GuideManager : Component
             (Guidedata.guide_change_nextstate, Guidedata.guide_state_waiting) = (true, false);
             yield break;
         }
-        if (Guidedata.guide_and_level < current_level) GameDataManager.Instance.ChangeGuideLevelgameL(current_level);
+        GameDataManager.Instance.ChangeGuideLevelgameL(current_level);
         End();
     }
 

@@ -3,7 +3,7 @@ namespace Mirpel.Game;
 /// <summary>The bear of a bear level, with its life bar, its count of moves and what it throws.</summary>
 static class BearLook
 {
-    const float Scale = 0.72f;
+    const float Scale = 0.68f;
 
     static readonly Template Missile = new("Bear attack", node =>
     {

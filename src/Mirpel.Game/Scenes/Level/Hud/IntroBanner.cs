@@ -26,10 +26,8 @@ static class IntroBanner
         };
         // A tutorial's first step appears at once, and needs the board.
         slide.Arrived += () => intro.MoveLocalTo(Offscreen, intro.Y, LeaveSeconds).Eased(Ease.InBack)
-            .Delayed(IsTutorialDue ? 0 : LingerSeconds).Then(() => intro.Active = false);
+            .Delayed(Guidedata.guide_state ? 0 : LingerSeconds).Then(() => intro.Active = false);
     }
-
-    static bool IsTutorialDue => Guidedata.guide_state && Guidedata.guide_and_level < Guidedata.current_level;
 
     static string Limit(WinningConditions goals) =>
         goals.isMaxMovesGame ? $"Collect them in {goals.allowedMoves} moves!"

@@ -21,15 +21,15 @@ static class ResultDialogs
         var gum = parts.Hud;
         var (dialog, sheet, number, buttons) = Frame(parts, "WinPanel", Height, gum.CloseWinPanel);
         (gum.GameWinPanel, control.DialogWin, gum.WinPanel_LevelNum, gum.WinPanelButtons) = (dialog.Node, sheet, number, buttons);
-        dialog.Backdrop.Rays(0, 130, 860).Alpha = 0.6f;
-        dialog.Node.Child("Confetti", 0, 420, -5).Add(new Emitter(Flourish.Confetti));
+        dialog.Backdrop.Rays(0, 130, 860).Require<Sprite>().Additive = true;
+        dialog.Backdrop.Child("Confetti", 0, 420).Add(new Emitter(Flourish.Confetti with { Rate = 34, Duration = 6 }));
 
         var body = sheet.Node;
         control.Star_on = [.. Stars.Select(star => AddStar(body, star.X, star.Y, star.Size, star.Tilt))];
-        body.Cat(Coat.Ginger, -126, -14, 116, Mood.Happy);
+        body.Cat(Coat.Ginger, -130, -14, 112, Mood.Happy);
         body.Label("Well done!", TextStyles.White(34, Hue.Green), 54, 76, 230);
         body.Inset(54, 18, 236, 54).Label("Score", TextStyles.Brown(20), -72, 0);
-        gum.currentScore = body.Label("0", TextStyles.White(30), 88, 19, 140);
+        gum.currentScore = body.Label("0", TextStyles.White(30), 92, 19, 132);
         AddGoals(parts, body, -84);
         parts.WinCoinsPlace = body.Child("WinCoins", 0, -184);
         buttons.PillButton("Next", "Next", Hue.Green, 0, -Height / 2, gum.GotoNextLevel, 220, 68).Silent().Inviting();
@@ -44,8 +44,8 @@ static class ResultDialogs
 
         var body = sheet.Node;
         body.Label("Level failed", TextStyles.White(34, Hue.Blue), 0, 166, 330);
-        body.Icon("level/rain-cloud", -78, 112, 84).Node.Add(new Idling { Bob = 3, Period = 2.2f });
-        body.Cat(Coat.Silver, -76, -44, 130, Mood.Sad);
+        body.Icon("level/rain-cloud", -78, 104, 76).Node.Add(new Idling { Bob = 3, Period = 2.2f });
+        body.Cat(Coat.Silver, -76, -48, 126, Mood.Sad);
         body.LostLife(84, 40, 120);
         AddGoals(parts, body, -116);
         buttons.PillButton("Again", "Try again", Hue.Green, 0, -Height / 2, gum.RestartGame, 230, 68).Silent().Inviting();

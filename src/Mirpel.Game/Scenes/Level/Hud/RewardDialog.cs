@@ -11,7 +11,7 @@ static class RewardDialog
         var holder = parts.Interface.Child("Reward");
         var dialog = holder.Dialog("RewardPanel", "A gift!", 340, 290);
         var body = dialog.Body;
-        dialog.Backdrop.Rays(0, GiftY, 760);
+        dialog.Backdrop.Rays(0, GiftY, 760).Require<Sprite>().Additive = true;
         body.Icon("kit/square-blue", 0, GiftY - 6, 160);
         var gift = body.Child("Gift", 0, GiftY).Add(new Sprite { Size = new(GiftSize) });
         body.Label($"x{RewardProperty.GiftSize}", TextStyles.Gold(44), 74, GiftY - 50);

@@ -40,8 +40,10 @@ static class TopBar
         gum.moveleftLable = AddFigure(moves, "Moves");
         gum.timeleftLable = AddFigure(time, "Time");
 
-        var marker = gum.moveleftLable.Node.Child("bushu", z: -1);
-        marker.Add(new Emitter(Flourish.Glints with { Burst = 8, Rate = 22, Speed = (50, 130) }));
+        gum.moveleftLable.Node.Z = -2;
+        var marker = gum.moveleftLable.Node.Child("bushu", z: 1);
+        marker.Rays(0, 0, 130);
+        marker.Add(new Emitter(Flourish.Glints with { Burst = 8, Rate = 22, Speed = (120, 200) }));
         marker.Active = false;
         goals.popEffect = (BonusSpark, box);
 
