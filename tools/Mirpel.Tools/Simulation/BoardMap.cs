@@ -59,6 +59,25 @@ public sealed class BoardMap
         return LevelMapManager.TextOf("1", gm, layout.wc, layout);
     }
 
+    /// <summary>A board in play, in the words of a map: each cell's piece and its top layer.</summary>
+    public static string Describe(GameManager gm) => string.Join('\n', gm.Cells
+        .GroupBy(cell => cell.Y).Reverse()
+        .Select(row => string.Join(' ', row.Select(Describe))));
+
+    static string Describe(Board cell)
+    {
+        string? layer = NameOf(Layers, Array.IndexOf(cell.gm.panelTypes, cell.pnd));
+        string?[] parts =
+        [
+            cell.pd is { isSpecial: false } ? ColourLetters[cell.piece!.slotNum].ToString() : null,
+            NameOf(Pieces, Array.IndexOf(cell.gm.pieceTypes, cell.pd)),
+            layer is null || IsHole(layer) || cell.panel.durability == 1 ? layer : $"{layer}{cell.panel.durability}",
+        ];
+        return string.Join('+', parts.OfType<string>().DefaultIfEmpty("_"));
+    }
+
+    static string? NameOf(Dictionary<string, int> words, int kind) => words.FirstOrDefault(word => word.Value == kind).Key;
+
     void Fill(BoardLayout layout)
     {
         int cells = Width * Height, edges = (Width + 1) * (Height + 1);

@@ -3,7 +3,7 @@ using Mirpel.Game;
 namespace Mirpel.Tools;
 
 /// <summary>What came of one game of the random player on a generated board. One seed gives one record.</summary>
-/// <param name="Board">Every cell's kind, colour, layer and strength at the end.</param>
+/// <param name="Board">The board at the end, as a map.</param>
 public sealed record RandomGame(int Moves, long Score, int Reshuffles, double Seconds, string Board)
 {
     /// <exception cref="BoardFaultException">The board got stuck, or broke a rule.</exception>
@@ -16,9 +16,6 @@ public sealed record RandomGame(int Moves, long Score, int Reshuffles, double Se
 
         new RandomPlayer(game, seed) { Carelessness = 0.12f, Haste = 0.2f }.PlayToTheEnd();
         var gm = LevelDriver.Engine;
-        return new(gm.moves, gm.score, reshuffles, Time.RealNow, string.Join(' ', gm.Cells.Select(Describe)));
+        return new(gm.moves, gm.score, reshuffles, Time.RealNow, BoardMap.Describe(gm));
     }
-
-    static string Describe(Board cell) =>
-        $"{Array.IndexOf(cell.gm.pieceTypes, cell.pd)}/{cell.piece?.slotNum}/{Array.IndexOf(cell.gm.panelTypes, cell.pnd)}/{cell.panel.durability}";
 }

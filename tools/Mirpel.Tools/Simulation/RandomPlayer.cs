@@ -35,11 +35,12 @@ public sealed class RandomPlayer(HeadlessRun run, int seed)
         var (from, to) = moves.Count == 0 || dice.Chance(Carelessness) ? AnyPair() : dice.Pick(moves);
         bool isPossible = Engine.IsPossibleMove(from, to);
         int movesBefore = Engine.moves;
+        var dbg = $"{isPossible} {Input.NodeAt(LevelDriver.PointOf(from))} {Input.NodeAt(LevelDriver.PointOf(to))} sel {Commondata.PieceX}\n{BoardMap.Describe(Engine)}";
 
         Swap(from, to);
         run.RunFor(Engine.gemSwitchSpeed + 0.1f);
         if (!LevelDriver.HasEnded && Engine.moves > movesBefore != isPossible)
-            throw new BoardFaultException($"The move finder and the swap disagree about ({from.X}, {from.Y}) and ({to.X}, {to.Y}).");
+            throw new BoardFaultException($"The move finder and the swap disagree about ({from.X}, {from.Y}) and ({to.X}, {to.Y}). {dbg}");
     }
 
     void Hurry()
@@ -73,7 +74,7 @@ public sealed class RandomPlayer(HeadlessRun run, int seed)
 
     void AwaitRest()
     {
-        if (!driver.TryAwaitRest()) throw new BoardFaultException($"The board took no input for {LevelDriver.Patience} s.");
+        if (!driver.TryAwaitRest()) throw new BoardFaultException($"The board took no input for {LevelDriver.Patience} s.\n{BoardMap.Describe(Engine)}");
         if (!LevelDriver.HasEnded && BoardInvariants.Faults(Engine).FirstOrDefault() is { } fault)
             throw new BoardFaultException($"After move {Engine.moves}: {fault}.");
     }

@@ -11,7 +11,9 @@ public sealed partial class GamePiece
     /// <summary>The one tween that moves the visual. A new move ends the one before, so the last always decides where it rests.</summary>
     Tween? motion;
 
+    /// <summary>The tween that changes the visual's size, or shows it again.</summary>
     Tween? growth;
+
     float fullScale;
 
     /// <summary>Where the piece is seen in the world.</summary>
@@ -87,6 +89,8 @@ public sealed partial class GamePiece
         PutAt(master.localPos);
         thisPiece?.Active = true;
     }
+
+    public void ShowAfter(float seconds) => growth = thisPiece?.After(seconds, PutHome);
 
     /// <summary>Puts the visual at a place on the board, keeping its depth.</summary>
     public void PutAt(Vector3 local)

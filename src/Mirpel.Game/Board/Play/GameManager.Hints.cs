@@ -2,6 +2,9 @@ namespace Mirpel.Game;
 
 public sealed partial class GameManager
 {
+    /// <summary>Blockers can leave so few pieces that no order of them has a move. After so many tries, the level ends.</summary>
+    const int MostReshufflesInARow = 10;
+
     /// <summary>Seconds that the board rests before a hint shows.</summary>
     public float suggestionTimer = 5;
 
@@ -20,6 +23,7 @@ public sealed partial class GameManager
     readonly List<Board> suggestedBoards = [];
     readonly List<GamePiece> realSuggestedPieces = [];
     Routine? hintTimer;
+    int reshufflesInARow;
 
     /// <summary>Searches a resting board, once: arms a hint, or reshuffles when no move is left.</summary>
     public void detectPossibleMoves()
@@ -38,12 +42,19 @@ public sealed partial class GameManager
 
         if (suggestedBoards.Count > 0)
         {
+            reshufflesInARow = 0;
             ArmHint(Dice.Rules.Pick(suggestedBoards));
-            return;
         }
-        checkedPossibleMove = false;
-        isCheckingPossibleMoves = true;
-        resetBoardAndPosition();
+        else if (reshufflesInARow++ < MostReshufflesInARow)
+        {
+            checkedPossibleMove = false;
+            isCheckingPossibleMoves = true;
+            resetBoardAndPosition();
+        }
+        else
+        {
+            wc.RequestGameOver();
+        }
     }
 
     /// <summary>Whether the swap of two neighbours would be accepted, for a pair power or a line.</summary>

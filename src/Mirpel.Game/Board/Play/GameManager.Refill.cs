@@ -111,6 +111,7 @@ public sealed partial class GameManager
         }
         yield return Wait.Seconds(appearModeSpeed);
         cell.isFalling = cell.isBeingDelayed = false;
+        cell.isActive = true;
     }
 
     PieceDefinition? ClaimRefill(Board cell)

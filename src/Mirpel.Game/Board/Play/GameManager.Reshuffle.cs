@@ -66,7 +66,7 @@ public sealed partial class GameManager
         audioScript.resetBoardRelease.play();
         foreach (var cell in Cells)
         {
-            if (cell is { isFilled: true, piece: { } piece }) Fly(cell, jar, cell.position)?.Then(piece.PutHome);
+            if (cell.isFilled) cell.piece.ShowAfter(Fly(cell, jar, cell.position));
         }
     }
 
@@ -83,14 +83,17 @@ public sealed partial class GameManager
     }
 
     /// <summary>Flies a stand-in for a cell's piece. Cells further from the top left take longer.</summary>
-    Tween? Fly(Board cell, Vector3 start, Vector3 end)
+    /// <returns>The seconds that the flight takes.</returns>
+    float Fly(Board cell, Vector3 start, Vector3 end)
     {
-        if (cell.piece?.MakeCopy() is not { } copy) return null;
+        if (cell.piece?.MakeCopy() is not { } copy) return 0;
 
+        float seconds = JarFlightPerCell * (cell.X + boardHeight - cell.Y);
         copy.Position = start with { Z = JarFlightDepth };
-        return copy.MoveTo(end with { Z = JarFlightDepth }, JarFlightPerCell * (cell.X + boardHeight - cell.Y))
+        copy.MoveTo(end with { Z = JarFlightDepth }, seconds)
             .Eased(Ease.InOutSine)
             .Then(() => ZTBUtils.Release(copy, ZTBUtils.piecePoolName));
+        return seconds;
     }
 
     IEnumerable<Wait> property_resetboard()

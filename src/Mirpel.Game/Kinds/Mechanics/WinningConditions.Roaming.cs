@@ -38,6 +38,8 @@ public sealed partial class WinningConditions
 
         if (to.panel.frontPanel is { } visual)
         {
+            // He lingers over the cell that he has left, whose piece can be played already.
+            visual.Get<HitArea>()?.Enabled = false;
             visual.LocalPosition = from.localPos with { Z = visual.Z };
             visual.MoveLocalTo(to.localPos.X, to.localPos.Y, MonsterStepSeconds).Eased(Ease.InOutElastic);
         }
