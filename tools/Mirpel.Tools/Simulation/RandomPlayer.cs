@@ -35,12 +35,11 @@ public sealed class RandomPlayer(HeadlessRun run, int seed)
         var (from, to) = moves.Count == 0 || dice.Chance(Carelessness) ? AnyPair() : dice.Pick(moves);
         bool isPossible = Engine.IsPossibleMove(from, to);
         int movesBefore = Engine.moves;
-        var dbg = $"{isPossible} {Input.NodeAt(LevelDriver.PointOf(from))} {Input.NodeAt(LevelDriver.PointOf(to))} sel {Commondata.PieceX}\n{BoardMap.Describe(Engine)}";
 
         Swap(from, to);
         run.RunFor(Engine.gemSwitchSpeed + 0.1f);
         if (!LevelDriver.HasEnded && Engine.moves > movesBefore != isPossible)
-            throw new BoardFaultException($"The move finder and the swap disagree about ({from.X}, {from.Y}) and ({to.X}, {to.Y}). {dbg}");
+            throw new BoardFaultException($"The move finder and the swap disagree about ({from.X}, {from.Y}) and ({to.X}, {to.Y}).");
     }
 
     void Hurry()

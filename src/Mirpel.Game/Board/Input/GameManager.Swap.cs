@@ -2,8 +2,6 @@ namespace Mirpel.Game;
 
 public sealed partial class GameManager
 {
-    const float RevertPause = 0.3f;
-
     /// <summary>Swaps are refused until the move finder has run on the settled board.</summary>
     public bool moveOnlyAfterSettle;
 
@@ -142,10 +140,9 @@ public sealed partial class GameManager
         canMove = false;
         yield return Exchange(from, to);
 
+        // Freeing the cells makes both loops look again. Clearing their flags would also swallow the player's next touch.
         Free(from, to);
         canMove = gameState == GameState.GameActive;
-        yield return Wait.Seconds(RevertPause);
-        Unsettle();
     }
 
     IEnumerable<Wait> forceMove(Board from, Board to)

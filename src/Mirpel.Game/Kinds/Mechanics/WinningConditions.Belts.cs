@@ -10,7 +10,8 @@ public sealed partial class WinningConditions
     public void CreateConveyBoard() => gm.hasConveyRow = true;
 
     /// <summary>Whether a belt may carry a cell. Holes stay where they are.</summary>
-    public bool canConveyPanel(int ref1, int ref2) => !gm.board[ref1, ref2].panel.Has<EmptyPanel>();
+    public bool canConveyPanel(int ref1, int ref2) =>
+        !gm.board[ref1, ref2].panel.pi.Exists(layer => layer.pnd is EmptyPanel or EmptyNoFallingPanel);
 
     /// <summary>Shifts every belt row by one cell, as soon as the board has settled.</summary>
     public IEnumerable<Wait> ConveyorPanelMove()

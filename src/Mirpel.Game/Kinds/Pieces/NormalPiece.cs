@@ -30,7 +30,7 @@ public sealed class NormalPiece : WeightedPiece
     public override void onPieceDestroyed(GamePiece gp)
     {
         gm.Unsettle();
-        CountColourGoal(gp, 0);
+        onPieceDestroyed(gp, 0);
     }
 
     public override void onPieceDestroyed_sign(GamePiece gp)
@@ -39,5 +39,10 @@ public sealed class NormalPiece : WeightedPiece
         gm.gum.typeCurrentCount += gm.ColourGoalsFor(gp.slotNum);
     }
 
-    public override void onPieceDestroyed(GamePiece gp, float waittime) => CountColourGoal(gp, waittime);
+    public override void onPieceDestroyed(GamePiece gp, float waittime)
+    {
+        gm.playPieceEffect(gp.master.X, gp.master.Y);
+        gm.audioScript.matchSoundFx.play();
+        CountColourGoal(gp, waittime);
+    }
 }
