@@ -1,0 +1,40 @@
+using Mirpel.Tools;
+
+namespace Mirpel.Game.Tests;
+
+public sealed class PromotionPlacesTests : PromotionRig
+{
+    [Fact]
+    public void The_home_opens_the_window_on_arrival_and_again_from_its_button()
+    {
+        Publish(1, "a", "b");
+        Launch();
+        FirstVisit.Stage = FirstVisit.Guided;
+        Scenes.Load(SceneNames.Home);
+
+        Game.Pointer.Click("PromoWindow/Close");
+        Game.Pointer.Click("Promotion");
+        Game.Pointer.Click("PromoWindow/PromoPicture");
+
+        Assert.Single(Host.OpenedLinks);
+    }
+
+    [Fact]
+    public void A_loss_brings_up_the_list_of_games_and_closing_it_frees_the_result()
+    {
+        Launch();
+        StagedLevel.Choose(Host, 70);
+        Scenes.Load(SceneNames.Level);
+        Game.RunFor(6);
+        StagedLevel.UseUpMoves();
+
+        Game.Pointer.Click("ContinuePanel/GiveUp");
+        Game.Pointer.Click("MoreAppPanel/Close");
+        Game.Pointer.Click("LosePanel/Close");
+
+        Game.RunUntilScene(SceneNames.Home);
+    }
+
+    protected override void Configure(PromotionSettings settings) =>
+        (settings.CrossPromoUrl, settings.Games) = (Server.Url + DescriptorPath, ["One,one"]);
+}
