@@ -18,8 +18,8 @@ public sealed partial class CatController : Component
     public Node EatingPoint = null!, SleepPoint = null!, MoveBall = null!, MoveTable = null!, TablePoint = null!, SofaPoint = null!;
     public List<Node> ChairPoints = [];
 
-    /// <summary>The beds around <see cref="SleepPoint"/>.</summary>
-    public List<Node> BedPoints = [];
+    /// <summary>The beds around <see cref="SleepPoint"/>, and the places around <see cref="EatingPoint"/>.</summary>
+    public List<Node> BedPoints = [], PotPlaces = [];
 
     /// <summary>The cat that holds the place in front of the camera.</summary>
     public Node? CatInteractive;
@@ -121,14 +121,10 @@ public sealed partial class CatController : Component
     }
 
     /// <summary>The nearest bed that nobody sleeps in, or the sleeping place itself when there is none.</summary>
-    public Vector3 FreeBedNear(Vector3 point)
-    {
-        var (nearest, least) = (SleepPoint.Position, float.MaxValue);
-        foreach (var bed in BedPoints)
-            if (Vector3.Distance(point, bed.Position) is var distance && distance < least && !IsSleptIn(bed))
-                (nearest, least) = (bed.Position, distance);
-        return nearest;
-    }
+    public Vector3 FreeBedNear(Vector3 point) => (NearestFree(BedPoints, CatsSleepinmg, point) ?? SleepPoint).Position;
+
+    /// <summary>The nearest place at the pot's rim where nobody eats, or the pot itself when there is none.</summary>
+    public Vector3 FreePotPlaceNear(Vector3 point) => (NearestFree(PotPlaces, CatsEating, point) ?? EatingPoint).Position;
 
     public bool IsCanSleep() => CatsSleepinmg.Count < MaxSleep;
 
@@ -169,12 +165,21 @@ public sealed partial class CatController : Component
         root.Active = true;
     }
 
-    bool IsSleptIn(Node bed)
+    static Node? NearestFree(List<Node> places, List<Node> holders, Vector3 point)
     {
-        const float BedReach = 0.6f;
+        (Node? nearest, var least) = (null, float.MaxValue);
+        foreach (var place in places)
+            if (Vector3.Distance(point, place.Position) is var distance && distance < least && !IsHeld(place, holders))
+                (nearest, least) = (place, distance);
+        return nearest;
+    }
 
-        foreach (var sleeper in CatsSleepinmg)
-            if (Vector3.Distance(sleeper.Position, bed.Position) < BedReach) return true;
+    static bool IsHeld(Node place, List<Node> holders)
+    {
+        const float Reach = 0.6f;
+
+        foreach (var holder in holders)
+            if (Vector3.Distance(holder.Position, place.Position) < Reach) return true;
         return false;
     }
 

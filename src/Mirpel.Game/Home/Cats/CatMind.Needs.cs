@@ -36,7 +36,7 @@ public sealed partial class CatMind
     /// <summary>Fails for a cat that the others kept from the rim.</summary>
     Sequence WalkToPot() => new(
         new TimeLimit(LongestErrandSeconds, new SeekCatFoodPot()),
-        new CanSeeObject2 { targetObject = new(home.EatingPoint), fieldOfViewAngle = 361f, viewDistance = 0.95f });
+        new CanSeeObject2 { targetObject = new(home.EatingPoint), fieldOfViewAngle = 361f, viewDistance = 1f });
 
     Sequence Sleep()
     {

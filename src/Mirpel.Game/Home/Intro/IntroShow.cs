@@ -20,10 +20,12 @@ public sealed class IntroShow(GuideInDoor cues) : Component
         var controller = CameraInDoorController.main;
         var home = Node.Position;
         controller.StopCameraMove(true);
-        Node.Position = Framing(Perch, CloseUp);
-        Node.MoveTo(Framing(Perch, TwoShot), 2.2f);
-        yield return Wait.Seconds(0.6f);
+        Node.Position = Framing(Cat(Jumper).Position, TwoShot);
+        yield return Wait.Seconds(0.7f);
 
+        Glide(Framing(Perch, CloseUp), 1.5f);
+        Cat(Jumper).LocalRotation = Quaternion.Identity;
+        yield return Wait.Seconds(0.25f);
         yield return Wait.For(StartRoutine(Jump()));
         Cat(Jumper).LocalRotation = Maths.Euler(0, 180, 0);
         cues.CatSit(Jumper);

@@ -10,19 +10,19 @@ sealed class HomeLifeShots : IShotList
         new("cats-intro", game =>
         {
             game.Open(SceneNames.Home, seconds: 0.3f);
-            game.Strip(10, 0.9f);
+            game.Strip(8, 1.3f);
         }),
         new("cats-room", game => Open(game, cats: 10).RunFor(25)),
         new("cats-pat", game =>
         {
             Open(game, cats: 1).Pointer.Click(Approach(game).Node);
-            game.Strip(5, 0.35f);
+            game.Strip(4, 0.35f);
         }),
         new("cats-carry", game =>
         {
             Open(game, cats: 1).Pointer.Press(ScriptedPointer.PointOf(Approach(game).Node));
             game.RunFor(0.4f);
-            game.Strip(5, 0.45f);
+            game.Strip(4, 0.45f);
         }),
         new("cats-bubbles", Bubbles),
         new("cats-meal", game =>
@@ -40,7 +40,7 @@ sealed class HomeLifeShots : IShotList
         {
             Open(game, cats: 5, energy: 10).RunUntil(() => Cats.Any(cat => cat.FightBox.Active), 200);
             LookAt(Home.SleepPoint);
-            game.Strip(5, 0.6f);
+            game.Strip(4, 0.6f);
         }),
         new("cats-table", game =>
         {
@@ -50,7 +50,7 @@ sealed class HomeLifeShots : IShotList
             game.Pointer.Click(Camera.Main.WorldToView(Home.TablePoint.Position));
             game.RunUntil(() => cat.Node.Require<NavAgent>().Leap is not null);
             LookAt(Home.TablePoint);
-            game.Strip(5, 0.16f);
+            game.Strip(4, 0.16f);
         }),
     ];
 

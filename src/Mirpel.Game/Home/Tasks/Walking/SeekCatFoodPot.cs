@@ -1,6 +1,6 @@
 namespace Mirpel.Game;
 
-/// <summary>Takes a cat to the food pot, and after it if it is moved.</summary>
+/// <summary>Takes a cat to a free place at the food pot, and after it if it is moved.</summary>
 public sealed class SeekCatFoodPot : CatWalkTask
 {
     protected override float RunSpeed => SlowRunSpeed;
@@ -8,14 +8,14 @@ public sealed class SeekCatFoodPot : CatWalkTask
     protected override void OnStart()
     {
         base.OnStart();
-        SetOut(Home.EatingPoint.Position);
+        SetOut(Home.FreePotPlaceNear(Node.Position));
     }
 
     protected override TaskState Walk()
     {
         if (ArrivedByPath) return TaskState.Success;
 
-        Follow(Home.EatingPoint.Position);
+        Follow(Home.FreePotPlaceNear(Node.Position));
         return TaskState.Running;
     }
 }

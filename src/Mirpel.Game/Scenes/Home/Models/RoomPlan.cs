@@ -12,7 +12,7 @@ public static class RoomPlan
     const float SeatTolerance = 0.12f;
 
     public static readonly Vector3 CameraPosition = new(0, 7, -9.4f);
-    public static readonly Block WalkArea = Block.OnFloor(0, 0.3f, 8.4f, 0, 4.6f);
+    public static readonly Block WalkArea = Block.OnFloor(0, 0.3f, 6.4f, 0, 4.6f);
 
     public static readonly Block Sofa = Block.OnFloor(0, 3.7f, 2.8f, 1.25f, 1.3f);
 

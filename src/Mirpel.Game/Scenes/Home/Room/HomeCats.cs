@@ -3,7 +3,7 @@ namespace Mirpel.Game;
 /// <summary>The fifteen cats, hidden until they are chosen, with their spawn points and the hand that picks them up.</summary>
 static class HomeCats
 {
-    const float BodyRadius = 0.37f, TouchRadius = 0.48f;
+    const float BodyRadius = 0.43f, TouchRadius = 0.48f;
 
     /// <summary>Spread over the open floor; the cats' first places are drawn from all but the last, which is the guide's.</summary>
     static readonly Vector2[] SpawnPoints =
@@ -33,7 +33,7 @@ static class HomeCats
             MaxZ = RoomPlan.SofaSeat.Position.Z,
 
             // With this the ring under a carried cat keeps close to the pointer, from the front of the room to the sofa.
-            ZAtScreenBottom = -5,
+            ZAtScreenBottom = -4.8f,
         });
     }
 

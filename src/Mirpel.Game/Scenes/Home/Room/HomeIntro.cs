@@ -6,11 +6,11 @@ static class HomeIntro
     /// <summary>In the order of <see cref="IntroShow"/>'s parts.</summary>
     static readonly (int Id, Vector3 At, float Heading)[] Actors =
     [
-        (5, new(-0.4f, 0, 2.45f), 0),
-        (2, new(-1.6f, 0, -0.15f), 105),
-        (1, new(-0.75f, 0, -0.15f), -105),
-        (3, new(0.85f, 0, 0.2f), 160),
-        (0, new(0.05f, 0, 1.7f), 180),
+        (5, new(-0.3f, 0, 2.45f), 180),
+        (2, new(-1.8f, 0, -0.2f), 108),
+        (1, new(-0.7f, 0, -0.2f), -108),
+        (3, new(1, 0, 0), -130),
+        (0, new(0.15f, 0, 1.2f), 180),
     ];
 
     public static (Node Stage, IntroShow Show, GuideInDoor Cues) Build(Node root, Node camera)
@@ -22,14 +22,14 @@ static class HomeIntro
         var sleeper = Actor(stage, 6, RoomPlan.Beds[0], 170);
         sleeper.SetBool("Sleep", true);
         HomeCats.Snores(sleeper.Node);
-        Stray(stage, new CatAI(), 8, new(new(0.2f, 0, -2.05f), new(3.4f, 0, 0.3f)));
-        Stray(stage, new Cat5_AI(), 4, new(new(1.4f, 0, 2.2f), new(1.5f, 0, 0.8f)));
+        Stray(stage, new CatAI(), 8, new(new(0.2f, 0, -2.25f), new(3.4f, 0, 0.3f)));
+        Stray(stage, new Cat5_AI(), 4, new(new(1.45f, 0, 2.45f), new(2.3f, 0, 0.3f)));
 
         var show = camera.Add(new IntroShow(cues)
         {
             Enabled = false,
             Perch = RoomPlan.SofaSeat.Top with { X = Actors[IntroShow.Jumper].At.X },
-            Finish = Actors[IntroShow.Runner].At with { Z = -1.1f },
+            Finish = Actors[IntroShow.Runner].At with { Z = -1.2f },
         });
         return (stage, show, cues);
     }

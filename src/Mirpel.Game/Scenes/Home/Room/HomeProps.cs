@@ -9,6 +9,12 @@ static class HomeProps
     /// <summary>Both props can be touched a little outside of what is seen.</summary>
     const float PotTouchRadius = 0.5f, BallTouchRadius = 0.42f;
 
+    /// <summary>How far from the pot's middle a cat stands to eat.</summary>
+    const float PotReach = 0.74f;
+
+    /// <summary>Beside the pot and behind it, so that the player sees the food and the faces.</summary>
+    static readonly float[] PotPlaceAngles = [-14, 90, 194];
+
     static readonly (string Name, Func<ToyAnimal> Make)[] Animals =
     [
         ("Daxiang", () => new DaxiangAnimation()), ("Goat", () => new GoatAnimation()), ("Raccoon", () => new RaccoonAnimation()),
@@ -18,6 +24,7 @@ static class HomeProps
     public static void Build(Node parent, CatController home, CameraInDoorController camera)
     {
         home.EatingPoint = Pot(parent, camera);
+        home.PotPlaces = [.. PotPlaceAngles.Select(angle => home.EatingPoint.Point("PotPlace", Maths.Direction(angle).AtHeight(0) * PotReach))];
         home.MoveBall = Ball(parent, camera);
         Slopes(parent);
 

@@ -14,7 +14,7 @@ static class ThoughtBubble
 
     public static HideTittleBubble Build(Node body)
     {
-        var node = Signboard(body, "PanelBubble", new(0, 0.98f, 0));
+        var node = Signboard(body, "PanelBubble", new(0, 1.14f, 0));
         node.Active = false;
         var bubble = node.Add(new HideTittleBubble { Button = Waiting(node), Think = node.Child("Think") });
 

@@ -1,0 +1,78 @@
+namespace Mirpel.Game.Tests;
+
+public sealed class HalfHourInTheHomeTests
+{
+    static readonly string[] Expected =
+    [
+        "Idle", "Walk", "Trot", "Run", "Sit", "Roll", "Eating", "Sleep", "Jump", "Jump2", "Play", "InterActive", "Drag1", "Thought",
+        "DiningTable_1", "NaveSetOld", "Chair_Pink1", "Chair_Pink2", "Chair_Pink3",
+        nameof(CatSelect), nameof(CatMove), nameof(CatInteractive), nameof(Wander2), nameof(Seek2), nameof(SeekTable),
+        nameof(CatJumpTable), nameof(CatJumpTable2), nameof(CatFight), nameof(CatCounterattack),
+    ];
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("SEEDS") ?? "1"))];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Ten_cats_and_a_player_show_every_behaviour_and_keep_the_counts_true(int seed)
+    {
+        using var room = new TestRoom(cats: 10, hub => hub.CatFood = 500, new() { Seed = seed });
+        var watcher = new RoomWatcher(room);
+        var dice = new Dice(seed);
+        Action<TestRoom, Dice>[] whims = [Feed, Feed, Call, Send, Carry, ReadThought, CarryProp, Pan];
+
+        while (Time.Now < 30 * 60)
+        {
+            dice.Pick(whims)(room, dice);
+            room.RunFor(dice.Range(0.1f, 12));
+        }
+
+        Assert.Empty(Expected.Except(watcher.Seen));
+        Assert.True(room.Hub.CatFood < 490 && App.Settings.GetInt("DragCatCount") > 10);
+    }
+
+    static void Feed(TestRoom room, Dice dice)
+    {
+        if (ScriptedPointer.CanReach(room.Home.EatingPoint)) room.Pointer.Click(room.Home.EatingPoint);
+    }
+
+    static void Call(TestRoom room, Dice dice) => Tap(room, SomewhereInView(dice));
+
+    static void Send(TestRoom room, Dice dice)
+    {
+        Tap(room, ScriptedPointer.PointOf(dice.Pick(room.Cats).Node));
+        room.RunFor(dice.Range(0, 1f));
+        Call(room, dice);
+    }
+
+    static void Carry(TestRoom room, Dice dice) => Move(room, dice, dice.Pick(room.Cats).Node, holdSeconds: 0.6f);
+
+    static void CarryProp(TestRoom room, Dice dice) =>
+        Move(room, dice, dice.Chance(0.5f) ? room.Home.MoveBall : room.Home.EatingPoint, holdSeconds: 0.7f);
+
+    static void ReadThought(TestRoom room, Dice dice)
+    {
+        foreach (var cat in room.Cats.Where(cat => cat.PanelBubble.Button.IsShown))
+            Tap(room, ScriptedPointer.PointOf(cat.PanelBubble.Button));
+    }
+
+    static void Pan(TestRoom room, Dice dice) => room.Pointer.Drag(new(240, 420), SomewhereInView(dice), frames: 8);
+
+    static void Move(TestRoom room, Dice dice, Node node, float holdSeconds)
+    {
+        if (!ScriptedPointer.CanReach(node)) return;
+
+        room.Hold(node, holdSeconds);
+        room.RunFor(0.5f);
+        var (from, to) = (Input.Position, SomewhereInView(dice));
+        for (var frame = 1; frame <= 15; frame++) room.Pointer.MoveTo(Vector2.Lerp(from, to, frame / 15f));
+        room.Pointer.Release();
+    }
+
+    static void Tap(TestRoom room, Vector2 point)
+    {
+        if (Input.NodeAt(point) is { Layer: not Layers.Interface }) room.Pointer.Click(point);
+    }
+
+    static Vector2 SomewhereInView(Dice dice) => new(dice.Range(10f, 470), dice.Range(120f, 620));
+}
