@@ -4,12 +4,9 @@ using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Mirpel.Engine;
 
-/// <summary>Mirrors the solid colliders into the rigid-body solver. Those without a rigid body push, and are never pushed.</summary>
+/// <summary>Mirrors the solid colliders into the rigid-body solver. Those without a rigid body stay where they were shown.</summary>
 sealed class Dynamics : IDisposable
 {
-    // Anything that moves further in one step was put there, and must not fling what it touches.
-    const float LongestStride = 0.2f;
-
     readonly World world = new() { AllowDeactivation = false };
     readonly Dictionary<Collider, Body> bodies = [];
 
@@ -20,8 +17,7 @@ sealed class Dynamics : IDisposable
             if (!collider.IsSolid) continue;
 
             var body = BodyOf(collider);
-            if (collider.Node.Get<RigidBody>() is { } rigid) rigid.BeforeStep(body);
-            else Follow(collider, body);
+            collider.Node.Get<RigidBody>()?.BeforeStep(body);
         }
 
         world.Step(Time.FixedDelta, multiThread: false);
@@ -45,15 +41,5 @@ sealed class Dynamics : IDisposable
         if (collider.Node.Get<RigidBody>() is { } rigid) rigid.SetUp(body);
         else body.MotionType = MotionType.Static;
         return body;
-    }
-
-    static void Follow(Collider collider, Body body)
-    {
-        var stride = collider.Center - (Vector3)body.Position;
-        if (body.MotionType == MotionType.Static && stride == Vector3.Zero) return;
-
-        body.MotionType = MotionType.Kinematic;
-        if (stride.Length() > LongestStride) (body.Position, stride) = (collider.Center, Vector3.Zero);
-        body.Velocity = stride / Time.FixedDelta;
     }
 }

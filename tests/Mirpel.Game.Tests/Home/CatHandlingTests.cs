@@ -25,14 +25,17 @@ public sealed class CatHandlingTests
     {
         using var room = new TestRoom(cats: 1);
         var (home, cat) = (room.Home, room.Cats[0]);
+        Node[] seats = [.. home.ChairPoints, home.TablePoint, home.SofaPoint];
+        CameraInDoorController.main.IsCanAutoMoveInitPosition = false;
+        var overTheTable = new Vector3(0, 0.6f, 0.3f);
 
-        foreach (var target in home.ChairPoints.Append(home.TablePoint).Append(home.SofaPoint).Select(seat => seat.Position).Append(OpenFloor))
+        foreach (var target in seats.Select(seat => seat.Position).Append(OpenFloor))
         {
             LookAt(cat.Node.Position);
             room.Pointer.Click(cat.Node);
             LookAt(target);
-            room.Tap(target);
-            Assert.True(home.HaveClickTarget);
+            room.Tap(target == home.ChairPoints[1].Position ? target + overTheTable : target);
+            Assert.True(home.HaveClickTarget, $"The tap at {target} landed on {Input.PressedOn}.");
 
             room.RunUntil(() => home.CatSelect is null);
             Assert.True(Vector3.Distance(cat.Node.Position, target) < 0.2f, $"{cat.Node.Position} is not {target}");

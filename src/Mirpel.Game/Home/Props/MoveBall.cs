@@ -45,10 +45,10 @@ public sealed class MoveBall : CarriedProp
         Shadow.Active = IsTouch = BallRigid.IsKinematic = CatController.Instance.IsMoveBall = false;
     }
 
-    // Carrying a cat across the ball must not pick that up as well.
+    // Holding a cat that stands in front of the ball, or carrying one across it, must not pick the ball up.
     bool IsHeld() =>
         Input.IsDown && !Input.PressedOnInterface && !BallRigid.IsKinematic && !Scene.Require<MoveCat>().grabbed
-        && HomeLayers.UnderPointer(HomeLayers.Props)?.Node.Tag == BallName;
+        && HomeLayers.UnderPointer(HomeLayers.Props, HomeLayers.CatMain)?.Node.Tag == BallName;
 
     void Bounce(float jolt)
     {

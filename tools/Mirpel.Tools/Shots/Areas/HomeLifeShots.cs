@@ -28,8 +28,8 @@ sealed class HomeLifeShots : IShotList
         new("cats-meal", game =>
         {
             GameDataManager.Instance.CatFood = 3;
-            Open(game, cats: 5, strength: 60);
-            game.Pointer.Click("FoodPot");
+            Open(game, cats: 4, strength: 0);
+            for (var portion = 0; portion < 3; portion++) game.Pointer.Click("FoodPot");
             game.RunFor(0.9f);
             game.Snap("pour");
             game.RunUntil(() => Home.CatsEating.Count == Home.MaxEating, 60);

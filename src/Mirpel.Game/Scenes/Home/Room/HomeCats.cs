@@ -86,7 +86,7 @@ static class HomeCats
         return root;
     }
 
-    /// <summary>Gives the body its shapes for the pointer and for the ball, and answers its fight box.</summary>
+    /// <summary>Gives the body its shapes for the pointer, and answers its fight box.</summary>
     static Node Colliders(Node body)
     {
         var middle = new Vector3(0, 0.45f, 0.05f);
@@ -96,7 +96,6 @@ static class HomeCats
         var bulk = body.Child("Bulk");
         bulk.Layer = HomeLayers.Puppet;
         bulk.Add(new SphereCollider(TouchRadius) { Offset = middle, IsSolid = false });
-        bulk.Add(new SphereCollider(0.25f) { Offset = new(0, 0.25f, 0) });
 
         var fightBox = body.Child("FightBox", 0, 0.4f, 0.55f);
         (fightBox.Active, fightBox.Tag) = (false, CatHitTrigger.FightTag);

@@ -5,7 +5,7 @@ static class HomeFloorPlan
 {
     const float Clearance = 0.3f;
 
-    /// <summary>Thick enough that a ball which a cat squeezes against a wall cannot come out behind it.</summary>
+    /// <summary>Thick and high, so that no kick or drop gets the ball past them.</summary>
     const float WallThickness = 4, WallHeight = 8;
 
     /// <summary>How far from a seat's edge a jump starts on the floor, and ends on the seat.</summary>
@@ -83,12 +83,23 @@ static class HomeFloorPlan
 
         foreach (var (index, chair) in RoomPlan.Chairs.Index())
         {
-            Seat(room, $"Chair_Pink{index + 1}", chair);
+            var seat = Seat(room, $"Chair_Pink{index + 1}", chair);
+            room.Box(seat.Name, ChairBack(chair), HomeLayers.InDoorObstacle);
             home.ChairPoints.Add(room.Point("ChairPoint", chair.Top));
         }
 
         Sofa(room);
         home.SofaPoint = room.Point("SofaPoint", RoomPlan.SofaSeat.Top);
+    }
+
+    /// <summary>All that the player sees, and can tap, of the chair behind the table.</summary>
+    static Block ChairBack(Block chair)
+    {
+        const float Height = 1.2f, Thickness = 0.1f;
+
+        var outwards = Vector3.Normalize(chair.Position - RoomPlan.Table.Position);
+        var size = Vector3.Lerp(chair.Size with { Y = Height }, new(Thickness), Vector3.Abs(outwards));
+        return new(chair.Position + outwards * (chair.Size - size) / 2, size);
     }
 
     // The stand-in takes taps until a sofa is bought; both have the same seat, back and arms.

@@ -49,7 +49,6 @@ static class HomeProps
         var node = parent.Point("FoodPot", RoomPlan.Pot);
         node.Layer = HomeLayers.Puppet;
         node.Add(new SphereCollider(PotTouchRadius) { Offset = new(0, 0.15f, 0), IsSolid = false });
-        node.Add(new SphereCollider(RoomPlan.PotRadius) { Offset = new(0, 0.1f, 0) });
         node.Add(new NavBody(RoomPlan.PotRadius - 0.1f));
 
         var model = PropModels.Pot(node);
@@ -72,6 +71,7 @@ static class HomeProps
         PropModels.Ball(node);
 
         var ball = new MoveBall { BallRigid = node.Add(new RigidBody { Bounciness = 0.62f, Drag = 0.75f }) };
+        node.Child("Feeler").Add(new SphereCollider(0.06f) { IsTrigger = true }).Node.Add(new BallNudge(ball.BallRigid));
         return Carried(node, ball, camera, shadowDiameter: 0.7f);
     }
 
