@@ -4,10 +4,13 @@ namespace Mirpel.Tools;
 
 static class Program
 {
-    static int Main(string[] arguments)
+    static int Main(string[] arguments) => arguments is [EmptyWindow.Argument] ? EmptyWindow.Run() : RunVerb(arguments);
+
+    static int RunVerb(string[] arguments)
     {
         var verbs = new RootCommand("Tools for making and checking Mirpel.")
         {
+            BenchVerb.Create(),
             PromoServerVerb.Create(),
             ShotsVerb.Create(),
             SoakVerb.Create(),
