@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Mirpel.Desktop;
 
 /// <summary>What a player's machine gives the game.</summary>
-sealed class DesktopHost(string playerFolder, Renderer renderer, ISpeakers speakers) : IHost
+sealed class DesktopHost(string playerFolder, ISpeakers speakers) : IHost
 {
     public bool IsLive => true;
     public int Seed { get; } = Random.Shared.Next();
@@ -12,11 +12,14 @@ sealed class DesktopHost(string playerFolder, Renderer renderer, ISpeakers speak
     public Catalog Catalog => ShippedAssets.Catalog;
     public ISpeakers Speakers => speakers;
     public IPictureCodec Codec { get; } = new SkiaPictureCodec();
+
+    /// <summary>Null until the window is open.</summary>
+    public Renderer? Renderer { get; set; }
     public IWebClient Web { get; } = new HttpWebClient();
 
     public string? ReadResource(string path) => ShippedAssets.ReadResource(path);
 
-    public Task PreloadSheet(string sheet) => renderer.Preload(sheet);
+    public Task PreloadSheet(string sheet) => Renderer?.Preload(sheet) ?? Task.CompletedTask;
 
     public void OpenLink(Uri address)
     {

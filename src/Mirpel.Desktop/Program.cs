@@ -33,17 +33,22 @@ static class Program
     {
         try
         {
+            // Starting the game and opening the window take about as long as each other, so they go side by side.
+            var speakers = new Speakers();
+            var host = new DesktopHost(PlayerFolder, speakers);
+            var starting = Task.Run(() => Start(host));
+            var icon = Task.Run(WindowIcon.Decode);
+
             using var window = new Window();
             using var terminate = EventPump.CloseOn(PosixSignal.SIGTERM);
             using var interrupt = EventPump.CloseOn(PosixSignal.SIGINT);
-            using var renderer = new Renderer(window.Gl);
-            using var speakers = new Speakers();
-            using var run = new Run(new DesktopHost(PlayerFolder, renderer, speakers));
-            MirpelGame.Start();
+            using var renderer = host.Renderer = new Renderer(window.Gl);
+            using var run = starting.GetAwaiter().GetResult();
+            WindowIcon.Set(window, icon.GetAwaiter().GetResult());
 
             var loop = new GameLoop(window, renderer, run);
             loop.ShowFirstFrame();
-            speakers.Open();
+            using var device = speakers.Open();
             loop.PlayUntilQuit();
             return 0;
         }
@@ -53,5 +58,13 @@ static class Program
             Log.Error(fault.ToString());
             return 1;
         }
+    }
+
+    static Run Start(IHost host)
+    {
+        var run = new Run(host);
+        MirpelGame.Start();
+        run.Frame(0);
+        return run;
     }
 }

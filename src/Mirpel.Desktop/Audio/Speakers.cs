@@ -1,20 +1,20 @@
 namespace Mirpel.Desktop;
 
 /// <summary>The game's sound on the default device. Without a device nothing is played.</summary>
-sealed class Speakers : ISpeakers, IDisposable
+sealed class Speakers : ISpeakers
 {
     readonly Mixer mixer = new();
     readonly SoundLibrary library = new(ShippedAssets.Folder);
     readonly Dictionary<int, Voice> voices = [];
-    SoundDevice? device;
     bool isSilent;
     int lastVoice;
 
-    /// <summary>Opening a device can be slow, so it waits for the first frame. What was started before is heard then.</summary>
-    public void Open()
+    /// <summary>Plays until the result is disposed, beginning with the sounds that were started before.</summary>
+    public IDisposable? Open()
     {
-        device = SoundDevice.TryOpen(mixer);
+        var device = SoundDevice.TryOpen(mixer);
         isSilent = device is null;
+        return device;
     }
 
     public int Play(SoundClip clip, float volume, float pitch, bool loops)
@@ -38,6 +38,4 @@ sealed class Speakers : ISpeakers, IDisposable
     {
         if (voices.Remove(voice, out var playing)) playing.IsStopped = true;
     }
-
-    public void Dispose() => device?.Dispose();
 }

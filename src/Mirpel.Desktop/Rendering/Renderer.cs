@@ -30,7 +30,7 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="IHost.PreloadSheet"/>
     public Task Preload(string sheet) => pages.WantSheet(sheet);
 
-    /// <summary>Draws a frame into the bound framebuffer, which has this size in pixels and a depth buffer.</summary>
+    /// <summary>Draws a frame into the bound framebuffer, which has this size in pixels.</summary>
     public void Draw(int width, int height)
     {
         list.Build();

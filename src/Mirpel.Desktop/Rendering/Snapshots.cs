@@ -17,10 +17,14 @@ public sealed class Snapshots : IDisposable
 
         // The window is never shown, and its own pixels are therefore not to be relied on.
         window = new((width, height));
-        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, window.Gl.GenFramebuffer());
-        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
-        Renderer = new(window.Gl);
+        var gl = window.Gl;
+        var colors = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colors);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)width, (uint)height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, gl.GenFramebuffer());
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colors);
+        Renderer = new(gl);
     }
 
     public Renderer Renderer { get; }
@@ -44,14 +48,5 @@ public sealed class Snapshots : IDisposable
     {
         Renderer.Dispose();
         window.Dispose();
-    }
-
-    void Attach(FramebufferAttachment attachment, InternalFormat format)
-    {
-        var gl = window.Gl;
-        var buffer = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -16,8 +16,6 @@ sealed class GameLoop(Window window, Renderer renderer, Run run)
 
     public void ShowFirstFrame()
     {
-        run.Frame(0);
-        WindowIcon.Set(window);
         window.Show();
         window.SyncToDisplay(true);
         Draw();

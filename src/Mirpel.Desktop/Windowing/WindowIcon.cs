@@ -1,27 +1,30 @@
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Mirpel.Desktop;
 
 static class WindowIcon
 {
-    const string PictureName = "window/icon";
+    const int BytesPerPixel = 4;
 
-    public static unsafe void Set(Window window)
+    static readonly Picture Icon = ShippedAssets.Catalog.FindPicture("window/icon")!;
+
+    /// <summary>The page that the icon lies on. Safe on any thread.</summary>
+    public static Pixels Decode() =>
+        new SkiaPictureCodec().Decode(File.ReadAllBytes(Catalog.PageFile(ShippedAssets.Folder, Icon.Page)))!;
+
+    public static unsafe void Set(Window window, Pixels page)
     {
-        var picture = ShippedAssets.Catalog.FindPicture(PictureName)!;
-        using var codec = SKCodec.Create(Catalog.PageFile(ShippedAssets.Folder, picture.Page));
-        var format = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
-        using var page = SKBitmap.Decode(codec, format);
-
         var pageSize = new Vector2(page.Width, page.Height);
-        var corner = Vector2.Round(picture.UvMin * pageSize);
-        var size = Vector2.Round(picture.UvMax * pageSize) - corner;
-        var pixels = page.GetAddress((int)corner.X, (int)corner.Y);
-        var icon = SDL_CreateSurfaceFrom(
-            (int)size.X, (int)size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels, page.RowBytes);
-        SDL_SetWindowIcon(window.Handle, icon);
-        SDL_DestroySurface(icon);
+        var corner = Vector2.Round(Icon.UvMin * pageSize);
+        var size = Vector2.Round(Icon.UvMax * pageSize) - corner;
+        var stride = page.Width * BytesPerPixel;
+        fixed (byte* first = &page.Rgba[(int)corner.Y * stride + (int)corner.X * BytesPerPixel])
+        {
+            var icon = SDL_CreateSurfaceFrom(
+                (int)size.X, (int)size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, stride);
+            SDL_SetWindowIcon(window.Handle, icon);
+            SDL_DestroySurface(icon);
+        }
     }
 }

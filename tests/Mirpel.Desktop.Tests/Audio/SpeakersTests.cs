@@ -12,10 +12,10 @@ public class SpeakersTests
         using var folder = new TemporaryFolder();
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, folder["heard.raw"]);
-        using (var speakers = new Speakers())
+        var speakers = new Speakers();
+        var music = speakers.Play(ShippedAssets.Catalog.FindSound("music/menu")!, volume: 1, pitch: 1, loops: true);
+        using (speakers.Open())
         {
-            var music = speakers.Play(ShippedAssets.Catalog.FindSound("music/menu")!, volume: 1, pitch: 1, loops: true);
-            speakers.Open();
             Patience.WaitUntil(IsSounding);
 
             speakers.Stop(music);
