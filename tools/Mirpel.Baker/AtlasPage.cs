@@ -1,10 +1,12 @@
 namespace Mirpel.Baker;
 
 /// <summary>One texture's worth of a sheet's pictures.</summary>
-sealed class AtlasPage(string name, int side)
+sealed class AtlasPage(string name, int width)
 {
-    const int SharedSide = 2048;
-    const int OwnSide = 4096;
+    const int SharedWidth = 2048;
+
+    /// <summary>Tall enough for a whole sheet, so that the pictures of a board are drawn in one call.</summary>
+    const int LongestSide = 4096;
 
     /// <summary>A picture of more pixels than this gets a page to itself, and so takes memory only while it is shown.</summary>
     const int LargePicture = 500_000;
@@ -12,7 +14,7 @@ sealed class AtlasPage(string name, int side)
     /// <summary>The pixels around a picture that repeat its edge, so that tiles join without a seam when filtered.</summary>
     const int Margin = 4;
 
-    readonly SkylinePacker packer = new(side, side);
+    readonly SkylinePacker packer = new(width, LongestSide);
     readonly List<(Drawing Drawing, SKRectI Cell)> cells = [];
 
     public string Name => name;
@@ -30,7 +32,7 @@ sealed class AtlasPage(string name, int side)
                 var isLarge = IsLarge(drawing.Pixels);
                 if (!isLarge && shared.Any(page => page.TryAdd(drawing))) continue;
 
-                AtlasPage page = isLarge ? new(drawing.Name, OwnSide) : new($"{sheet.Key}-{shared.Count}", SharedSide);
+                AtlasPage page = isLarge ? new(drawing.Name, LongestSide) : new($"{sheet.Key}-{shared.Count}", SharedWidth);
                 page.TryAdd(drawing);
                 (isLarge ? pages : shared).Add(page);
             }
@@ -43,10 +45,10 @@ sealed class AtlasPage(string name, int side)
 
     /// <summary>Returns the cached file that holds the page as a PNG.</summary>
     public string Bake(BakeCache cache) =>
-        cache.Get("page " + string.Join(' ', cells.Select(entry => entry.Drawing.Hash)), () => Compose(cache));
+        cache.Get($"page {packer.Used} " + string.Join(' ', cells.Select(entry => entry.Drawing.Hash)), () => Compose(cache));
 
     static bool IsLarge(SKSizeI pixels) =>
-        pixels.Width * pixels.Height > LargePicture || Math.Max(pixels.Width, pixels.Height) + 2 * Margin > SharedSide;
+        pixels.Width * pixels.Height > LargePicture || pixels.Width + 2 * Margin > SharedWidth;
 
     bool TryAdd(Drawing drawing)
     {
