@@ -48,17 +48,24 @@ public static partial class BoardEffects
             Puffs(6, 0.8f, Color.Hex(0xD9DCEE)) with { Gravity = new(0, 3) }, Spray("star", 6, 1.2f, Hue.Green.Light));
     }
 
-    static Template Burst(CandyColor color, string bits) => Effect($"Burst {color.Name}", Brief,
-        [Glow(color.Hue.Base, 2.1f, 0.4f), new(color.Picture, 1.3f, CelMotions.Flash(0.16f, from: 0.75f))],
-        Debris(bits, 8, color.Hue.Base, color.Hue.Base, color.Hue.Light));
+    static Template Burst(CandyColor color, string bits) => Effect($"Burst {color.Name}", Brief, stage =>
+    {
+        Dress(stage, [Glow(color.Hue.Base, 2.1f, 0.4f)], Debris(bits, 8, color.Hue.Base, color.Hue.Base, color.Hue.Light));
+        AddCandy(stage, new(color.Picture, 1.3f, CelMotions.Flash(0.16f, from: 0.75f)));
+    });
 
-    static Template Comet(CandyColor color) => new($"Merge {color.Name}", root => Dress(
-        Stage(root),
-        [
-            new("effects/glow", 1.6f, CelMotions.Pulse(0.12f, 0.2f)) { Color = color.Hue.Light, Additive = true },
-            new(color.Picture, 0.6f, CelMotions.Spin(420)),
-        ],
-        Spray("sparkle", 0, 0.2f, color.Hue.Light, White) with { Rate = 36, Trails = true, Life = (0.25f, 0.4f) }));
+    static Template Comet(CandyColor color) => new($"Merge {color.Name}", root =>
+    {
+        var stage = Stage(root);
+        Dress(
+            stage,
+            [new("effects/glow", 1.6f, CelMotions.Pulse(0.12f, 0.2f)) { Color = color.Hue.Light, Additive = true }],
+            Spray("sparkle", 0, 0.2f, color.Hue.Light, White) with { Rate = 36, Trails = true, Life = (0.25f, 0.4f) });
+        AddCandy(stage, new(color.Picture, 0.6f, CelMotions.Spin(420)));
+    });
+
+    // Candies lie on another page than the effects. At a depth of their own they are all drawn in one call, not two each.
+    static void AddCandy(Node stage, Cel candy) => Dress(stage.Child("Candy", z: -0.1f), [candy]);
 
     // Nearer than the effects, so that debris never hides a number.
     static Label Caption(Node root, TextStyle style) => root.Child("Text", z: -120).Add(new Label("", style));

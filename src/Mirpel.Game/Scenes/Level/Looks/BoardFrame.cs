@@ -28,7 +28,7 @@ public static class BoardFrame
         var frame = parent.Child("Frame", z: size + Depth);
         var grid = from x in Enumerable.Range(0, width) from y in Enumerable.Range(0, height) select (x, y);
         var cells = grid.Where(cell => isOpen(cell.x, cell.y)).ToHashSet();
-        foreach (var cell in cells) Lay("board/cells/shadow", cell, new(0, -ShadowDrop), ShadowWidth, ShadowTint);
+        foreach (var cell in cells.Where(IsOnRim)) Lay("board/cells/shadow", cell, new(0, -ShadowDrop), ShadowWidth, ShadowTint);
 
         if (hexagon)
         {
@@ -45,6 +45,10 @@ public static class BoardFrame
                 Lay($"board/border/{corner.Code}", (x, y), new(-corner.X, -corner.Y), BoardLooks.TileOverlap, Color.White);
             }
         }
+
+        // The shadow of any other cell is hidden under its neighbours, and would only cost time to draw.
+        bool IsOnRim((int X, int Y) cell) =>
+            Enumerable.Range(0, 9).Any(near => !cells.Contains((cell.X + near % 3 - 1, cell.Y + near / 3 - 1)));
 
         void Lay(string picture, (int X, int Y) cell, Vector2 offset, float across, Color tint)
         {
