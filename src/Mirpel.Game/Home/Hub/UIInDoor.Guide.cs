@@ -5,11 +5,18 @@ public sealed partial class UIInDoor
 {
     public const string CatButtonName = "Cat", AddButtonName = "AddButton";
 
+    /// <summary>How far the guide's message rises to clear the start button, in units.</summary>
+    const float StartButtonRoom = 120;
+
     /// <summary>Its children are all the controls of the hub but the start button.</summary>
     public Node TopBar = null!;
 
     public Node StartButton = null!;
     public Node guideCats = null!, guideTopSelectCat = null!, guideMessagePanel = null!, guidePassButton = null!;
+
+    /// <summary>Holds the message and the skip button.</summary>
+    public Node guideFoot = null!;
+
     public Label guideMessageText = null!;
     public Component guideCamAnim = null!;
     public string[] guideInfo = [];
@@ -72,6 +79,7 @@ public sealed partial class UIInDoor
     {
         guideMessageText.Text = guideInfo[Math.Min(guideStep, guideInfo.Length - 1)];
         guideMessagePanel.Active = guidePassButton.Active = true;
+        guideFoot.Y = StartButton.Active ? StartButtonRoom : 0;
         guideMessagePanel.Punch(0.05f, 0.3f);
         Sfx.Play("ui/pop");
     }

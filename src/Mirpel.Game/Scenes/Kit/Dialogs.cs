@@ -13,6 +13,14 @@ public static class Dialogs
         return dialog;
     }
 
+    /// <summary>All but blacks out the screen behind a dialog that has no panel, and turns rays about a height.</summary>
+    public static void Spotlight(this Dialog dialog, float y, float size)
+    {
+        dialog.Backdrop.Add(new PopIn { From = 1 });
+        dialog.Backdrop.Cover(Hue.Purple.Outline.WithAlpha(0.85f));
+        dialog.Backdrop.Rays(0, y, size).Alpha = 0.6f;
+    }
+
     /// <summary>A dialog with an empty body. Without <paramref name="onBack"/> the back key does nothing while it is open.</summary>
     public static Dialog Overlay(this Node parent, string name, Action? onBack = null) => new(parent.Child(name), onBack);
 }

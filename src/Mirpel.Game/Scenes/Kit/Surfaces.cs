@@ -64,6 +64,14 @@ public static class Surfaces
         return rays;
     }
 
+    /// <summary>Golden rays, which show on cream where the plain ones do not.</summary>
+    public static Node Glory(this Node parent, float x, float y, float size)
+    {
+        var rays = parent.Rays(x, y, size);
+        rays.Require<Sprite>().Color = Hue.Yellow.Base;
+        return rays;
+    }
+
     /// <summary>The pointing hand, with its fingertip on the returned node.</summary>
     public static Node Hand(this Node parent, float x, float y)
     {

@@ -8,13 +8,13 @@ public static class LivesPanels
     {
         var counter = parent.Counter("Lives", "icons/heart", x, y, width, onPlus);
         var face = counter.Label.Node.Parent!;
-        var pips = face.HeartRow(counter.Label.Node.X, -19, 13.5f, 15);
+        var pips = face.HeartRow(counter.Label.Node.X, -20, 14, 16);
         foreach (var pip in pips) pip.Grey = 1;
         return counter.Node.Add(new HeartUIManager
         {
             heart_cd = counter.Label,
             heart_num = counter.Icon.Label("", TextStyles.White(21, Hue.Red), 0, 2),
-            hearts = [.. pips.Select(pip => pip.Node.Icon("icons/heart", 0, 0, 15).Node)],
+            hearts = [.. pips.Select(pip => pip.Node.Icon("icons/heart", 0, 0, 16).Node)],
         });
     }
 
@@ -27,7 +27,7 @@ public static class LivesPanels
         var dialog = parent.Dialog("PanelHeart", "Lives", 390, 430, panel.CloseMyself);
         var body = dialog.Body;
 
-        body.Rays(0, 92, 200);
+        body.Glory(0, 92, 200);
         var heart = body.Icon("icons/heart", 0, 92, 130).Node;
         heart.Add(new Idling { Swell = 0.04f });
         panel.heart_num = heart.Label("", TextStyles.White(52, Hue.Red), 0, 5);

@@ -3,7 +3,7 @@ namespace Mirpel.Game;
 /// <summary>The lucky spin and the panel that presents its prize. Its art is on the sheet "wheel".</summary>
 public static class WheelPanel
 {
-    const float WheelY = 22;
+    const float WheelY = 24;
     const float PrizeRadius = 130;
 
     /// <summary>The hidden dialog "PanelLucky", with the buttons "Spin" and "Close", and then "Collect", "Double" and "Done".</summary>
@@ -16,14 +16,14 @@ public static class WheelPanel
         var dialog = parent.Overlay("PanelLucky", panel.CLoseLayer);
         var body = dialog.Body;
 
-        dialog.Backdrop.Rays(0, WheelY, 720).Alpha = 0.45f;
-        body.Sprite("wheel/stand", 0, WheelY - 222);
-        body.Cat(Coat.Ginger, -172, -282, 112, Mood.Happy);
-        body.Cat(Coat.Silver, 172, -282, 104).Node.LocalScale *= new Vector3(-1, 1, 1);
+        dialog.Spotlight(WheelY, 860);
+        body.Sprite("wheel/stand", 0, -262);
+        body.Cat(Coat.Ginger, -166, -300, 112, Mood.Happy);
+        body.Cat(Coat.Silver, 166, -300, 108).Node.LocalScale *= new Vector3(-1, 1, 1);
         BuildDisc(body.Child("Wheel", 0, WheelY), spin, panel);
-        body.Ribbon("Lucky Spin", 0, 276, 260);
-        body.CoinCounter(-150, 360);
-        body.CloseButton(200, 358, panel.CLoseLayer);
+        body.Ribbon("Lucky Spin", 0, 300, 230);
+        body.CoinCounter(-156, 366);
+        body.CloseButton(204, 364, panel.CLoseLayer);
         BuildSpinButton(body, spin, panel);
 
         panel.panel_Double = spin.doublePanel = BuildResult(dialog.Node, spin);
@@ -40,10 +40,9 @@ public static class WheelPanel
         for (var sector = 0; sector < SpinPrize.All.Length; sector++)
         {
             var prize = SpinPrize.All[sector];
-            var way = Maths.Direction(90 + MiddleOf(sector));
-            var (picture, amount) = (way * PrizeRadius, way * PrizeRadius + new Vector2(0, -27));
-            wheel.Icon(prize.Picture, picture.X, picture.Y + 5, 66);
-            wheel.Label($"x{prize.Amount}", TextStyles.White(19, Hue.Purple), amount.X, amount.Y);
+            var spot = Maths.Direction(90 + MiddleOf(sector)) * PrizeRadius;
+            wheel.Icon(prize.Picture, spot.X, spot.Y + 5, 66);
+            wheel.Label($"x{prize.Amount}", TextStyles.White(19, Hue.Purple), spot.X, spot.Y - 27);
         }
 
         wheel.Sprite("wheel/rim");
@@ -63,10 +62,10 @@ public static class WheelPanel
 
     static void BuildSpinButton(Node body, LuckySpin spin, PanelLucky panel)
     {
-        body.PillButton("Spin", "Spin", Hue.Green, 0, -272, panel.LuckySpinBtn, 200, 72).Inviting();
-        spin.spinLabel = body.Tag("Free today!", Hue.Pink, 0, -332, 150, 34).Node.Parent!;
+        body.PillButton("Spin", "Spin", Hue.Green, 0, -298, panel.LuckySpinBtn, 200, 76).Inviting();
+        spin.spinLabel = body.Tag("Free today!", Hue.Pink, 0, -362, 150, 34).Node.Parent!;
 
-        var price = body.Tag("", Hue.Purple, 0, -332, 150, 34);
+        var price = body.Tag("", Hue.Purple, 0, -362, 150, 34);
         (price.Node.Name, price.Node.X, price.MaxWidth) = ("num", 12, 96);
         spin.spinCoin = price.Node.Parent!;
         spin.spinCoin.Icon("icons/coin", -58, 0, 42);
@@ -77,13 +76,14 @@ public static class WheelPanel
         var result = parent.Dialog("Prize", "You won!", 340, 370, spin.HidePanel);
         var body = result.Body;
         result.Backdrop.Child("Confetti", 0, 420).Add(new Emitter(Flourish.Confetti) { OnRealTime = true });
-        body.Rays(0, 62, 230);
+        body.Glory(0, 66, 240);
         spin.prizePicture = body.Sprite("icons/gift", 0, 70, 116, 116);
         spin.prizePicture.Node.Add(new Idling { Bob = 4, Rock = 3 });
         spin.RewardedNumber = body.Label("", TextStyles.Gold(40), 0, -6, 280);
         spin.prizeName = body.Label("", TextStyles.Brown(22), 0, -44, 280);
 
-        spin.doubleButton = body.PillButton("Double", "Double", Hue.Purple, 0, -98, spin.DoubleReward, 180, 52, "icons/video").Once().Node;
+        spin.doubleButton =
+            body.PillButton("Double", "Double", Hue.Purple, 0, -98, spin.DoubleReward, 180, 52, "icons/video").Once().Node;
         spin.doubletext = spin.doubleButton.Badge("x2", 84, 20).Node.Parent!;
         spin.RewardButton = body.PillButton("Collect", "Collect", Hue.Green, 0, -178, Collect).Sounding("ui/chest").Node;
         spin.doneButton = body.PillButton("Done", "OK", Hue.Green, 0, -178, spin.HidePanel).Sounding("ui/ok").Node;

@@ -4,16 +4,16 @@ namespace Mirpel.Game;
 static class DecorationGrid
 {
     const int Columns = 4;
-    const float TileWidth = 96, TileHeight = 130, Gap = 6;
+    const float TileWidth = 93, TileHeight = 130, Gap = 6;
 
     public static Node Build(Node parent, ReactionCollection[] places)
     {
         var grid = new UIReplaceFurinture { _ReactionCollection = places };
         grid.LockFurinture = parent.LockNotice("to furnish this place.");
-        var dialog = parent.HomeDialog(grid, "Panel_Decorate", "Decorate", 444, 680);
+        var dialog = parent.HomeDialog(grid, "Panel_Decorate", "Decorate", 430, 680);
         dialog.Body.Y = -8;
         dialog.Body.CoinCounter(0, 270);
-        var well = dialog.Body.Inset(0, -40, 416, 558);
+        var well = dialog.Body.Inset(0, -40, 404, 558);
         grid._GirdList = [.. places.Select((_, id) => Tile(well, grid, id))];
         well.Cat(Coat.Calico, 104, -266, 118, Mood.Happy);
         return dialog.Node;
@@ -21,7 +21,7 @@ static class DecorationGrid
 
     static SetFurnitureState Tile(Node well, UIReplaceFurinture grid, int id)
     {
-        const float FootY = -46, FootWidth = 86, FootHeight = 28;
+        const float FootY = -46, FootWidth = 84, FootHeight = 28;
 
         var (name, first) = (RoomPlan.Places[id].Name, RoomPlan.Places[id].Variants[0]);
         var (row, column) = Math.DivRem(id, Columns);

@@ -20,12 +20,14 @@ static class HomeGuideLayer
 
         hub.guideTopSelectCat = layer.Hidden("GuidePointer");
         hub.guideTopSelectCat.Hand(HubControls.CatsX + 48, HubControls.CatsY - 8);
-        Message(hub.guideTopSelectCat.Child("Message")).Text = "Tap the cat button to bring your cat into the room.";
+        hub.guideTopSelectCat.Plate(82, 286, 280, 84)
+            .Paragraph("Tap here to bring your cat into the room!", TextStyles.Brown(22), 0, 1, 250, 66);
 
         hub.guideInfo = Steps;
-        hub.guideMessagePanel = layer.Hidden("GuideMessage");
+        var foot = hub.guideFoot = layer.Child("Foot");
+        hub.guideMessagePanel = foot.Hidden("GuideMessage");
         hub.guideMessageText = Message(hub.guideMessagePanel);
-        hub.guidePassButton = layer.PillButton("Skip", "Skip", Hue.Blue, 176, -170, hub.PassGuide, 100, 42).Node;
+        hub.guidePassButton = foot.PillButton("Skip", "Skip", Hue.Blue, 176, -268, hub.PassGuide, 100, 42).Node;
         hub.guidePassButton.Active = false;
     }
 
@@ -50,10 +52,10 @@ static class HomeGuideLayer
         return invitation;
     }
 
-    /// <summary>Puts the mascot and its words above the place of the start button.</summary>
+    /// <summary>Puts the mascot and its words in the place of the start button.</summary>
     static Label Message(Node message)
     {
-        message.Y = -240;
+        message.Y = HubControls.StartY;
         message.Add(new PopIn { From = 0.7f });
         var text = message.Plate(30, 0, 396, 88).Paragraph("", TextStyles.Brown(23), 24, 1, 316, 70);
         message.Cat(Coat.Silver, -180, -50, 120);

@@ -42,7 +42,7 @@ static class HomeLivesPanel
     {
         var card = body.Card(0, y, 362, 70);
         card.Icon(icon, -142, 0, 58).Node.Label($"+{amount}", TextStyles.White(21), 0, 2);
-        card.Label(text, TextStyles.Brown(22), -104, 1, 120).Align = TextAlign.Left;
+        card.Label(text, TextStyles.Brown(22), -106, 1, 112).Align = TextAlign.Left;
         return card;
     }
 

@@ -35,16 +35,16 @@ static class HomeMissionsPanel
     {
         var card = list.Card(0, 0, 360, 82);
         card.Name = item.MissionName;
-        item.DoneObj = card.Rays(-140, 0, 86);
+        item.DoneObj = card.Glory(-140, 0, 86);
         card.Icon(icon, -140, 1, 58);
         item.CheckObj = card.Icon("icons/tick", -118, -20, 30).Node;
-        item.description = card.Label("", TextStyles.Brown(21), -98, 21, 196);
+        item.description = card.Label("", TextStyles.Brown(21), -98, 23, 196);
         item.description.Align = TextAlign.Left;
 
         item.ProgressImage = card.Bar("Progress", Hue.Green, -2, -15, 194, 26);
         item.ProgressObj = item.ProgressImage.Node;
         item.ProgressNumber = item.ProgressObj.Label("", TextStyles.White(17, Hue.Purple), 0, 0.5f);
-        item.GetBounsButton = card.PillButton("Claim", "Claim", Hue.Green, -2, -13, item.GetBouns, 190, 38).Inviting().Node;
+        item.GetBounsButton = card.PillButton("Claim", "Claim", Hue.Green, -2, -12, item.GetBouns, 170, 42).Inviting().Node;
 
         card.Icon("icons/coins-1", 138, 12, 54);
         item.BounsCoins = card.Label("", TextStyles.Gold(23), 138, -20);

@@ -28,7 +28,7 @@ static class HomeShops
         var panel = new UIGetCoins { CoinsPop = Sounds.Get("ui/coins") };
         var dialog = parent.HomeDialog(panel, "Panel_GetCoins", "Free Coins", 380, 430);
         var body = dialog.Body;
-        body.Rays(0, 30, 270);
+        body.Glory(0, 30, 250);
         panel.CoinNumber = body.Counter("Coins", "icons/coin", 0, 144, 150).Label;
         body.Icon("icons/coins-4", 0, 40, 140).Node.Add(new Idling { Bob = 3 });
         body.Label($"+{UIGetCoins.Reward}", TextStyles.Gold(46), 0, -52);

@@ -17,7 +17,7 @@ static class RewardPanel
         };
         var dialog = parent.Overlay("Panel_UnLock", panel.Close).RunBy(panel);
         var body = dialog.Body;
-        dialog.Backdrop.Rays(0, 40, 620);
+        dialog.Spotlight(40, 700);
         panel.Particle = dialog.Backdrop.Child("Confetti", 0, 420);
         panel.Particle.Add(new Emitter(Flourish.Confetti) { OnRealTime = true });
 
@@ -25,7 +25,7 @@ static class RewardPanel
         panel.GetCatPanel.Sprite("hub/runway", 0, FloorY - 4);
         panel.CatsPoint = panel.GetCatPanel.Child("CatsPoint", 0, FloorY);
 
-        panel.GetFuriPanel = Page(body, "New Furniture!", "is now on offer. Tap Decorate to get it.", out panel.furnitureName);
+        panel.GetFuriPanel = Page(body, "New Furniture!", "Tap Decorate to put it in your room.", out panel.furnitureName);
         panel.Furi = panel.GetFuriPanel.Card(0, 46, 230, 230).Sprite("hub/decorate", 0, 0, 200, 200);
         panel.Furi.Node.Add(new Idling { Bob = 3 });
 

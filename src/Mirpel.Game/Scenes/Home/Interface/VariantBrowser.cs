@@ -17,7 +17,7 @@ static class VariantBrowser
 
         var tray = body.Plate(0, -314, 372, 136);
         browser.picture = tray.Inset(-98, 0, 108, 108).Sprite("hub/decorate", 0, 0, 96, 96);
-        browser.label_name = tray.Label("", TextStyles.White(25, Hue.Pink), TextX, 32, 182);
+        browser.label_name = tray.Label("", TextStyles.White(25, Hue.Pink), TextX + 4, 32, 172);
         browser.pageNumber = tray.Tag("", Hue.Pink, 0, 72, 70);
         tray.RoundButton("Left", "icons/left", Hue.Blue, -198, 2, browser.ButtonLeft, 62).Sounding("home/furniture-switch");
         tray.RoundButton("Right", "icons/right", Hue.Blue, 198, 2, browser.ButtonRight, 62).Sounding("home/furniture-switch");

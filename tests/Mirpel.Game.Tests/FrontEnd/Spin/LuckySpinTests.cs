@@ -1,0 +1,88 @@
+namespace Mirpel.Game.Tests;
+
+public class LuckySpinTests
+{
+    /// <summary>What the player owns of each sector's prize, counter-clockwise from the top, and how much of it the sector gives.</summary>
+    static (int Owned, int Prize)[] Sectors =>
+    [
+        (GameDataManager.Instance.CatFood, 500), (PropertyData.property_num_ref, 1), (PropertyData.property_num_one, 1),
+        (PropertyData.property_num_v, 1), (PropertyData.property_num_h, 1), (PropertyData.property_num_nine, 1),
+        (GameDataManager.Instance.CatFood, 1000), (Commondata.coin_count, 1),
+    ];
+
+    static int SectorPointedAt => (int)((MathF.Round(Scene.Require<LuckySpin>().ArrowIcon.Angle) + 360) % 360 / 45);
+
+    [Fact]
+    public void Every_sector_pays_what_the_pointer_shows_and_each_new_day_spins_for_free()
+    {
+        using var game = new HubGame(coins: 0);
+        var seen = new HashSet<int>();
+        while (seen.Count < 8)
+        {
+            game.Host.Calendar.Advance(TimeSpan.FromDays(1));
+            var before = Sectors;
+            Spin(game);
+            game.Click("Collect");
+
+            var sector = SectorPointedAt;
+            Assert.Equal(before[sector].Owned + before[sector].Prize, Sectors[sector].Owned);
+            seen.Add(sector);
+        }
+    }
+
+    [Fact]
+    public void Further_spins_cost_more_and_the_wheel_stays_open_while_it_turns()
+    {
+        using var game = new HubGame(coins: 2500, prepare: _ => LuckyDay.CountSpin());
+        game.Click("Spin", "PanelLucky/Spin", "PanelLucky/Spin", "PanelLucky/Close");
+        game.PressBack();
+        Assert.Equal(1500, Commondata.coin_count);
+        Assert.Equal(["music/wheel"], game.Host.Speakers.AudibleLoops);
+
+        game.Click("Collect");
+        Assert.StartsWith("music/home", game.Host.Speakers.AudibleLoops.Single());
+        game.Click("Spin", "PanelLucky/Spin");
+        Assert.True(game.Shows("Panel_GetCoins"));
+        Assert.False(LuckySpin.isRotation);
+    }
+
+    [Theory]
+    [InlineData("doubled", 2)]
+    [InlineData("skipped", 1)]
+    [InlineData("backed out of", 1)]
+    public void A_spin_pays_once(string ending, int times)
+    {
+        using var game = new HubGame();
+        var before = Sectors;
+        Spin(game);
+        if (ending == "doubled") game.WatchVideo("Double");
+        if (ending == "skipped") game.Click("Double", "SkipAd");
+        Assert.Equal(times == 1, game.Shows("Collect") && game.Shows("Double"));
+        game.PressBack();
+
+        var sector = SectorPointedAt;
+        Assert.False(game.Shows("PanelLucky"));
+        Assert.Equal(before[sector].Owned + times * before[sector].Prize, Sectors[sector].Owned);
+    }
+
+    [Fact]
+    public void A_spin_pays_when_the_game_is_closed_while_it_turns()
+    {
+        HeadlessHost host;
+        int before;
+        using (var game = new HubGame())
+        {
+            (host, before) = (game.Host, Sectors.Sum(sector => sector.Owned));
+            game.Click("Spin", "PanelLucky/Spin");
+        }
+
+        using var restarted = new TestGame(host: host);
+        Assert.True(Sectors.Sum(sector => sector.Owned) > before);
+    }
+
+    static void Spin(HubGame game)
+    {
+        game.Click("Spin", "PanelLucky/Spin");
+        game.RunUntil(() => game.Shows("Prize"));
+    }
+}

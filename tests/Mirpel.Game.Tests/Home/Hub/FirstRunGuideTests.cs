@@ -1,0 +1,58 @@
+namespace Mirpel.Game.Tests;
+
+public class FirstRunGuideTests
+{
+    static Vector2 CatPoint =>
+        Camera.Main.WorldToView(CatController.Instance.Cats[0].GetInChildren<CatIK>()!.Node.Position + 0.45f * Vector3.UnitY);
+
+    [Fact]
+    public void The_guide_is_finished_by_doing_what_it_says()
+    {
+        using var game = AfterLevel1();
+        game.Click("AddButton");
+        Assert.False(game.Shows("Panel_SelectCat/Close"));
+        game.Click("Panel_SelectCat/Cat0", "Close");
+        game.RunFor(0.5f);
+        Assert.False(game.Shows("Start"));
+
+        game.Pointer.Click(CatPoint);
+        game.Pointer.Click(Camera.Main.WorldToView(HeadlessRun.Shown("GuideHand2").Single().Position));
+        game.RunUntil(() => game.Shows("GuideHand3"));
+        game.Pointer.Press(CatPoint);
+        game.RunFor(1);
+        Assert.Contains("Carry it anywhere you like, then let go.", game.Texts);
+        game.Pointer.Release();
+        game.RunFor(1);
+
+        AssertGuideIsOver(game);
+    }
+
+    [Fact]
+    public void The_guide_points_back_to_an_unused_picker_and_can_be_skipped()
+    {
+        using var game = AfterLevel1();
+        game.Click("AddButton");
+        game.PressBack();
+        Assert.True(game.Shows("GuidePointer"));
+
+        game.Click("AddButton", "Panel_SelectCat/Cat0", "Close", "Skip");
+        game.RunFor(0.1f);
+
+        AssertGuideIsOver(game);
+        Assert.True(UIInDoor.Instance.cat1.IsRunning);
+    }
+
+    static HubGame AfterLevel1()
+    {
+        var game = new HubGame(1, prepare: _ => (FirstVisit.Stage, Commondata.PassNewLevel) = (FirstVisit.IntroSeen, true));
+        game.Click("Panel_UnLock/OK");
+        return game;
+    }
+
+    static void AssertGuideIsOver(HubGame game)
+    {
+        Assert.Equal(FirstVisit.Guided, FirstVisit.Stage);
+        Assert.All(["Start", "AddButton", "Decorate"], button => Assert.True(game.Shows(button)));
+        Assert.DoesNotContain(["Skip", "GuideMessage", "GuidePointer", "GuideHand1", "GuideHand3"], game.Shows);
+    }
+}
