@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Mirpel.Game;
 
-/// <summary>The clock by which lives come back. It works only from what is stored, so any number of displays may tick it.</summary>
+/// <summary>The clock by which lives come back. It works only from what is stored, so several displays may tick it.</summary>
 public static class LifeRefill
 {
     public const string NotRunning = "0";

@@ -44,7 +44,8 @@ public sealed class LuckySpin : Component
     int num, rewardNum;
     bool isResult = true, isOwed;
 
-    static LuckySpin() => Run.ResetsWith(() => (addSpeed, nowTime, isStop, isRotation, SaveAnge) = (FullSpeed, 0, true, false, 0));
+    static LuckySpin() =>
+        Run.ResetsWith(() => (addSpeed, nowTime, isStop, isRotation, SaveAnge) = (FullSpeed, 0, true, false, 0));
 
     /// <summary>Sets the pointer going, for a spin that has been paid for.</summary>
     public void Begin()

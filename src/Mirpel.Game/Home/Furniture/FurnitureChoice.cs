@@ -4,7 +4,8 @@ namespace Mirpel.Game;
 static class FurnitureChoice
 {
     /// <summary>The last that is chosen, or -1.</summary>
-    public static int Chosen(this FurnitureData[] variants) => Array.FindLastIndex(variants, variant => variant.furniture_is_slelect);
+    public static int Chosen(this FurnitureData[] variants) =>
+        Array.FindLastIndex(variants, variant => variant.furniture_is_slelect);
 
     public static void Choose(this FurnitureData[] variants, int index)
     {

@@ -58,6 +58,7 @@ public sealed class UIReplaceFurinture : HomePanel
     {
         PopSet.Close();
         place.Require<Interactable>().Interact();
-        if (!place.Name.Contains("Wall") && !place.Name.Contains("Floor")) CameraInDoorController.main.MoveToTarget(place.Position.X);
+        if (!place.Name.Contains("Wall") && !place.Name.Contains("Floor"))
+            CameraInDoorController.main.MoveToTarget(place.Position.X);
     }
 }

@@ -1,6 +1,6 @@
 namespace Mirpel.Game;
 
-/// <summary>A panel of the home. Switch its node on to open it; its cross and the back key both call <see cref="Close"/>.</summary>
+/// <summary>A panel of the home. Switch its node on to open it; its cross and the back key call <see cref="Close"/>.</summary>
 public abstract class HomePanel : Component
 {
     public Popup PopSet = null!;

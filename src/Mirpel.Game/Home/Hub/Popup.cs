@@ -1,7 +1,7 @@
 namespace Mirpel.Game;
 
 /// <summary>
-/// Makes the <see cref="Dialog"/> beside it the home's open popup, <see cref="GameData.IndoorUIShow"/>, for as long as it is shown.
+/// Makes the <see cref="Dialog"/> beside it the home's open popup, <see cref="GameData.IndoorUIShow"/>, while it is shown.
 /// One that was opened over another hands the place back when it closes.
 /// </summary>
 public sealed class Popup : Component

@@ -26,7 +26,7 @@ public sealed partial class UIInDoor
 
     Node CatButton => TopBar.Find(CatButtonName)!;
 
-    /// <summary>Goes on from the cat picker to the steps in the room, or points back to the picker while the room is empty.</summary>
+    /// <summary>Goes on from the cat picker to the steps in the room, or points back to it while the room is empty.</summary>
     public void Guide_CatController()
     {
         guideTopSelectCat.Active = Hub.SelectCatNumber == 0;

@@ -1,6 +1,6 @@
 namespace Mirpel.Game;
 
-/// <summary>The screen layer of the cats' home: its top bar, its sounds, the ways to its panels and the way into a level.</summary>
+/// <summary>The screen layer of the cats' home: its top bar, its sounds, and the ways to its panels and into a level.</summary>
 public sealed partial class UIInDoor : Component
 {
     /// <summary>The labels that <see cref="InitMainData"/> knows.</summary>

@@ -8,7 +8,8 @@ public sealed record HomeMission(string TierKey, Func<int> Progress, int[] Targe
 
     public static readonly IReadOnlyDictionary<string, HomeMission> ByName = new Dictionary<string, HomeMission>
     {
-        ["PassLevel"] = new("MissionPassLevel", () => Hub.getUnlockLevelNum(), [1, 5, 10, 20, 40, 80, 100], [2, 5, 8, 10, 10, 10, 10]),
+        ["PassLevel"] =
+            new("MissionPassLevel", () => Hub.getUnlockLevelNum(), [1, 5, 10, 20, 40, 80, 100], [2, 5, 8, 10, 10, 10, 10]),
         ["CatNumber"] = new("MissionCatNumber", () => Hub.HaveCatNumber, [1, 3, 8, 10], [2, 5, 8, 10]),
         ["FurintureNumber"] = new("MissionFurintureNumber", () => Hub.HaveFurintureNumber, Evens, EvensCoins),
         ["ColorBallNumber"] = new("MissionColorNumber", () => Hub.UseColorBallNumber, Evens, EvensCoins),

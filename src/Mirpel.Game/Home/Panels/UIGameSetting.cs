@@ -15,5 +15,6 @@ public sealed class UIGameSetting : HomePanel
 
     protected override void OnOpen() => (MusicSlider.Value, SoundSlider.Value) = (MusicSource.Volume, SoundSource.Volume);
 
-    static void Set(SoundSource source, Sprite picture, float volume) => (source.Volume, picture.Grey) = (volume, volume == 0 ? 1 : 0);
+    static void Set(SoundSource source, Sprite picture, float volume) =>
+        (source.Volume, picture.Grey) = (volume, volume == 0 ? 1 : 0);
 }

@@ -17,8 +17,8 @@ public static class Dialogs
     public static void Spotlight(this Dialog dialog, float y, float size)
     {
         dialog.Backdrop.Add(new PopIn { From = 1 });
-        dialog.Backdrop.Cover(Hue.Purple.Outline.WithAlpha(0.85f));
-        dialog.Backdrop.Rays(0, y, size).Alpha = 0.6f;
+        dialog.Backdrop.Cover(Hue.Purple.Outline.WithAlpha(0.92f));
+        dialog.Backdrop.Rays(0, y, size).Require<Sprite>().Color = Hue.Pink.Base;
     }
 
     /// <summary>A dialog with an empty body. Without <paramref name="onBack"/> the back key does nothing while it is open.</summary>

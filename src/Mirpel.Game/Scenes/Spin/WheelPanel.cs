@@ -6,7 +6,7 @@ public static class WheelPanel
     const float WheelY = 24;
     const float PrizeRadius = 130;
 
-    /// <summary>The hidden dialog "PanelLucky", with the buttons "Spin" and "Close", and then "Collect", "Double" and "Done".</summary>
+    /// <summary>The hidden dialog "PanelLucky", with the buttons "Spin" and "Close", then "Collect", "Double", "Done".</summary>
     /// <param name="music">The scene's music.</param>
     /// <param name="showCoins">Called when a spin costs more than the player has.</param>
     public static PanelLucky Wheel(this Node parent, SoundSource? music, Action showCoins)
@@ -76,10 +76,11 @@ public static class WheelPanel
         var result = parent.Dialog("Prize", "You won!", 340, 370, spin.HidePanel);
         var body = result.Body;
         result.Backdrop.Child("Confetti", 0, 420).Add(new Emitter(Flourish.Confetti) { OnRealTime = true });
-        body.Glory(0, 66, 240);
-        spin.prizePicture = body.Sprite("icons/gift", 0, 70, 116, 116);
+        body.Glory(0, 74, 250);
+        body.Icon("kit/round-purple", 0, 72, 146);
+        spin.prizePicture = body.Sprite("icons/gift", 0, 80, 90, 90);
         spin.prizePicture.Node.Add(new Idling { Bob = 4, Rock = 3 });
-        spin.RewardedNumber = body.Label("", TextStyles.Gold(40), 0, -6, 280);
+        spin.RewardedNumber = body.Label("", TextStyles.Gold(40), 0, -8, 280);
         spin.prizeName = body.Label("", TextStyles.Brown(22), 0, -44, 280);
 
         spin.doubleButton =

@@ -1,6 +1,6 @@
 namespace Mirpel.Game.Tests;
 
-public class LivesTests
+public sealed class LivesTests
 {
     [Theory]
     [InlineData(4, 100, 4, "08:20")]

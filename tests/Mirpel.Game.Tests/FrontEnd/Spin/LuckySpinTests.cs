@@ -1,8 +1,8 @@
 namespace Mirpel.Game.Tests;
 
-public class LuckySpinTests
+public sealed class LuckySpinTests
 {
-    /// <summary>What the player owns of each sector's prize, counter-clockwise from the top, and how much of it the sector gives.</summary>
+    /// <summary>What the player owns of each sector's prize, counter-clockwise from the top, and how much the sector gives.</summary>
     static (int Owned, int Prize)[] Sectors =>
     [
         (GameDataManager.Instance.CatFood, 500), (PropertyData.property_num_ref, 1), (PropertyData.property_num_one, 1),
@@ -57,6 +57,7 @@ public class LuckySpinTests
         Spin(game);
         if (ending == "doubled") game.WatchVideo("Double");
         if (ending == "skipped") game.Click("Double", "SkipAd");
+        game.RunUntil(() => !game.Shows("AdVideo"));
         Assert.Equal(times == 1, game.Shows("Collect") && game.Shows("Double"));
         game.PressBack();
 

@@ -1,6 +1,6 @@
 namespace Mirpel.Game.Tests;
 
-public class FirstRunGuideTests
+public sealed class FirstRunGuideTests
 {
     static Vector2 CatPoint =>
         Camera.Main.WorldToView(CatController.Instance.Cats[0].GetInChildren<CatIK>()!.Node.Position + 0.45f * Vector3.UnitY);

@@ -1,6 +1,6 @@
 namespace Mirpel.Game.Tests;
 
-public class FurnitureTests
+public sealed class FurnitureTests
 {
     [Fact]
     public void A_place_opens_with_its_level_is_bought_and_is_still_there_after_a_restart()

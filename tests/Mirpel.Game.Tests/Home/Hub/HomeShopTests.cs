@@ -1,6 +1,6 @@
 namespace Mirpel.Game.Tests;
 
-public class HomeShopTests
+public sealed class HomeShopTests
 {
     [Theory]
     [InlineData(800, 0, 20)]
@@ -27,6 +27,22 @@ public class HomeShopTests
 
         game.WatchVideo("Watch");
         Assert.Equal("200", UIInDoor.Instance.CoinNumber.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_that_fails_or_is_missing_pays_nothing(bool isFilled)
+    {
+        using var game = new HubGame(coins: 0, adjust: isFilled ? null : settings => settings.Ads.Filled = []);
+        game.RunFor(1);
+        game.Ads.FailsToPlay = true;
+        game.Click("Coins");
+        Assert.Equal(!isFilled, game.Texts.Contains("No video is ready right now."));
+
+        game.Click("Watch");
+        game.RunFor(7);
+        Assert.Equal(0, Commondata.coin_count);
     }
 
     [Fact]

@@ -1,8 +1,9 @@
 namespace Mirpel.Game.Tests;
 
 /// <summary>The home of a player who is past the guide and has had the first visit's gift.</summary>
-sealed class HubGame(int passed = 3, int coins = 1000, Action<GameDataManager>? prepare = null, bool testingAids = false)
-    : TestGame(SceneNames.Home, hub => Prepare(hub, passed, coins, prepare), settings => settings.TestingAids = testingAids)
+sealed class HubGame(
+    int passed = 3, int coins = 1000, Action<GameDataManager>? prepare = null, Action<GameSettings>? adjust = null)
+    : TestGame(SceneNames.Home, hub => Prepare(hub, passed, coins, prepare), adjust)
 {
     public void Click(params string[] buttons)
     {

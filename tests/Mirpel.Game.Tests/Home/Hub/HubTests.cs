@@ -1,6 +1,6 @@
 namespace Mirpel.Game.Tests;
 
-public class HubTests
+public sealed class HubTests
 {
     [Fact]
     public void A_new_player_sees_the_intro_gets_the_gift_once_and_is_led_into_level_1()
@@ -104,7 +104,7 @@ public class HubTests
     [InlineData("two", 4)]
     public void The_testing_aid_takes_only_levels_that_exist(string typed, int level)
     {
-        using var game = new HubGame(testingAids: true);
+        using var game = new HubGame(adjust: settings => settings.TestingAids = true);
         game.Click("Settings", "LevelInput");
         game.Type(typed);
         game.Click("EnterLevel", "Close", "Start");

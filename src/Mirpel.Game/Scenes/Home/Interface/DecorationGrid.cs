@@ -26,7 +26,8 @@ static class DecorationGrid
         var (name, first) = (RoomPlan.Places[id].Name, RoomPlan.Places[id].Variants[0]);
         var (row, column) = Math.DivRem(id, Columns);
         var (x, y) = ((column - 1.5f) * (TileWidth + Gap), (1.5f - row) * (TileHeight + Gap) + 1);
-        var button = well.BareButton(name, x, y, TileWidth, TileHeight, () => grid.SelectFuriture(id)).Sounding("ui/select").Once();
+        var button = well.BareButton(name, x, y, TileWidth, TileHeight, () => grid.SelectFuriture(id))
+            .Sounding("ui/select").Once();
         var card = button.Content.Card(0, 0, TileWidth, TileHeight);
         card.Label(name == "CatTree" ? "Cat tree" : name, TextStyles.Brown(16), 0, 50, TileWidth - 12);
 

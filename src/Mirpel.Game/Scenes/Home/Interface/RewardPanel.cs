@@ -25,7 +25,8 @@ static class RewardPanel
         panel.GetCatPanel.Sprite("hub/runway", 0, FloorY - 4);
         panel.CatsPoint = panel.GetCatPanel.Child("CatsPoint", 0, FloorY);
 
-        panel.GetFuriPanel = Page(body, "New Furniture!", "Tap Decorate to put it in your room.", out panel.furnitureName);
+        panel.GetFuriPanel = Page(
+            body, "New Furniture!", "It would look lovely in your room. Tap Decorate to get it.", out panel.furnitureName);
         panel.Furi = panel.GetFuriPanel.Card(0, 46, 230, 230).Sprite("hub/decorate", 0, 0, 200, 200);
         panel.Furi.Node.Add(new Idling { Bob = 3 });
 
@@ -40,7 +41,7 @@ static class RewardPanel
         page.Ribbon(title, 0, 250, 300);
         var plate = page.Plate(0, -178, 370, 116);
         name = plate.Label("", TextStyles.White(32, Hue.Pink), 0, 28, 330);
-        plate.Paragraph(news, TextStyles.Brown(20), 0, -22, 290, 52);
+        plate.Paragraph(news, TextStyles.Brown(20), 0, -22, 310, 52);
         return page;
     }
 }

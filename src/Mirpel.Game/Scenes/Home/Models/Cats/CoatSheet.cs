@@ -2,7 +2,7 @@ using Mirpel.Engine;
 
 namespace Mirpel.Game;
 
-/// <summary>Where each part of a cat lies in a "coats/cat-N" picture, in the 320 x 224 of its view box.</summary>
+/// <summary>Where each part of a cat lies in its picture of the sheet "coats", in the 320 x 224 of its view box.</summary>
 static class CoatSheet
 {
     /// <summary>The head like a world map with the face in the middle, drawn to the scale of the cat's portrait.</summary>
