@@ -26,6 +26,12 @@ sealed class HubShots : IShotList
             Commondata.PassNewLevel = true;
             ComeHome(game);
         }),
+        new("hub-lives-refill", game =>
+        {
+            ComeHome(game);
+            Scene.Current.Interface.LivesPanel(Scene.Require<HeartUIManager>(), () => { }).Node.Active = true;
+            game.RunFor(1);
+        }),
         new("hub-loading", game =>
         {
             ComeHome(game);
