@@ -5,10 +5,28 @@ namespace Mirpel.Desktop;
 /// <summary>The atlas pages in memory: decoded on other threads, and dropped when a scene has no use for them.</summary>
 sealed class PageStore(GL gl) : IDisposable
 {
+    /// <summary>Up to this height in pixels, a picture at its own size is drawn from its first mipmap anyway.</summary>
+    const int SmallViewHeight = 840;
+
+    /// <summary>Each page that is being decoded takes its whole size in memory, so only a few are at a time.</summary>
+    static readonly TaskFactory Decoders =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+
     readonly Dictionary<string, Page> pages = [];
+    bool? isHalved;
     long frame;
 
+    static PageStore() => NativeHeap.ReturnLargeBlocks();
+
     public IEnumerable<string> Loaded => pages.Keys;
+
+    /// <summary>In a small view shared pages are kept at half size. Once the view has been larger, they stay whole.</summary>
+    public void Suit(Viewport view)
+    {
+        var isSmall = view.Height <= SmallViewHeight;
+        if (isHalved == true && !isSmall) DropAll();
+        isHalved = isSmall && isHalved != false;
+    }
 
     /// <summary>Starts to load a page, and keeps it over a change of scene in this frame.</summary>
     public Task Want(string name) => Find(name).Decoding ?? Task.CompletedTask;
@@ -51,15 +69,22 @@ sealed class PageStore(GL gl) : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Dispose() => DropAll();
+
+    void DropAll()
     {
         foreach (var page in pages.Values) Drop(page);
         pages.Clear();
     }
 
-    static Task<TexturePixels> Decode(string name) => Pictures.PixelsOf(name) is { } pixels
-        ? Task.Run(() => TexturePixels.From(pixels))
-        : Task.Run(() => TexturePixels.Decode(Catalog.PageFile(ShippedAssets.Folder, name)));
+    Task<TexturePixels> Decode(string name)
+    {
+        if (Pictures.PixelsOf(name) is { } pixels) return Decoders.StartNew(() => TexturePixels.From(pixels));
+
+        // A picture with a page of its own is baked no finer than it needs to be.
+        var halved = isHalved == true && ShippedAssets.Catalog.FindPicture(name) is null;
+        return Decoders.StartNew(() => TexturePixels.Decode(Catalog.PageFile(ShippedAssets.Folder, name), halved));
+    }
 
     Page Find(string name)
     {

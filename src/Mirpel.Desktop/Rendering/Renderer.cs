@@ -33,10 +33,11 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a frame into the bound framebuffer, which has this size in pixels.</summary>
     public void Draw(int width, int height)
     {
+        var view = Viewport.Fit(width, height);
         list.Build();
+        pages.Suit(view);
         WantPages();
 
-        var view = Viewport.Fit(width, height);
         Clear(Color.Black);
         gl.Viewport(view.X, view.Y, (uint)view.Width, (uint)view.Height);
         DrawCalls = 0;

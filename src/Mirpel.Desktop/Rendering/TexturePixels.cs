@@ -27,13 +27,18 @@ sealed class TexturePixels : IDisposable
 
     bool IsGrey => levels[0].ColorType == SKColorType.Gray8;
 
-    public static TexturePixels Decode(string file)
+    public static TexturePixels Decode(string file, bool halved)
     {
         using var codec = SKCodec.Create(file) ?? throw new IOException($"Cannot read the picture {file}.");
         var format = codec.Info.ColorType == SKColorType.Gray8
             ? codec.Info
             : new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return new(SKBitmap.Decode(codec, format));
+        var pixels = new TexturePixels(SKBitmap.Decode(codec, format));
+        if (!halved || pixels.IsGrey) return pixels;
+
+        pixels.levels[0].Dispose();
+        pixels.levels.RemoveAt(0);
+        return pixels;
     }
 
     public static TexturePixels From(Pixels pixels)

@@ -37,7 +37,8 @@ sealed class BenchGame : TestGame
 
     public void Open(string scene, float seconds)
     {
-        if (scene == SceneNames.Level) LevelDriver.Choose(Host, new BoardMap(FullBoard).ToLevelFile((gm, _) => gm.NumOfActiveType = 5));
+        if (scene == SceneNames.Level)
+            LevelDriver.Choose(Host, new BoardMap(FullBoard).ToLevelFile((gm, _) => gm.NumOfActiveType = 5));
         Scenes.Load(scene);
         Step();
         RunFor(seconds);
@@ -56,7 +57,8 @@ sealed class BenchGame : TestGame
         {
             var (from, to) = LevelDriver.PossibleMoves().MinBy(move => move.From.Y);
             driver.Drag(from, to);
-            if (!driver.TryAwaitRest() || LevelDriver.HasEnded) throw new InvalidOperationException("The board stopped taking moves.");
+            if (!driver.TryAwaitRest() || LevelDriver.HasEnded)
+                throw new InvalidOperationException("The board stopped taking moves.");
         }
     }
 }

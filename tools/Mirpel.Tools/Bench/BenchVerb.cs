@@ -4,7 +4,7 @@ using Mirpel.Desktop;
 
 namespace Mirpel.Tools;
 
-/// <summary>Measures speed and memory at 480 × 800 against an empty window, and prints one "name value" line to a figure.</summary>
+/// <summary>Measures speed and memory at 480 × 800 against an empty window, and prints a "name value" line to a figure.</summary>
 static class BenchVerb
 {
     // The game's window takes 90 % of a display's height, so on this one it is 480 × 800.
