@@ -16,6 +16,7 @@ public class AssetNameTests
         var missing =
             from file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
             from line in File.ReadLines(file).Index()
+            where !line.Item.TrimStart().StartsWith("//", StringComparison.Ordinal)
             from name in MissingNames(line.Item)
             select $"{Path.GetRelativePath(Repository.Root, file)}:{line.Index + 1} {name}";
 
