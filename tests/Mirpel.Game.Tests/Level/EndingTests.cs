@@ -1,0 +1,151 @@
+using Mirpel.Tools;
+
+namespace Mirpel.Game.Tests;
+
+public class EndingTests
+{
+    const string Video = GameData.zenkoAdsRewardedVideoZoneId;
+
+    [Fact]
+    public void Leftover_moves_become_specials_five_at_a_time_and_all_are_fired()
+    {
+        using var game = ScreenGame.Start(wc => wc.allowedMoves = 12);
+        List<string> shown = [];
+        game.Stepped += () => shown.Add(game.Hud.moveleftLable.Text);
+
+        game.Win();
+
+        Assert.Equal(["12", "7", "2", "0"], shown.Distinct());
+        Assert.Equal(3, game.Goals.specialCount);
+        Assert.False(game.Goals.hasRemainingSpecials());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_timed_level_ends_without_an_offer_however_many_moves_were_made(bool wins)
+    {
+        using var game = ScreenGame.Start(wc => (wc.isMaxMovesGame, wc.isTimerGame, wc.TimeGiven) = (false, true, 16));
+        game.Engine.moves = 99;
+        if (wins) StagedLevel.Collect();
+
+        game.Await(wins ? "WinPanel" : "LosePanel");
+
+        Assert.Equal("0", game.Hud.timeleftLable.Text);
+        Assert.Equal(wins, game.Goals.CanDropCoin);
+    }
+
+    [Fact]
+    public void No_continue_is_offered_while_the_board_is_still_winning_the_level()
+    {
+        using var game = ScreenGame.Start(wc => wc.numToGet = [1, 1, 1, 1, 1, 1], prepare: hub => hub.addPropertyNumV(1));
+        StagedLevel.HoldBooster(game, Booster.Column, 4, 5);
+        game.Pointer.Release();
+        StagedLevel.UseUpMoves();
+
+        game.RunFor(2.5f);
+        Assert.True(game.Goals.isGameOver && !game.Goals.isPlayerWon());
+        game.RunUntil(() => game.Shows("WinPanel") || game.Shows("ContinuePanel"), 60);
+
+        Assert.True(game.Shows("WinPanel"));
+    }
+
+    [Fact]
+    public void Moves_won_back_while_the_level_ends_let_play_go_on()
+    {
+        using var game = ScreenGame.Start();
+        StagedLevel.UseUpMoves();
+        game.RunUntil(() => game.Goals.isGameOver);
+
+        game.Goals.allowedMoves += 5;
+
+        game.AwaitPlay();
+        game.RunOutOfMoves();
+    }
+
+    [Theory]
+    [InlineData(WinningConditions.MovesRanOut, "No More Moves !", false, 5)]
+    [InlineData(WinningConditions.MovesRanOut, "No More Moves !", true, 5)]
+    [InlineData(WinningConditions.MonsterGotThrough, "The monster won!", false, 18)]
+    [InlineData(WinningConditions.MonsterGotThrough, "The monster won!", true, 18)]
+    [InlineData(WinningConditions.BombWentOff, "The timeboom is triggered!", false, 18)]
+    [InlineData(WinningConditions.BombWentOff, "The timeboom is triggered!", true, 18)]
+    public void Each_offer_is_taken_by_coins_or_by_video(int reason, string title, bool byVideo, int movesLeft)
+    {
+        using var game = ScreenGame.Start(wc => wc.numToGet[0] = 99, coins: 4000, ads: [Video]);
+        if (reason == WinningConditions.MovesRanOut) StagedLevel.UseUpMoves();
+        game.Goals.noMoreType = reason;
+        game.Goals.RequestGameOver();
+        game.Await("ContinuePanel");
+        Assert.Contains(title, game.Texts);
+
+        game.Pointer.DoubleClick(byVideo ? "ContinuePanel/Video" : "ContinuePanel/Buy");
+        game.AwaitPlay();
+        game.RunFor(3);
+
+        Assert.Equal($"{movesLeft}", game.Hud.moveleftLable.Text);
+        Assert.Equal(byVideo ? "4,000" : "2,200", game.Hud.CoinNumLabel.Text);
+        game.PlayAnyMove();
+        game.RunOutOfMoves();
+        Assert.Contains("No More Moves !", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("short of coins")]
+    [InlineData("unfilled")]
+    [InlineData("skipped")]
+    [InlineData("failing")]
+    public void An_offer_that_is_not_paid_stays_open(string how)
+    {
+        using var game = ScreenGame.Start(coins: 1799, ads: how == "unfilled" ? [] : [Video]);
+        var shop = game.Hud.CoinsShopPanel = Scene.Current.Interface.Child("Shop");
+        shop.Active = false;
+        game.Ads.FailsToPlay = how == "failing";
+        game.RunOutOfMoves();
+        game.RunFor(1);
+
+        game.Pointer.Click(HeadlessRun.Shown(how == "short of coins" ? "ContinuePanel/Buy" : "ContinuePanel/Video").Single());
+        if (how == "skipped") game.Pointer.Click("SkipAd");
+        game.RunFor(7);
+
+        Assert.Equal((18, 1799), (game.Goals.allowedMoves, Commondata.coin_count));
+        Assert.Equal(how == "short of coins", shop.Active);
+        Assert.Equal(how != "unfilled", game.Pointer.CanClick("ContinuePanel/Video"));
+        game.Pointer.Click("GiveUp");
+        game.Await("LosePanel");
+    }
+
+    [Fact]
+    public void The_fourth_loss_in_a_row_brings_the_start_offer_once()
+    {
+        using var game = ScreenGame.Start(coins: 2500);
+        for (var loss = 1; loss <= 4; loss++)
+        {
+            Assert.False(game.Shows("StartOfferPanel"));
+            game.Lose();
+            game.Replay();
+        }
+
+        game.Pointer.DoubleClick("StartOfferPanel/Buy");
+        game.RunFor(2);
+
+        Assert.Equal(("21", 1500), (game.Hud.moveleftLable.Text, Commondata.coin_count));
+        game.Replay();
+        Assert.False(game.Shows("StartOfferPanel"));
+    }
+
+    [Fact]
+    public void Pets_convert_one_normal_piece_each()
+    {
+        using var game = ScreenGame.Start();
+        var wc = game.Goals;
+
+        wc.PetrandomSpecialABoard();
+        Assert.True(wc.selected_temp!.pd is HorizontalPiece or VerticalPiece);
+        wc.PetrandomSpecialABoard_Bomb();
+        Assert.IsType<BombPiece>(wc.selected_temp.pd);
+        wc.PetrandomSpecialABoard_Wipe();
+        Assert.IsType<SpecialFive>(wc.selected_temp.pd);
+        Assert.Equal(3, game.Engine.Cells.Count(cell => cell.pd is not (null or NormalPiece)));
+    }
+}

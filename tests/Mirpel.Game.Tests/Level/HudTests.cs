@@ -1,0 +1,138 @@
+using Mirpel.Tools;
+
+namespace Mirpel.Game.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void Stars_light_at_thirds_of_a_fifth_more_than_the_goals_ask()
+    {
+        using var game = ScreenGame.Start(wc => wc.numToGet = [20, 0, 0, 20]);
+
+        foreach (var (items, stars) in ((int, int)[])[(15, 0), (16, 1), (31, 1), (32, 2), (47, 2), (48, 3)])
+        {
+            game.Hud.typeCurrentCount = items;
+            game.Hud.updateScoreLable(items);
+            Assert.Equal((stars, stars), (game.Hud.starStatus, game.Hud.star_on.Count(star => star.IsShown)));
+        }
+    }
+
+    [Fact]
+    public void The_goals_take_their_seats_in_order_and_a_fed_cat_leaves_a_tick()
+    {
+        using var game = ScreenGame.Start(wc =>
+            (wc.isLollipopGame, wc.lollipopNeed, wc.isTreasureGame, wc.spawnTreasuerType) = (true, 7, true, [0, 2]));
+        var (hud, slots) = (game.Hud, game.Hud.topCatList);
+        Assert.Equal([new(GoalKind.Colour, 0, 12), new(GoalKind.Colour, 3, 9), new(GoalKind.Treasure, 1, 2), new(GoalKind.Lollipop, -1, 7)], hud.typeList);
+        game.RunFor(5);
+        Assert.Equal([-150, -50, 50, 150], slots.Select(slot => slot.Node.X));
+
+        game.Engine.matchCount[3] = 11;
+        game.Goals.UpdateUICountLabel();
+        game.RunUntil(() => !slots[1].Node.Active);
+
+        Assert.Equal(["12", "0", "2", "7"], slots.Select(slot => slot.targetNum.Text));
+        Assert.True(hud.targetCollectionCompleted("board/pieces/red") && !hud.targetCollectionCompleted("board/pieces/blue"));
+        Assert.True(slots[1].doneMark.IsShown && slots[1].targetIcon.IsRunning);
+    }
+
+    [Theory]
+    [InlineData("Resume")]
+    [InlineData("PausePanel/Close")]
+    [InlineData("Escape")]
+    [InlineData("PlayOn")]
+    public void The_pause_holds_the_clock_and_the_music_until_it_is_left(string way)
+    {
+        using var game = ScreenGame.Start(wc => wc.isTimerGame = true, ads: ["mirpelBanner"]);
+        game.PressBack();
+        var time = game.Goals.timeKeeper;
+        game.RunFor(3);
+        Assert.Equal((time, false, true), (game.Goals.timeKeeper, game.Hud.audioPlayer.bgmPlayer.IsPlaying, game.Shows("AdBanner")));
+
+        if (way == "PlayOn") game.Pointer.Click("Quit");
+        if (way == "Escape") game.PressBack();
+        else game.Pointer.Click(way);
+        game.RunFor(2);
+
+        Assert.True(game.Goals.timeKeeper > time && game.Hud.audioPlayer.bgmPlayer.IsPlaying);
+        Assert.False(Commondata.pause || game.Shows("AdBanner") || game.Shows("PausePanel") || game.Shows("ExitPanel"));
+    }
+
+    [Fact]
+    public void The_switches_are_saved_and_take_effect_when_play_goes_on()
+    {
+        using var game = ScreenGame.Start();
+        foreach (var isOn in (bool[])[false, true])
+        {
+            game.Pointer.Click("Pause");
+            game.Pointer.Click("PausePanel/Music");
+            game.Pointer.Click("PausePanel/Sound");
+            Assert.False(game.Hud.audioPlayer.bgmPlayer.IsPlaying);
+            game.Pointer.Click("Resume");
+            game.RunFor(2);
+
+            Assert.Equal((isOn, isOn, isOn), (game.Hub.MusicState(), game.Hub.SoundState(), game.Hud.audioPlayer.bgmPlayer.IsPlaying));
+        }
+    }
+
+    [Fact]
+    public void Minimising_pauses_play_but_not_the_end_of_a_level()
+    {
+        using var game = ScreenGame.Start();
+        game.Run.SetPaused(true);
+        Assert.Equal((true, 1), (game.Shows("PausePanel"), App.TargetFrameRate));
+        game.Run.SetPaused(false);
+        game.Pointer.Click("Resume");
+
+        StagedLevel.Collect();
+        game.RunUntil(() => game.Goals.isGameOver);
+        game.Run.SetPaused(true);
+        game.PressBack();
+        game.Pointer.Click("Pause");
+
+        Assert.Equal((false, 45), (game.Shows("PausePanel"), App.TargetFrameRate));
+    }
+
+    [Fact]
+    public void Five_moves_left_are_announced_and_the_notice_passes()
+    {
+        using var game = ScreenGame.Start(wc => (wc.allowedMoves, wc.numToGet[0]) = (6, 99));
+        var wasShown = false;
+        game.Stepped += () => wasShown |= game.Shows("FiveMoves");
+
+        game.PlayAnyMove();
+        game.RunFor(4);
+
+        Assert.True(wasShown && !game.Shows("FiveMoves"));
+    }
+
+    [Fact]
+    public void The_bear_throws_a_rock_every_third_move_and_topples_when_beaten()
+    {
+        using var game = ScreenGame.Start(wc => (wc.isAttackBearGame, wc.isHaveAttackCount, wc.AttackCount, wc.numToGet[0]) = (true, true, 3, 99));
+        var counter = game.Hud.attack_left.GetInChildren<Label>()!;
+        foreach (var (shown, rocks) in ((string, int)[])[("2", 0), ("1", 0), ("3", 1)])
+        {
+            game.PlayAnyMove();
+            game.RunFor(1.5f);
+            game.AwaitPlay();
+            Assert.Equal((shown, rocks), (counter.Text, game.Engine.Cells.Count(cell => cell.pnd is RockPanel)));
+        }
+        Assert.False(game.Shows("Mascot"));
+
+        game.Win();
+
+        Assert.Equal((false, 0, 1), (game.Shows("Bear"), game.Hud.bearlife.Value, App.Settings.GetInt("BeatDragonTimes")));
+    }
+
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(101, 1)]
+    [InlineData(235, 4)]
+    public void The_background_changes_every_ten_levels(int level, int picture)
+    {
+        using var game = ScreenGame.Start(level: level);
+
+        Assert.Equal($"backgrounds/level-{picture}", Scene.Require<BgChange>().Node.Require<Sprite>().Picture!.Name);
+    }
+}

@@ -1,0 +1,115 @@
+using Mirpel.Tools;
+
+namespace Mirpel.Game.Tests;
+
+public class ResultTests
+{
+    const string Plain = GameData.zenkoAdsVideoZoneId;
+    const string Card = "mirpelInterstitial";
+
+    [Fact]
+    public void A_first_win_is_saved_and_next_leads_home()
+    {
+        using var game = ScreenGame.Start(level: 20);
+        game.Win();
+        var score = (int)game.Engine.score;
+        game.RunFor(2.5f);
+        Assert.All(Scene.Require<GEAControlr>().Star_on, star => Assert.True(star.IsShown));
+        Assert.Contains($"{game.Engine.matchCount[0]}/12", game.Texts);
+
+        game.Pointer.DoubleClick("WinPanel/Next");
+        game.RunUntilScene(SceneNames.Home);
+
+        Assert.Equal([3, score, 1], game.Hub.GetLevelInfo(19));
+        Assert.Equal((21, 21, 20), (game.Hub.getLevelNumber(), game.Hub.getCurrentLevelNum(), game.Hub.getUnlockLevelNum()));
+        Assert.Equal((3, 1, 5), (App.Settings.GetInt("SnowTotalNumber"), GameData.MissionLockOrNot[1], Commondata.HeartNumber));
+        Assert.True(Commondata.isGotoPlayPanel && Commondata.AvatarCanMove && TitlePath.isMoved);
+    }
+
+    [Fact]
+    public void Replays_only_improve_a_record_and_the_streak_follows_consecutive_levels()
+    {
+        using var game = new TestGame(prepare: hub => TestGame.PassLevels(hub, 11));
+
+        LevelResults.windata(12, stars: 2, score: 500);
+        LevelResults.windata(13, stars: 1, score: 500);
+        Assert.Equal("12,13", App.Settings.GetString("PassFiveLevel"));
+        LevelResults.windata(12, stars: 1, score: 900);
+        LevelResults.windata(13, stars: 3, score: 100);
+        LevelResults.windata(16, stars: 1, score: long.MaxValue);
+
+        Assert.Equal([[2, 900, 2], [3, 500, 2], [0, 0, 0], [0, 0, 0], [1, int.MaxValue, 1]], game.Hub.data.level_infos[11..]);
+        Assert.Equal(("16", 6), (App.Settings.GetString("PassFiveLevel"), App.Settings.GetInt("SnowTotalNumber")));
+    }
+
+    [Theory]
+    [InlineData("LosePanel/Again")]
+    [InlineData("LosePanel/Close")]
+    [InlineData("ConfirmQuit")]
+    public void Losing_or_quitting_takes_one_life_and_no_coin(string exit)
+    {
+        using var game = ScreenGame.Start(coins: 300);
+        if (exit == "ConfirmQuit")
+        {
+            game.Pointer.Click("Pause");
+            game.Pointer.Click("Quit");
+        }
+        else game.Lose();
+        game.RunFor(4);
+
+        game.Pointer.DoubleClick(exit);
+        game.RunUntilScene(SceneNames.Home);
+
+        Assert.Equal((4, 300, 1, false), (Commondata.HeartNumber, Commondata.coin_count, Time.Scale, Commondata.pause));
+        Assert.InRange(new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds() - long.Parse(game.Hub.getHeartTime()), -1, 10);
+        Assert.Equal(ScreenGame.PlainLevel, game.Hub.getCurrentLevelNum());
+    }
+
+    public static IEnumerable<object[]> AdCases =>
+        from won in (bool[])[true, false]
+        from filled in (string[])["", Plain, Card, $"{Plain} {Card}"]
+        from how in (string[])["watched", "skipped", "failing"]
+        where how == "watched" || filled.Contains(Plain)
+        select new object[] { won, filled, how };
+
+    [Theory]
+    [MemberData(nameof(AdCases))]
+    public void The_buttons_wait_for_the_ad_and_always_come(bool won, string filled, string how)
+    {
+        // The seeds take both sides of the draws between the two kinds of ad.
+        for (var seed = 1; seed <= 3; seed++)
+        {
+            using var game = ScreenGame.Start(wc => wc.allowedMoves = 1, ads: filled.Split(' '), seed: seed);
+            game.Ads.FailsToPlay = how == "failing";
+            var (buttons, sawAd) = (won ? game.Hud.WinPanelButtons : game.Hud.LosePanelButtons, false);
+            if (won) game.Win();
+            else game.Lose();
+
+            game.RunUntil(() =>
+            {
+                sawAd |= game.Ads.IsShowing && !buttons.Active;
+                foreach (var way in how == "skipped" ? ["CloseAd", "SkipAd"] : (string[])["CloseAd"])
+                    if (game.Pointer.CanClick(way)) game.Pointer.Click(way);
+                return game.Pointer.CanClick(won ? "WinPanel/Next" : "LosePanel/Again");
+            });
+
+            if (how != "failing") Assert.Equal(filled != "", sawAd);
+            game.RunFor(1);
+            Assert.Equal(filled.Contains(Plain), MobileAdsManager.main.isZenkoDefaultAdReady());
+        }
+    }
+
+    [Fact]
+    public void The_first_win_of_level_12_gives_three_boosters_once()
+    {
+        using var game = ScreenGame.Start(wc => wc.allowedMoves = 1, level: 12, prepare: hub => hub.ChangeGuideLevelgameL(11));
+        var before = PropertyData.property_num_nine;
+
+        game.Win();
+        Assert.Equal(before + 3, PropertyData.property_num_nine);
+        game.Replay();
+        game.Win();
+
+        Assert.Equal((before + 3, 2), (PropertyData.property_num_nine, GameData.LevelPlayTime));
+    }
+}

@@ -1,0 +1,93 @@
+using Mirpel.Tools;
+
+namespace Mirpel.Game.Tests;
+
+public class TutorialTests
+{
+    const string FirstLevel = """
+        # # # # # # # #
+        # y g r o y b #
+        # r o p g b y #
+        # g y r p o b #
+        # o p b g y r #
+        # y b g b r o #
+        # r g o y p g #
+        # # # # # # # #
+        """;
+
+    static readonly Action<WinningConditions> LongGame = wc => wc.numToGet[0] = 99;
+
+    [Fact]
+    public void The_first_level_allows_only_the_shown_swaps_and_is_taught_once()
+    {
+        using var game = ScreenGame.Start(LongGame, level: 1, map: FirstLevel);
+        game.Await("Tutorial/Pointer");
+        Assert.Contains("Drag the blue candy down to make a match of 3.", game.Texts);
+        Assert.Equal(4, HeadlessRun.Shown("Lifted").Count());
+
+        game.Drag((5, 5), (6, 5));
+        game.Pointer.Click("property_ref");
+        game.RunFor(1);
+        Assert.Equal((0, 2), (game.Engine.moves, PropertyData.property_num_ref));
+        game.Drag((3, 2), (3, 3));
+        game.RunUntil(() => game.Texts.Contains("Good job! Keep matching 3 blue candies to collect them!"));
+        game.AwaitPlay();
+        game.Drag((5, 5), (6, 5));
+        game.RunUntil(() => !Guidedata.guide_state);
+
+        Assert.Equal((2, 0), (game.Engine.moves, Guidedata.guide_and_level));
+        Assert.False(game.Shows("Mask") || game.Engine.isCheckingPossibleMoves);
+        game.Replay();
+        game.RunFor(1);
+        Assert.False(Guidedata.guide_state || game.Shows("Mask"));
+    }
+
+    [Fact]
+    public void Every_shown_tutorial_can_be_gone_through_by_pointer()
+    {
+        foreach (var lesson in GuideLessons.All.Where(lesson => lesson.Kind == GuideType.Guide_gameLayer))
+        {
+            using var game = ScreenGame.Start(LongGame, lesson.Level, map: string.Join('\n', Enumerable.Repeat(". . . . . . . . . .", 10)));
+            foreach (var step in lesson.Steps)
+            {
+                game.RunUntil(() => game.Texts.Contains(step.Text) && LevelDriver.IsAtRest);
+                Assert.Equal(step.From == GuideStep.NoCell, !game.Shows("Tutorial/Pointer"));
+                if (step.From == GuideStep.NoCell) game.Pointer.DoubleClick("Tutorial/Next");
+                else game.Drag(step.From, step.To);
+            }
+            game.RunUntil(() => !Guidedata.guide_state);
+            Assert.Equal(lesson.Level - 1, Guidedata.guide_and_level);
+        }
+    }
+
+    [Fact]
+    public void A_booster_lesson_is_off_but_once_shown_lends_its_booster_and_takes_only_its_cell()
+    {
+        using var game = ScreenGame.Start(LongGame, level: 6, prepare: hub => hub.addPropertyNumOne(-99));
+        game.RunFor(2);
+        Assert.False(Guidedata.guide_state);
+
+        Scene.Require<GuideManager>().ChangeGuideState(GuideType.Guide_gameLayerProperty);
+        foreach (var (x, left) in ((int, int)[])[(4, 1), (3, 0)])
+        {
+            StagedLevel.HoldBooster(game, Booster.SingleCell, x, 4);
+            game.Pointer.Release();
+            Assert.Equal((left, left == 0), (PropertyData.property_num_one, Guidedata.guide_state_wait));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_that_ends_during_its_tutorial_leaves_none_running(bool wins)
+    {
+        using var game = ScreenGame.Start(level: 1, map: FirstLevel);
+        game.Await("Mask");
+
+        if (wins) game.Win();
+        else game.Hud.ExitGame();
+        game.Step();
+
+        Assert.False(Guidedata.guide_state || game.Shows("Tutorial/Mask"));
+    }
+}
