@@ -33,7 +33,8 @@ public sealed partial class WinningConditions
 
     /// <summary>Nothing moves, and no move, power or booster has anything left to do.</summary>
     bool IsBoardAtRest =>
-        gm is { DotCheckBoard: true, DotCheckGravity: true, canSwap: true, isMoving: 0, IsStill: true } && !PowerPiece.IsAnyRunning;
+        gm is { DotCheckBoard: true, DotCheckGravity: true, canSwap: true, isMoving: 0, IsStill: true }
+        && !PowerPiece.IsAnyRunning;
 
     /// <summary>Ends the level for good, and shows its result.</summary>
     public void noBuyMoves()

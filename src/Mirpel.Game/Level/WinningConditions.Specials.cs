@@ -6,7 +6,9 @@ public sealed partial class WinningConditions
     const float BonusSpeed = 3 * GameUIManager.FlightUnit;
     const float BonusScale = 0.8f;
 
-    /// <summary>What flies to each piece that the leftover bonus converts, and the place in the interface that it leaves.</summary>
+    /// <summary>
+    /// What flies to each piece that the leftover bonus converts, and the place in the interface that it leaves.
+    /// </summary>
     public (Template Look, Node Start)? popEffect;
 
     /// <summary>The cell that a pet converted last; none if there was no piece to convert.</summary>
@@ -32,7 +34,8 @@ public sealed partial class WinningConditions
         return piece;
     }
 
-    static bool HoldsSpecialToFire(Board cell) => cell.pd is { isDestructible: true, ignorePopSpecial: false } and not NormalPiece;
+    static bool HoldsSpecialToFire(Board cell) =>
+        cell.pd is { isDestructible: true, ignorePopSpecial: false } and not NormalPiece;
 
     void randomSpecialABoard()
     {
@@ -40,7 +43,8 @@ public sealed partial class WinningConditions
         if (ConvertRandomPiece(RandomLineKind()) is { } cell) popEffectToPiece(cell);
     }
 
-    PieceDefinition RandomLineKind() => Dice.Rules.Range(0, 2) == 1 ? gm.PieceKind<VerticalPiece>() : gm.PieceKind<HorizontalPiece>();
+    PieceDefinition RandomLineKind() =>
+        Dice.Rules.Range(0, 2) == 1 ? gm.PieceKind<VerticalPiece>() : gm.PieceKind<HorizontalPiece>();
 
     Board? ConvertRandomPiece(PieceDefinition kind, int? slot = null)
     {

@@ -13,7 +13,7 @@ static class SceneList
         new(SceneNames.AdsTest, AdsTestScene.Build),
         new(SceneNames.Loading, LoadingScene.Build),
 
-        new(SceneNames.Level, LevelScene.Build, "board", "effects", "kit", "icons", "cats"),
+        new(SceneNames.Level, LevelScene.Build, "board", "effects", "kit", "icons", "cats", "level"),
 
         new(SceneNames.Menu, _ => { }),
 

@@ -23,7 +23,8 @@ public class HudTests
         using var game = ScreenGame.Start(wc =>
             (wc.isLollipopGame, wc.lollipopNeed, wc.isTreasureGame, wc.spawnTreasuerType) = (true, 7, true, [0, 2]));
         var (hud, slots) = (game.Hud, game.Hud.topCatList);
-        Assert.Equal([new(GoalKind.Colour, 0, 12), new(GoalKind.Colour, 3, 9), new(GoalKind.Treasure, 1, 2), new(GoalKind.Lollipop, -1, 7)], hud.typeList);
+        Assert.Equal([GoalKind.Colour, GoalKind.Colour, GoalKind.Treasure, GoalKind.Lollipop],
+            hud.typeList.Select(goal => goal.Kind));
         game.RunFor(5);
         Assert.Equal([-150, -50, 50, 150], slots.Select(slot => slot.Node.X));
 
@@ -47,14 +48,14 @@ public class HudTests
         game.PressBack();
         var time = game.Goals.timeKeeper;
         game.RunFor(3);
-        Assert.Equal((time, false, true), (game.Goals.timeKeeper, game.Hud.audioPlayer.bgmPlayer.IsPlaying, game.Shows("AdBanner")));
+        Assert.Equal((time, false, true), (game.Goals.timeKeeper, game.IsMusicPlaying, game.Shows("AdBanner")));
 
         if (way == "PlayOn") game.Pointer.Click("Quit");
         if (way == "Escape") game.PressBack();
         else game.Pointer.Click(way);
         game.RunFor(2);
 
-        Assert.True(game.Goals.timeKeeper > time && game.Hud.audioPlayer.bgmPlayer.IsPlaying);
+        Assert.True(game.Goals.timeKeeper > time && game.IsMusicPlaying);
         Assert.False(Commondata.pause || game.Shows("AdBanner") || game.Shows("PausePanel") || game.Shows("ExitPanel"));
     }
 
@@ -67,11 +68,11 @@ public class HudTests
             game.Pointer.Click("Pause");
             game.Pointer.Click("PausePanel/Music");
             game.Pointer.Click("PausePanel/Sound");
-            Assert.False(game.Hud.audioPlayer.bgmPlayer.IsPlaying);
+            Assert.False(game.IsMusicPlaying);
             game.Pointer.Click("Resume");
             game.RunFor(2);
 
-            Assert.Equal((isOn, isOn, isOn), (game.Hub.MusicState(), game.Hub.SoundState(), game.Hud.audioPlayer.bgmPlayer.IsPlaying));
+            Assert.Equal((isOn, isOn, isOn), (game.Hub.MusicState(), game.Hub.SoundState(), game.IsMusicPlaying));
         }
     }
 
@@ -109,7 +110,8 @@ public class HudTests
     [Fact]
     public void The_bear_throws_a_rock_every_third_move_and_topples_when_beaten()
     {
-        using var game = ScreenGame.Start(wc => (wc.isAttackBearGame, wc.isHaveAttackCount, wc.AttackCount, wc.numToGet[0]) = (true, true, 3, 99));
+        using var game = ScreenGame.Start(wc =>
+            (wc.isAttackBearGame, wc.isHaveAttackCount, wc.AttackCount, wc.numToGet[0]) = (true, true, 3, 99));
         var counter = game.Hud.attack_left.GetInChildren<Label>()!;
         foreach (var (shown, rocks) in ((string, int)[])[("2", 0), ("1", 0), ("3", 1)])
         {

@@ -48,7 +48,7 @@ public class ResultTests
     [InlineData("ConfirmQuit")]
     public void Losing_or_quitting_takes_one_life_and_no_coin(string exit)
     {
-        using var game = ScreenGame.Start(coins: 300);
+        using var game = ScreenGame.Start(coins: 300, prepare: _ => App.Settings.SetInt("FirstGame", 1));
         if (exit == "ConfirmQuit")
         {
             game.Pointer.Click("Pause");

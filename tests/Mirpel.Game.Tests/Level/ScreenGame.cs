@@ -16,6 +16,8 @@ public sealed class ScreenGame : TestGame
 
     public GameUIManager Hud => Engine.gum;
 
+    public bool IsMusicPlaying => Hud.audioPlayer.bgmPlayer.IsPlaying;
+
     /// <param name="ads">The units and placements that are filled; none unless said.</param>
     public static ScreenGame Start(
         Action<WinningConditions>? goals = null, int level = PlainLevel, int coins = 0, string map = StagedLevel.NineByNine,

@@ -45,9 +45,10 @@ public class TutorialTests
     [Fact]
     public void Every_shown_tutorial_can_be_gone_through_by_pointer()
     {
+        var open = string.Join('\n', Enumerable.Repeat(". . . . . . . . . .", 10));
         foreach (var lesson in GuideLessons.All.Where(lesson => lesson.Kind == GuideType.Guide_gameLayer))
         {
-            using var game = ScreenGame.Start(LongGame, lesson.Level, map: string.Join('\n', Enumerable.Repeat(". . . . . . . . . .", 10)));
+            using var game = ScreenGame.Start(LongGame, lesson.Level, map: open);
             foreach (var step in lesson.Steps)
             {
                 game.RunUntil(() => game.Texts.Contains(step.Text) && LevelDriver.IsAtRest);

@@ -2,7 +2,9 @@ using Mirpel.Game;
 
 namespace Mirpel.Tools;
 
-/// <summary>A made-up level under any number, and short cuts to its ends: for looking at and testing the level's screen.</summary>
+/// <summary>
+/// A made-up level under any number, and short cuts to its ends: for looking at and testing the level's screen.
+/// </summary>
 public static class StagedLevel
 {
     public const string NineByNine = """
@@ -19,7 +21,9 @@ public static class StagedLevel
         # # # # # # # # # # #
         """;
 
-    /// <summary>Makes a map the file of a level and chooses it. Unless it is edited, it asks for 12 blue and 9 red in 18 moves.</summary>
+    /// <summary>
+    /// Makes a map the file of a level and chooses it. Unless it is edited, it asks for 12 blue and 9 red in 18 moves.
+    /// </summary>
     public static void Choose(HeadlessHost host, int level, Action<WinningConditions>? edit = null, string map = NineByNine)
     {
         host.Resources[LevelMapManager.ResourceOf($"{level}")] = new BoardMap(map).ToLevelFile((_, wc) =>

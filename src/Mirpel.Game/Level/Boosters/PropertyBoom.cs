@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>The booster bar's input: a press buys, reshuffles or picks a booster up, and a release drops it on the nearest cell.</summary>
+/// <summary>
+/// The booster bar's input: a press buys, reshuffles or picks a booster up, and a release drops it on the nearest cell.
+/// </summary>
 public sealed partial class PropertyBoom : Component
 {
     /// <summary>How near to a cell's middle a booster must be, in world units.</summary>
@@ -126,7 +128,8 @@ public sealed partial class PropertyBoom : Component
     }
 
     // Or a double click would spend the reshuffle that it has just bought, or buy one after using the last.
-    void Rest(Booster booster) => resting = booster.Tag == Booster.Reshuffle ? (booster.Tag, Time.RealNow + DoubleClickSeconds) : default;
+    void Rest(Booster booster) =>
+        resting = booster.Tag == Booster.Reshuffle ? (booster.Tag, Time.RealNow + DoubleClickSeconds) : default;
 
     /// <summary>The nearest cell within reach of the dragged picture, unless that is a blocker or a hole.</summary>
     Board? TargetCell()

@@ -59,7 +59,8 @@ public sealed partial class PropertyControl
         for (var i = 0; i < property_array.Count; i++)
         {
             var cell = isRow ? gm.board[i, line] : gm.board[line, gm.boardHeight - 1 - i];
-            if (Mark(property_array[i], cell)) property_array[i].Require<SpritePropertyDi>().Flash(placed++ * SweepStagger, SweepSeconds);
+            if (Mark(property_array[i], cell))
+                property_array[i].Require<SpritePropertyDi>().Flash(placed++ * SweepStagger, SweepSeconds);
         }
     }
 

@@ -67,7 +67,8 @@ public sealed partial class PropertyControl(GameUIManager gum, AudioPlayer audio
         if (cells.Length == 0 || !TrySpend(Booster.Row, audioPlayer.game_prop4)) return false;
 
         var seconds = (gm.boardWidth - 1) * move_time_lucar;
-        foreach (var (n, cell) in cells.Index()) gm.destroyInTimeHorizontal(cell, seconds, cell.X * move_time_lucar, CellScore * (n + 1));
+        foreach (var (n, cell) in cells.Index())
+            gm.destroyInTimeHorizontal(cell, seconds, cell.X * move_time_lucar, CellScore * (n + 1));
         var lift = Vector3.UnitY * VehicleLift;
         Drive(animation_lucar, gm.board[0, y].position + lift, gm.board[gm.boardWidth - 1, y].position + lift, seconds);
         Delay(seconds, Finish);

@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>A figure whose clip follows a number. Ten times a second it reviews the clip and hands the number to its animator.</summary>
+/// <summary>
+/// A figure whose clip follows a number. Ten times a second it reviews the clip and hands the number to its animator.
+/// </summary>
 public abstract class TaggedFigure : Component
 {
     /// <summary>The share of a clip after which the figure may go on to the next.</summary>

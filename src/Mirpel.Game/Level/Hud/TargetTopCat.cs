@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>How a slot of the goal bar enters and counts. Only a normal one walks in, eats and leaves; the others drop in and stay.</summary>
+/// <summary>
+/// How a slot of the goal bar enters and counts. Only a normal one walks in, eats and leaves; the others drop in and stay.
+/// </summary>
 public enum TopTargetType { Normal, Treasuer, Jelly, Other }
 
 /// <summary>One slot of the goal bar: a cat with the goal's picture and the count still needed.</summary>

@@ -25,7 +25,7 @@ public sealed partial class GameUIManager
     public void subtractHeart()
     {
         gdm.decrHeartNum();
-        if (gdm.getHeartTime() == "0") gdm.setHeartTime($"{(long)Math.Round((Time.UtcNow - DateTime.UnixEpoch).TotalSeconds)}");
+        LifeRefill.Begin();
     }
 
     public void GotoNextLevel() => Leave(audioPlayer.button_click_ok, () =>

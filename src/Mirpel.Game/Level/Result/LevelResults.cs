@@ -15,7 +15,9 @@ public static class LevelResults
 
     static GameDataManager Hub => GameDataManager.Instance;
 
-    /// <summary>Saves a win: the streak, the level's record, the star total, how far the player has come, and any mission.</summary>
+    /// <summary>
+    /// Saves a win: the streak, the level's record, the star total, how far the player has come, and any mission.
+    /// </summary>
     public static void windata(int level, int stars, long score)
     {
         ExtendStreak(level);

@@ -7,7 +7,8 @@ public sealed class TargetGetFromGame(WinningConditions wc, GameUIManager gum) :
     public required Node[] TargetGroup;
 
     /// <summary>The name of a mark on the layout's child of that position.</summary>
-    public static string MarkName(bool isEnough, int position) => (isEnough ? "enough" : "noenough") + (position > 0 ? $" {position}" : "");
+    public static string MarkName(bool isEnough, int position) =>
+        (isEnough ? "enough" : "noenough") + (position > 0 ? $" {position}" : "");
 
     protected override void Start()
     {

@@ -9,7 +9,12 @@ public sealed partial class GuideManager
     const float SwapHandSeconds = 0.8f;
     const float BoosterHandSeconds = 1.5f;
     const float ButtonSize = 78;
-    const int HeartcakeLevel = 6, PeekLevel = 7, LollipopLevel = 26, LollipopRows = 5;
+    const int LiftedOrder = 2;
+
+    /// <summary>The indices of the levels whose steps are out of the ordinary.</summary>
+    const int HeartcakeLevel = 6, PeekLevel = 7, LollipopLevel = 26;
+
+    const int LollipopRows = 5;
 
     /// <summary>The booster lessons by level index: the booster's tag and the mask that goes with it.</summary>
     static readonly Dictionary<int, (int Tag, string Mask)> BoosterLessons = new()
@@ -41,7 +46,8 @@ public sealed partial class GuideManager
 
     static string StepText => GuideTypeData.guidegamelnewplay_label[Guidedata.current_level, Step, 0];
 
-    static bool HasSwap => GuideTypeData.IsCell(GuideTypeData.CurrentPoint(0)) && GuideTypeData.IsCell(GuideTypeData.CurrentPoint(1));
+    static bool HasSwap =>
+        GuideTypeData.IsCell(GuideTypeData.CurrentPoint(0)) && GuideTypeData.IsCell(GuideTypeData.CurrentPoint(1));
 
     Node CarriedBooster => obj_thumb.Find("propertySprite")!;
 
@@ -60,7 +66,7 @@ public sealed partial class GuideManager
         obj_nextbutton.Active = !HasSwap;
         ShowMask(obj_bg, PlainMask);
         ShowMask(obj_topbg, current_level == PeekLevel && Step < 2 ? $"bg_8_{Step}" : PlainMask);
-        spotlight.Show(LiftedCells().Select(AreaOf));
+        resetBoardSortLayer(LiftedOrder);
         if (HasSwap) MoveHand(PlaceOfPoint(0), PlaceOfPoint(1), SwapHandSeconds);
     }
 
@@ -85,16 +91,21 @@ public sealed partial class GuideManager
         MoveHand(button, PlaceOfPoint(0), BoosterHandSeconds);
     }
 
+    /// <summary>Lifts the step's cells above the mask; order 0 puts every cell back.</summary>
+    public void resetBoardSortLayer(int order) => spotlight.Show(order == 0 ? [] : LiftedCells().Select(AreaOf));
+
     public void HideAllSprite()
     {
         obj_thumb.CancelTweens();
         Node[] shown = [obj_bg, obj_topbg, obj_thumb, CarriedBooster, obj_nextbutton];
         foreach (var node in shown) node.Active = false;
         obj_showlabelSprite.Active = obj_showlabelSprite_10_3.Active = obj_showlabelSprite_15_1.Active = false;
-        spotlight.Show([]);
+        resetBoardSortLayer(0);
     }
 
-    /// <summary>The step's own cells, and for two steps more: all that the heartcake will gather, and the lollipops' rows.</summary>
+    /// <summary>
+    /// The step's own cells, and for two steps more: all that the heartcake will gather, and the lollipops' rows.
+    /// </summary>
     IEnumerable<Board> LiftedCells()
     {
         var more = (current_level, Step) switch
@@ -128,7 +139,7 @@ public sealed partial class GuideManager
 
     static Rect AreaOf(Board cell)
     {
-        var half = new Vector3(gm.size / 2, gm.size / 2, 0);
-        return Rect.Between(Camera.Main.WorldToInterface(cell.position - half), Camera.Main.WorldToInterface(cell.position + half));
+        var (camera, half) = (Camera.Main, new Vector3(gm.size / 2, gm.size / 2, 0));
+        return Rect.Between(camera.WorldToInterface(cell.position - half), camera.WorldToInterface(cell.position + half));
     }
 }

@@ -85,6 +85,7 @@ public sealed partial class GuideManager : Component
     static void Reset()
     {
         Guidedata.current_level = Guidedata.current_guide_level = 0;
-        Guidedata.guide_state = Guidedata.guide_change_nextstate = Guidedata.guide_state_wait = Guidedata.guide_state_waiting = false;
+        Guidedata.guide_state = Guidedata.guide_change_nextstate = false;
+        Guidedata.guide_state_wait = Guidedata.guide_state_waiting = false;
     }
 }

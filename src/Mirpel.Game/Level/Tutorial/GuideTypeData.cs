@@ -35,7 +35,8 @@ public static class GuideTypeData
     {
         for (var index = 0; index < GuidedLevels; index++)
         {
-            var lesson = GuideLessons.All.FirstOrDefault(lesson => lesson.Level == index + 1) ?? new(index + 1, GuideType.Guide_null);
+            var lesson = GuideLessons.All.FirstOrDefault(lesson => lesson.Level == index + 1)
+                ?? new(index + 1, GuideType.Guide_null);
             level_have_guide[index] = lesson.Kind;
             guidegamelnewplay_num[index] = lesson.Kind == GuideType.Guide_null ? 0 : lesson.Steps.Length;
             for (var step = 0; step < MaxSteps; step++) Store(index, step, lesson.Steps.ElementAtOrDefault(step) ?? Unused);

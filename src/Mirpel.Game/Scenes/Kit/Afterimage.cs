@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>A lifeless copy of something just hidden, which shrinks and fades. So a panel is shut at once, yet eases out.</summary>
+/// <summary>
+/// A lifeless copy of something just hidden, which shrinks and fades. So a panel is shut at once, yet eases out.
+/// </summary>
 static class Afterimage
 {
     const float Seconds = 0.16f;
@@ -17,7 +19,8 @@ static class Afterimage
     static Node Copy(Node original, Node parent, Node shrinking)
     {
         var copy = parent.Child(nameof(Afterimage));
-        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (original.LocalPosition, original.LocalRotation, original.LocalScale);
+        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) =
+            (original.LocalPosition, original.LocalRotation, original.LocalScale);
         (copy.Alpha, copy.Layer) = (original.Alpha, original.Layer);
         foreach (var component in original.Components)
             if (component.Enabled && Twin(component) is { } twin) copy.Add(twin);

@@ -39,10 +39,12 @@ public static class Buttons
     }
 
     /// <summary>A button with no look of its own: hang pictures on its <see cref="KitButton.Content"/>.</summary>
-    public static KitButton BareButton(this Node parent, string name, float x, float y, float width, float height, Action? onClick) =>
+    public static KitButton BareButton(
+        this Node parent, string name, float x, float y, float width, float height, Action? onClick) =>
         new(parent.Child(name, x, y), width, height, onClick);
 
-    static KitButton IconButton(this Node parent, string shape, string name, Hue hue, float x, float y, Action? onClick, float size)
+    static KitButton IconButton(
+        this Node parent, string shape, string name, Hue hue, float x, float y, Action? onClick, float size)
     {
         var button = new KitButton(parent.Child(name, x, y), size + 4, size + 4, onClick);
         var back = button.Back.Child("Shape", 0, -4).Add(new Sprite());

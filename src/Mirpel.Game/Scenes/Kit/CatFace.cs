@@ -27,7 +27,8 @@ public sealed class CatFace : Component
             Mood.Happy => ("cats/eyes-happy", "cats/mouth-open"),
             Mood.Sad => ("cats/eyes-sad", "cats/mouth-sad"),
             Mood.Amazed => ("cats/eyes-amazed", "cats/mouth-open"),
-            Mood.Eating => ("cats/eyes-happy", Time.RealNow % ChewSeconds < ChewSeconds / 2 ? "cats/mouth-open" : "cats/mouth-smile"),
+            Mood.Eating =>
+                ("cats/eyes-happy", Time.RealNow % ChewSeconds < ChewSeconds / 2 ? "cats/mouth-open" : "cats/mouth-smile"),
             Mood.Asleep => ("cats/eyes-closed", "cats/mouth-smile"),
             _ => ("cats/eyes-open", "cats/mouth-smile"),
         };

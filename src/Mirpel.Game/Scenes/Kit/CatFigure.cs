@@ -2,7 +2,9 @@ namespace Mirpel.Game;
 
 public enum Coat { Ginger, Silver, Calico, Siamese, Rose, Plum }
 
-/// <summary>A sitting cat that breathes, blinks, wags and shows a mood, on real time. Its node is between its front paws.</summary>
+/// <summary>
+/// A sitting cat that breathes, blinks, wags and shows a mood, on real time. Its node is between its front paws.
+/// </summary>
 public sealed class CatFigure : Component
 {
     /// <summary>From paws to ear tips at scale 1, in units.</summary>

@@ -6,7 +6,9 @@ public static class Controls
     const float TrackHeight = 28;
     const float TrackRim = 4;
 
-    /// <summary>An 84 × 44 switch. It shows what <paramref name="isOn"/> says; a click only calls <paramref name="onClick"/>.</summary>
+    /// <summary>
+    /// An 84 × 44 switch. It shows what <paramref name="isOn"/> says; a click only calls <paramref name="onClick"/>.
+    /// </summary>
     public static KitButton Switch(this Node parent, string name, float x, float y, Func<bool> isOn, Action onClick)
     {
         var button = parent.BareButton(name, x, y, 92, 52, onClick).Sounding("ui/toggle");
@@ -30,7 +32,8 @@ public static class Controls
     {
         var node = parent.Child(name, x, y);
         node.Add(new HitArea(width + 24, 52));
-        var slider = node.Add(new Slider(width - TrackHeight) { Bar = node.Track(Hue.Green, width), Knob = node.Sprite("kit/knob", 0, -2).Node });
+        var fill = node.Track(Hue.Green, width);
+        var slider = node.Add(new Slider(width - TrackHeight) { Bar = fill, Knob = node.Sprite("kit/knob", 0, -2).Node });
         slider.Changed += onChanged;
         return slider;
     }
@@ -39,8 +42,11 @@ public static class Controls
     public static TabRow Tabs(this Node parent, string[] titles, float x, float y, float width, Action<int> onChosen) =>
         new(parent.Child("Tabs", x, y), titles, width, onChosen);
 
-    /// <summary>A cream pill with a picture on its left end; with <paramref name="onPlus"/> it has a plus and is a button.</summary>
-    public static Counter Counter(this Node parent, string name, string icon, float x, float y, float width = 140, Action? onPlus = null)
+    /// <summary>
+    /// A cream pill with a picture on its left end; with <paramref name="onPlus"/> it has a plus and is a button.
+    /// </summary>
+    public static Counter Counter(
+        this Node parent, string name, string icon, float x, float y, float width = 140, Action? onPlus = null)
     {
         var node = onPlus is null ? parent.Child(name, x, y) : parent.BareButton(name, x, y, width + 8, 48, onPlus).Node;
         var face = node.Get<KitButton>()?.Content ?? node;
@@ -59,9 +65,12 @@ public static class Controls
     public static Counter CoinCounter(this Node parent, float x, float y, Action? onPlus = null, float width = 150) =>
         parent.Counter("Coins", "icons/coin", x, y, width, onPlus).Following(() => Commondata.coin_count);
 
-    /// <summary>A scrolling list of equal rows; <paramref name="buildRow"/> gets each row's node, centred, and its index.</summary>
+    /// <summary>
+    /// A scrolling list of equal rows; <paramref name="buildRow"/> gets each row's node, centred, and its index.
+    /// </summary>
     public static ScrollView ScrollList(
-        this Node parent, string name, float x, float y, float width, float height, int rows, float rowHeight, Action<Node, int> buildRow)
+        this Node parent, string name, float x, float y, float width, float height,
+        int rows, float rowHeight, Action<Node, int> buildRow)
     {
         const float Margin = 6;
         var view = ScrollView.On(parent.Child(name, x, y), width, height);

@@ -8,7 +8,8 @@ public static class Flourish
     const float Stagger = 0.06f;
     const float Scatter = 70;
 
-    static readonly Color[] Festive = [Hue.Red.Base, Hue.Yellow.Base, Hue.Green.Base, Hue.Blue.Base, Hue.Purple.Base, Hue.Pink.Base];
+    static readonly Color[] Festive =
+        [Hue.Red.Base, Hue.Yellow.Base, Hue.Green.Base, Hue.Blue.Base, Hue.Purple.Base, Hue.Pink.Base];
 
     /// <summary>A ring of glints, in interface units.</summary>
     public static ParticleStyle Glints { get; } = new("kit/sparkle")
@@ -32,7 +33,9 @@ public static class Flourish
         node.After(Glints.Life.Max, node.Destroy).OnRealTime();
     }
 
-    /// <summary>Scatters pictures from a place in the interface and flies them to a node, which bumps and sounds as each lands.</summary>
+    /// <summary>
+    /// Scatters pictures from a place in the interface and flies them to a node, which bumps and sounds as each lands.
+    /// </summary>
     public static void Fly(
         string picture, Vector2 from, Node to, int count = 8, string sound = "ui/coin", Action? landed = null, float size = 42)
     {

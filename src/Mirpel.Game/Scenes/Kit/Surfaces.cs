@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>The things that other things stand on. Each is centred on (x, y), its size is what the eye sees, and it returns its node.</summary>
+/// <summary>
+/// The things that other things stand on. Each is centred on (x, y), its size is what the eye sees, and it returns its node.
+/// </summary>
 public static class Surfaces
 {
     const float RibbonHeight = 76;
@@ -43,7 +45,9 @@ public static class Surfaces
         return tag.Label(text, TextStyles.White(height * 0.6f, hue), 0, 0.5f, width - height / 2);
     }
 
-    /// <summary>The round count at a button's corner, red, green or blue. Returns its label; hide its parent to hide it.</summary>
+    /// <summary>
+    /// The round count at a button's corner, red, green or blue. Returns its label; hide its parent to hide it.
+    /// </summary>
     public static Label Badge(this Node parent, string text, float x, float y, Hue? hue = null)
     {
         hue ??= Hue.Red;

@@ -6,7 +6,8 @@ public static class TextStyles
     static readonly Color Ink = Color.Hex(0x6B3618);
 
     /// <summary>White, outlined in the darkest tone of what it stands on (cream unless said).</summary>
-    public static TextStyle White(float size, Hue? on = null) => new(size, Color.White, (on ?? Hue.Cream).Outline) { OutlineWidth = 0.15f };
+    public static TextStyle White(float size, Hue? on = null) =>
+        new(size, Color.White, (on ?? Hue.Cream).Outline) { OutlineWidth = 0.15f };
 
     /// <summary>Dark brown, for sentences on cream.</summary>
     public static TextStyle Brown(float size) => new(size, Ink);

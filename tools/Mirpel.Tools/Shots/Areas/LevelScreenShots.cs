@@ -8,6 +8,17 @@ sealed class LevelScreenShots : IShotList
     const int PlainLevel = 24;
     const float CatsSeated = 6;
 
+    const string BossBoard = """
+        # # # # # # # #
+        # . . . . . . #
+        # . . . . . . #
+        # . . boss boss . . #
+        # . . boss boss . . #
+        # . . . . . . #
+        # . . . . . . #
+        # # # # # # # #
+        """;
+
     public IEnumerable<Shot> Shots =>
     [
         new("level-play", game => Play(game, collected: 0.6f)),
@@ -16,6 +27,12 @@ sealed class LevelScreenShots : IShotList
         new("level-four-goals-timed", game => Play(game, collected: 0.3f, FourGoalsOnTime, level: 64)),
         new("level-goal-done", GoalDone),
         new("level-bear", Bear),
+        new("level-boss", Boss),
+        new("level-with-pet", game =>
+        {
+            GameDataManager.Instance.SetCurrentPetId(0);
+            Play(game, collected: 0.2f, wc => (wc.isTimerGame, wc.numToGet[3]) = (true, 0), level: 135);
+        }),
         new("level-notices", Notices),
         new("level-pause", Pause),
         .. Booster.All.Skip(1).Select(booster => new Shot($"level-booster-{booster.Tag}", game => UseBooster(game, booster))),
@@ -66,12 +83,28 @@ sealed class LevelScreenShots : IShotList
 
     static void Bear(Studio game)
     {
-        Play(game, collected: 0.4f, wc => (wc.isAttackBearGame, wc.isHaveAttackCount, wc.AttackCount) = (true, true, 1), level: 41);
+        Play(game, collected: 0.4f, wc => (wc.isAttackBearGame, wc.isHaveAttackCount, wc.AttackCount) = (true, true, 1));
         game.Snap();
         Hud.countdonwAttack();
         game.Strip(4, 0.2f, "attack");
         StagedLevel.Collect();
         game.Strip(8, 0.4f, "beaten");
+    }
+
+    static void Boss(Studio game)
+    {
+        StagedLevel.Choose(
+            game.Host, 30, wc => (wc.isGetTypesGame, wc.isBossGame, wc.totalbloodcount) = (false, true, 6), BossBoard);
+        game.Open(SceneNames.Level, 4);
+        for (var phase = 1; phase <= 3; phase++)
+        {
+            game.Snap($"{phase}");
+            for (var hit = 0; hit < 2; hit++)
+            {
+                ZTBUtils.gm.board[3, 3].SplashDamage();
+                game.RunFor(1.5f);
+            }
+        }
     }
 
     static void Notices(Studio game)
@@ -87,6 +120,7 @@ sealed class LevelScreenShots : IShotList
 
     static void Pause(Studio game)
     {
+        game.Restart(settings => settings.Ads.Filled = [settings.Ads.BannerUnit]);
         Open(game, CatsSeated);
         game.Pointer.Click("Pause");
         game.Pointer.Click("Music");

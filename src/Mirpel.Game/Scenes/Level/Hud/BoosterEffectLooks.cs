@@ -12,12 +12,15 @@ static class BoosterEffectLooks
     static readonly Template LineMarker = Marker("level/marker-line", restAlpha: 0.3f);
     static readonly Template SnowTrail = new("Snow", node => node.Icon("level/snow-trail", 0, 0, CellSize * Unit));
 
+    static readonly ParticleStyle Flurry = Flourish.Glints with { Burst = 9, Speed = (50, 130) };
+    static readonly ParticleStyle Paws = Flourish.Glints with { Pictures = ["icons/paw"], Burst = 26, Speed = (160, 420) };
+
     static readonly Template[] Effects =
     [
         Burst("Wand hit", Flourish.Glints with { Pictures = ["kit/sparkle", "effects/star"], Burst = 20 }, ring: 90),
         .. CandyColor.Slots.Take(BurstColours).Select(candy =>
-            Burst($"Snow {candy.Name}", Flourish.Glints with { Burst = 9, Speed = (50, 130), Colors = [candy.Hue.Light, Color.White] }, ring: 60)),
-        Burst("Block hit", Flourish.Glints with { Pictures = ["icons/paw", "icons/star"], Burst = 26, Speed = (160, 420) }, ring: 210),
+            Burst($"Snow {candy.Name}", Flurry with { Colors = [candy.Hue.Light, Color.White] }, ring: 60)),
+        Burst("Block hit", Paws, ring: 210),
     ];
 
     /// <summary>Returns the node that carries the boosters' effects.</summary>
@@ -28,7 +31,7 @@ static class BoosterEffectLooks
         node.Add(new PropertyControl(parts.Hud, parts.Hud.audioPlayer)
         {
             property_di = CellMarker, property_di1 = LineMarker, snow_road = SnowTrail, ParticleExamples = Effects,
-            one_moban = Figure(node, "Wand", art => art.Sprite("level/wand").Node.Scale = 0.8f),
+            one_moban = Figure(node, "Wand", Wand),
             animation_lucar = Figure(node, "Cart", Cart),
             animation_snowman = Figure(node, "SnowCat", SnowCat),
         });
@@ -41,6 +44,13 @@ static class BoosterEffectLooks
         (figure.Active, figure.Scale) = (false, Unit);
         draw(figure);
         return figure;
+    }
+
+    static void Wand(Node art)
+    {
+        art.Icon("kit/glow", 0, 50, 130).Additive = true;
+        art.Child("Tip", 0, 50).Add(new Emitter(Flourish.Glints with { Burst = 0, Rate = 40, Speed = (10, 50), Trails = true }));
+        art.Sprite("level/wand", 0, -20).Node.Scale = 1.1f;
     }
 
     static void Cart(Node art)

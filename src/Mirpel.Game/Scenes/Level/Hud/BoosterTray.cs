@@ -24,11 +24,12 @@ static class BoosterTray
 
         var dragged = tray.Child("DraggedBooster", z: -20).Add(new Sprite { Size = new(68) });
         dragged.Node.Active = false;
+        dragged.Node.Icon("kit/glow", 0, 0, 130).Node.Z = 1;
         dragged.Node.Add(new Idling { Rock = 7, Period = 0.9f });
 
-        var boosters = BoosterEffectLooks.Build(parts);
-        boosters.Add(new PropertyBoom { buttons = [.. slots.Select(slot => slot.Button.Require<HitArea>())], middle_sprites = dragged })
-            .ClickedOnly += () => Toast.Show("Drag it onto the board!", -262);
+        var areas = Array.ConvertAll(parts.BoosterButtons, button => button.Require<HitArea>());
+        var input = BoosterEffectLooks.Build(parts).Add(new PropertyBoom { buttons = areas, middle_sprites = dragged });
+        input.ClickedOnly += () => Toast.Show("Drag it onto the board!", -262);
     }
 
     static (Node Button, Node Count, Node Price) AddSlot(Node tray, Booster booster, float x)

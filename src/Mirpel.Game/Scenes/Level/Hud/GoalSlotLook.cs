@@ -5,7 +5,7 @@ static class GoalSlotLook
 {
     const float CatX = -15;
 
-    static readonly Vector2 PicturePlace = new(26, -10);
+    static readonly Vector2 PicturePlace = new(25, -13);
     static readonly Template Other = new("Goal", node => Build(node, TopTargetType.Normal));
     static readonly Template Treasure = new("Goal", node => Build(node, TopTargetType.Treasuer));
 
@@ -17,8 +17,8 @@ static class GoalSlotLook
         var pot = node.Child("Pot", CatX - 5, -27);
         pot.Sprite("level/bowl", 0, 0, 58, 33).Node.Add(new PopIn());
         var thought = node.Child("Thought", PicturePlace.X, PicturePlace.Y);
-        thought.Sprite("level/dish", 0, -1, 60, 60).Node.Add(new PopIn());
-        var icon = node.Child("Picture", PicturePlace.X, PicturePlace.Y).Add(new Sprite { Size = new(46) });
+        thought.Sprite("level/dish", 0, -1, 64, 64).Node.Add(new PopIn());
+        var icon = node.Child("Picture", PicturePlace.X, PicturePlace.Y).Add(new Sprite { Size = new(53) });
 
         var done = node.Child("Done");
         done.Active = false;
@@ -30,7 +30,7 @@ static class GoalSlotLook
         node.Add(new TargetTopCat
         {
             type = type, cat = cat, potTrans = pot, thinkObj = thought, targetIcon = icon, doneMark = done,
-            targetNum = node.Label("0", TextStyles.White(27, Hue.Blue), pot.X, pot.Y - 2, 48),
+            targetNum = node.Label("0", TextStyles.White(30, Hue.Blue), pot.X - 3, pot.Y - 2, 44),
             eat = "mascot/cat-eat", exit = "mascot/cat-exit", jump = "mascot/cat-jump",
         });
     }

@@ -1,15 +1,17 @@
 namespace Mirpel.Game;
 
-/// <summary>What passes over the board without taking a touch: combo praise, the five-moves notice and the banner of a win.</summary>
+/// <summary>
+/// What passes over the board without taking a touch: combo praise, the five-moves notice and the banner of a win.
+/// </summary>
 static class Notices
 {
     public static void Build(LevelParts parts)
     {
         var gum = parts.Hud;
         var notices = parts.Interface.Child("Notices", z: -30);
-        gum.combotxt = notices.Label("", TextStyles.White(19, Hue.Pink) with { LineHeight = 1 }, 162, 132);
+        gum.combotxt = notices.Label("", TextStyles.White(16, Hue.Pink) with { LineHeight = 1 }, 176, 160);
         gum.combotxt.Node.Name = "Combo";
-        var rosette = gum.combotxt.Node.Icon("level/more-moves", 0, 3, 104).Node;
+        var rosette = gum.combotxt.Node.Icon("level/more-moves", 0, 2, 88).Node;
         rosette.Z = 1;
 
         gum.zuihouFive = Passing(notices, "FiveMoves", y: 150, seconds: 1.2f, "level/warning");

@@ -21,11 +21,13 @@ static class OfferDialogs
         gum.LoseTypePanelTitle = body.Label("", TextStyles.White(29, Hue.Red), 0, 94, 350);
         gum.offerPictures = new()
         {
-            [WinningConditions.MovesRanOut] = Pitch(body, "level/more-moves", "Get 5 more moves and keep going!", GameUIManager.ContinueMoves),
+            [WinningConditions.MovesRanOut] =
+                Pitch(body, "level/more-moves", "Get 5 more moves and keep going!", GameUIManager.ContinueMoves),
             [WinningConditions.MonsterGotThrough] = Pitch(body, "board/pieces/ladybug-red", "Shoo it away and keep going!"),
             [WinningConditions.BombWentOff] = Pitch(body, "board/pieces/countdown-red", "Put it out and keep going!"),
         };
-        gum.CoinButton = body.PriceButton("Buy", Constants.buy_movetime_need_coin, 0, 0, gum.buyMoreConfirm, 220, 66).Silent().Node;
+        var buy = body.PriceButton("Buy", Constants.buy_movetime_need_coin, 0, 0, gum.buyMoreConfirm, 220, 66);
+        gum.CoinButton = buy.Silent().Node;
 
         var strip = gum.PanelAds = body.Child("PanelAds", 0, -236);
         var video = strip.PillButton("Video", "Free", Hue.Purple, 86, 0, gum.playVideo, 164, 52, "icons/video").Once();

@@ -6,7 +6,8 @@ static class ResultDialogs
     const float Width = 404;
     const int MostGoals = 4;
 
-    static readonly (float X, float Y, float Size, float Tilt)[] Stars = [(-104, 150, 98, 12), (0, 170, 122, 0), (104, 150, 98, -12)];
+    static readonly (float X, float Y, float Size, float Tilt)[] Stars =
+        [(-104, 150, 98, 12), (0, 170, 122, 0), (104, 150, 98, -12)];
 
     public static void Build(LevelParts parts)
     {
@@ -40,7 +41,8 @@ static class ResultDialogs
         const float Height = 460;
         var gum = parts.Hud;
         var (dialog, sheet, number, buttons) = Frame(parts, "LosePanel", Height, gum.CloseLosePanel);
-        (gum.GameLosePanel, control.DialogLose, gum.LosePanel_LevelNum, gum.LosePanelButtons) = (dialog.Node, sheet, number, buttons);
+        (gum.GameLosePanel, control.DialogLose, gum.LosePanel_LevelNum, gum.LosePanelButtons) =
+            (dialog.Node, sheet, number, buttons);
 
         var body = sheet.Node;
         body.Label("Level failed", TextStyles.White(34, Hue.Blue), 0, 166, 330);
@@ -52,7 +54,8 @@ static class ResultDialogs
     }
 
     /// <summary>A sliding panel under the level's number. Its buttons, and with them the back key, wait to be shown.</summary>
-    static (Dialog Dialog, SlidingPanel Sheet, Label Number, Node Buttons) Frame(LevelParts parts, string name, float height, Action close)
+    static (Dialog Dialog, SlidingPanel Sheet, Label Number, Node Buttons) Frame(
+        LevelParts parts, string name, float height, Action close)
     {
         var dialog = parts.Interface.Overlay(name);
         var sheet = dialog.Body.Child("Sheet", 0, 6);
@@ -82,13 +85,15 @@ static class ResultDialogs
     static void AddGoals(LevelParts parts, Node body, float y)
     {
         var list = body.Inset(0, y, 352, 112);
-        list.Add(new TargetGetFromGame(parts.Goals, parts.Hud) { TargetGroup = [.. Enumerable.Range(1, MostGoals).Select(Layout)] });
+        Node[] layouts = [.. Enumerable.Range(1, MostGoals).Select(Layout)];
+        list.Add(new TargetGetFromGame(parts.Goals, parts.Hud) { TargetGroup = layouts });
 
         Node Layout(int count)
         {
             var layout = list.Child($"Layout {count}");
             layout.Active = false;
-            for (var i = 0; i < count; i++) AddGoal(layout.Child("Goal", (i - (count - 1) / 2f) * (count == MostGoals ? 84 : 104)), i);
+            var pitch = count == MostGoals ? 84 : 104;
+            for (var i = 0; i < count; i++) AddGoal(layout.Child("Goal", (i - (count - 1) / 2f) * pitch), i);
             return layout;
         }
     }

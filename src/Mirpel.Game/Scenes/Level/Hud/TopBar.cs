@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>Above the board: the pause button, the coins, moves or time, the score and the stars. Below it: the level's plate.</summary>
+/// <summary>
+/// Above the board: the pause button, the coins, moves or time, the score and the stars. Below it: the level's plate.
+/// </summary>
 static class TopBar
 {
     const float UpperRow = 373;
@@ -48,7 +50,8 @@ static class TopBar
         goals.popEffect = (BonusSpark, box);
 
         (moves.Active, time.Active) = (goals.isMaxMovesGame, goals.isTimerGame && !goals.isMaxMovesGame);
-        if (goals.isTimerGame && goals.isMaxMovesGame) gum.timeleftLable = bar.Counter("Clock", "icons/clock", -118, UpperRow + 2, 110).Label;
+        if (goals.isTimerGame && goals.isMaxMovesGame)
+            gum.timeleftLable = bar.Counter("Clock", "icons/clock", -118, UpperRow + 2, 110).Label;
         if (!goals.isTimerGame && !goals.isMaxMovesGame) box.Icon("icons/paw", 0, -14, 52);
     }
 
