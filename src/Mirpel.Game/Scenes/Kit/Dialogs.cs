@@ -3,7 +3,9 @@ namespace Mirpel.Game;
 /// <summary>Makes dialogs. They start hidden: fill <see cref="Game.Dialog.Body"/>, then switch the node on to open one.</summary>
 public static class Dialogs
 {
-    /// <summary>A panel under a ribbon. With <paramref name="onClose"/> it has a red cross, which the back key presses too.</summary>
+    /// <summary>
+    /// A panel under a ribbon. With <paramref name="onClose"/> it has a red cross, which the back key presses too.
+    /// </summary>
     public static Dialog Dialog(this Node parent, string name, string title, float width, float height, Action? onClose = null)
     {
         var dialog = parent.Overlay(name, onClose);
@@ -21,6 +23,8 @@ public static class Dialogs
         dialog.Backdrop.Rays(0, y, size).Require<Sprite>().Color = Hue.Pink.Base;
     }
 
-    /// <summary>A dialog with an empty body. Without <paramref name="onBack"/> the back key does nothing while it is open.</summary>
+    /// <summary>
+    /// A dialog with an empty body. Without <paramref name="onBack"/> the back key does nothing while it is open.
+    /// </summary>
     public static Dialog Overlay(this Node parent, string name, Action? onBack = null) => new(parent.Child(name), onBack);
 }
