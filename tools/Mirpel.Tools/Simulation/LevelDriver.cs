@@ -16,7 +16,7 @@ public sealed class LevelDriver(HeadlessRun run)
     /// <summary>The board takes input, and nothing on it is moving or about to.</summary>
     public static bool IsAtRest =>
         Engine is { TakesInput: true, canMove: true, IsStill: true } gm && (gm.checkedPossibleMove || gm.isCheckingPossibleMoves)
-        && !PowerPiece.IsAnyRunning && Array.TrueForAll(gm.Cells, cell => cell.piece is not { IsInMotion: true });
+        && !PowerPiece.IsAnyRunning && Array.TrueForAll(gm.Cells, cell => cell.piece is not { IsInMotion: true } && !IsDue(cell));
 
     /// <summary>Makes a text the file of level 1, and chooses that level. Call it before the level scene is loaded.</summary>
     public static void Choose(HeadlessHost host, string levelFile, Action<GameManager>? adjust = null)
@@ -50,4 +50,12 @@ public sealed class LevelDriver(HeadlessRun run)
         run.RunFor(Engine.gemSwitchSpeed);
         return run.TryRunUntil(() => HasEnded || IsAtRest, Patience);
     }
+
+    /// <summary>A treasure or a monster stands on its goal, and the next status pass will take it.</summary>
+    static bool IsDue(Board cell) => cell.pd switch
+    {
+        TreasurePiece => ZTBUtils.wc.isTreasureGame && WinningConditions.IsOneOf(ZTBUtils.wc.treasureGoal, cell),
+        MoveUpMonster => ZTBUtils.wc.isUpMonsterGame && WinningConditions.IsOneOf(ZTBUtils.wc.upMonsterGoal, cell),
+        _ => false,
+    };
 }

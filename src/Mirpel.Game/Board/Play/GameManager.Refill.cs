@@ -45,8 +45,12 @@ public sealed partial class GameManager
         bool waits = delayedGravity && cell.mustWait;
         if (waits) yield return Wait.Seconds(gravityDelayTime);
         cell.mustWait = cell.isBeingDelayed = false;
-        // A monster, a slide or a blocker may have taken the cell during the wait.
-        if (waits && !cell.replacementNeeded()) yield break;
+        if (waits)
+        {
+            // Holes and portals could not see the cell's need while it waited; and something may have taken it meanwhile.
+            NoteCellChanged();
+            if (!cell.replacementNeeded()) yield break;
+        }
 
         var (flow, other) = Flow.Of(currentGravity, boardType);
         if (other is not null && Dice.Rules.Range(0, 2) == 1) (flow, other) = (other, flow);
