@@ -20,6 +20,7 @@ public static class BoardInvariants
     static string? PieceFault(Board cell, GamePiece piece)
     {
         if (piece.master != cell) return "holds a piece that belongs to another cell";
+        if (!cell.pnd.hasStartingPiece && cell.pnd is not (EmptyPanel or PortalA or PortalB)) return "has a piece in its blocker";
         if (piece.markedForDestroy || piece.justCreated) return "holds a piece that is still marked or locked";
         if (piece.thisPiece is not { IsShown: true } visual) return "does not show its piece";
         if (visual.Name != piece.pd!.getSkin(piece.slotNum).Name) return $"shows {visual.Name} for another kind or colour";

@@ -8,6 +8,9 @@ public sealed class LevelDriver(HeadlessRun run)
     /// <summary>The longest that the board may keep a player waiting after a move, in seconds of game time.</summary>
     public const float Patience = 60;
 
+    /// <summary>A won level fires its leftover specials one by one, and each can leave more.</summary>
+    const float EndingPatience = 300;
+
     public static GameManager Engine => ZTBUtils.gm;
 
     /// <summary>The end sequence has begun.</summary>
@@ -50,6 +53,10 @@ public sealed class LevelDriver(HeadlessRun run)
         run.RunFor(Engine.gemSwitchSpeed);
         return run.TryRunUntil(() => HasEnded || IsAtRest, Patience);
     }
+
+    /// <summary>Plays the end sequence up to the result or the offer to play on. False when neither comes in time.</summary>
+    public bool TryAwaitVerdict() =>
+        run.TryRunUntil(() => Engine.gameState == GameState.GameOver || Engine.gum.buyMorePanel.IsShown, EndingPatience);
 
     /// <summary>A treasure or a monster stands on its goal, and the next status pass will take it.</summary>
     static bool IsDue(Board cell) => cell.pd switch

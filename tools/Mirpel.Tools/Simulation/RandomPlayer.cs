@@ -16,7 +16,7 @@ public sealed class RandomPlayer(HeadlessRun run, int seed)
 
     static GameManager Engine => LevelDriver.Engine;
 
-    /// <summary>Plays until the level's end sequence begins.</summary>
+    /// <summary>Plays until the level shows its result, or its offer to play on.</summary>
     /// <exception cref="BoardFaultException">The board got stuck, or broke a rule.</exception>
     public void PlayToTheEnd()
     {
@@ -27,6 +27,7 @@ public sealed class RandomPlayer(HeadlessRun run, int seed)
             if (dice.Chance(Haste)) Hurry();
             AwaitRest();
         }
+        if (!driver.TryAwaitVerdict()) throw new BoardFaultException("The level's end sequence did not finish.");
     }
 
     void Move()

@@ -49,8 +49,12 @@ public sealed partial class Board
             // Runs and refills that a busy cell held up are looked for again.
             if (field && !value) isActive = true;
             field = value;
+            BusyStamp++;
         }
     }
+
+    /// <summary>Changes with every write of <see cref="isFalling"/>, so a routine can tell that another has taken over.</summary>
+    internal int BusyStamp { get; private set; }
 
     /// <summary>The cell has changed, and the next match pass must scan it.</summary>
     public bool isActive

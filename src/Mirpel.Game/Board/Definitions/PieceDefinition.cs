@@ -120,8 +120,10 @@ public abstract class PieceDefinition : Component
 
     static IEnumerable<Wait> DestoryPiece(GamePiece gp, Board cell)
     {
+        int stamp = cell.BusyStamp;
         yield return Wait.Seconds(ReleaseSeconds);
-        cell.isFalling = false;
+        // By now the cell may be held by a freeze, a booster or a falling piece, and is then theirs to free.
+        if (cell.BusyStamp == stamp) cell.isFalling = false;
         gm.Unsettle();
         gp.DestroyThisPiece();
     }

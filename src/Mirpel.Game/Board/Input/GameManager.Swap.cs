@@ -60,8 +60,6 @@ public sealed partial class GameManager
     }
 
     /// <summary>The line test: whether a piece of a colour, travelling into a cell, would stand there in a line of three.</summary>
-    public bool checkThisPosition(int xPos, int yPos, int mType, Check dir) => checkThisPosition(CellAt(xPos, yPos), mType, dir);
-
     public bool checkThisPosition(Board? cell, int type, Check dir)
     {
         var cameFrom = dir.ToDirection().Opposite();
@@ -152,7 +150,8 @@ public sealed partial class GameManager
         Unsettle();
     }
 
-    bool StandsInLine(Board cell) => HoldsMatchingPiece(cell) && CompletesLine(cell, cell.piece!.slotNum, BoardDirection.Null);
+    bool StandsInLine(Board cell) =>
+        cell.isFilled && Array.Exists(Enum.GetValues<Check>(), dir => checkThisPosition(cell, cell.piece.slotNum, dir));
 
     /// <summary>Makes both cells busy and sends their pieces across; the result is the wait for their arrival.</summary>
     Wait Exchange(Board from, Board to)

@@ -60,10 +60,13 @@ public sealed class SpecialFive : PowerPiece
 
     public override void extraPiecePositioning(Node visual) => visual.Z -= visual.LocalScale.Z;
 
-    static Board[] CellsOf(int slot) => Array.FindAll(gm.Cells, cell => cell.pd is { isSpecial: false } && cell.piece!.slotNum == slot);
+    /// <summary>The cells with a piece of a colour. One that is passing through a hole is out of sight, and out of reach.</summary>
+    static Board[] CellsOf(int slot) => Array.FindAll(gm.Cells, cell =>
+        cell.isFilled && !cell.pd.isSpecial && cell.piece.slotNum == slot && cell.pnd.hasStartingPiece);
 
     static Board[] CollectableCellsOf(int slot) => Array.FindAll(CellsOf(slot), cell =>
-        cell.pd is not (PopPieceOff or MoveUpMonster) && cell.pnd is not (RandomMonsterPanel or FlowerPanel or LockedPanel or FrostPanel));
+        cell.pd is not (PopPieceOff or MoveUpMonster)
+        && cell.pnd is not (RandomMonsterPanel or FlowerPanel or LockedPanel or FrostPanel));
 
     IEnumerable<Wait> specialMergeFive(Board from, Board to, GamePiece bomb, int slot)
     {

@@ -56,6 +56,8 @@ public sealed partial class GameUIManager
         if (targets.Length == 0) return;
 
         var target = Dice.Rules.Pick(targets);
+        // The cell is busy until the blocker lands, which keeps the player from swapping a piece into it.
+        target.isFalling = true;
         var missile = Pool.Named(CustomAnimations.animPoolName).Spawn(BearAttackEffect, BearPos.Position, TargetBackGroup);
         var end = Camera.Main.WorldToInterface(target.position).WithZ(missile.Position.Z);
         missile.MoveTo(end, Vector3.Distance(missile.Position, end) / AttackSpeed).Eased(Ease.OutCubic)
@@ -66,6 +68,7 @@ public sealed partial class GameUIManager
     {
         missile.FadeTo(0, AttackLingerSeconds / 3);
         Pool.Named(CustomAnimations.animPoolName).Despawn(missile, AttackLingerSeconds);
+        cell.isFalling = false;
         // A spreading or roaming obstacle may have taken the cell during the flight.
         if (cell.pnd is not BasicPanel) return;
 

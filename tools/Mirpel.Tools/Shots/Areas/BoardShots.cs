@@ -6,17 +6,17 @@ namespace Mirpel.Tools;
 sealed class BoardShots : IShotList
 {
     const string Obstacles = """
-        # # # # # # # # out # #
-        # # . . . # . . . # #
+        # # # # # # # # # # #
+        # # . . . # . . out # #
         # . lock frost2 . . . countdown balloon . #
         # rock3 jelly2 . treasure+> . ladybug on off . #
         # . . shade shade2 . lollipop wrapped+^ . . # ->
         # tree3 dye4 . . bread . . boss boss #
         # choc choc2 . five . six . boss boss #
-        # . . vine . block . coin . . #
-        # . . vine2 . . row column bomb . #
-        # . . vine . . . . . # #
-        # in # pot # # # # # # #
+        # . . vine2 . block . coin . . #
+        # . . vine . . row column bomb . #
+        # in . pot . . . . . # #
+        # # # # # # # # # # #
         """;
 
     const string Plain = """
@@ -83,10 +83,13 @@ sealed class BoardShots : IShotList
     {
         LevelDriver.Choose(game.Host, new BoardMap(map).ToLevelFile((_, wc) =>
         {
+            wc.startGameImmediately = false;
             (wc.isMaxMovesGame, wc.isGetTypesGame, wc.numToGet) = (true, true, [20, 0, 0, 25]);
             (wc.isBossGame, wc.totalbloodcount) = (map.Contains("boss"), 30);
             (wc.isTreasureGame, wc.spawnTreasuerType, wc.treasureGoal) = (map.Contains("treasure"), [1], [new(4, 1), new(5, 1)]);
         }), settings);
-        game.Open(SceneNames.Level, seconds);
+        game.Open(SceneNames.Level);
+        game.RunUntil(() => LevelDriver.Engine.gameState == GameState.GameActive);
+        game.RunFor(seconds);
     }
 }

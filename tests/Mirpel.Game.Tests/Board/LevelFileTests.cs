@@ -1,0 +1,133 @@
+using System.Text.RegularExpressions;
+using Mirpel.Tools;
+
+namespace Mirpel.Game.Tests;
+
+public class LevelFileTests
+{
+    const string Map = """
+        # b+row+^ lock2+shade #
+        # _ rock3+> # <-
+        """;
+
+    [Fact]
+    public void Lists_run_from_the_top_row_and_edges_from_the_bottom()
+    {
+        using var level = TestLevel.Start(Map, wc => wc.startGameImmediately = false);
+
+        Assert.Equal((typeof(HorizontalPiece), 0), (level.KindAt(1, 1)!.GetType(), level[1, 1].piece!.slotNum));
+        Assert.Equal(["BasicPanel0", "LockedPanel2", "ShadedPanel1"], LayersOf(level[2, 1]));
+        Assert.Equal(["BasicPanel0", "ConveyorLeftPanel1", "RockPanel3"], LayersOf(level[2, 0]));
+        Assert.IsType<EmptyPanel>(Assert.Single(level[0, 0].panel.pi).pnd);
+        Assert.False(level[1, 0].isFilled);
+        Assert.IsType<WallSubPanel>(level.Engine.subPanelV[1, 2].spnd);
+        Assert.IsType<WallSubPanel>(level.Engine.subPanelH[3, 0, 0].spnd);
+    }
+
+    [Fact]
+    public void A_file_that_is_read_and_written_again_is_the_same()
+    {
+        using var game = new TestGame();
+        string text = new BoardMap(Map).ToLevelFile((gm, wc) =>
+        {
+            (gm.isRandomtype, gm.typeWeight, gm.NormalKind.weights) = (true, [3, 1], [2, 0, 5]);
+            gm.Node.Require<BoardLayout>().colorWeight[1] = new() { useWeights = true, weights = [2, 1, 1] };
+            (wc.isTimerGame, wc.TimeGiven, wc.isTreasureGame, wc.spawnTreasuerType) = (true, 90.5f, true, [0, 2]);
+            (wc.treasureGoal, wc.isUpMonsterGame, wc.numOfupMonster) = ([new(2, 1), new(1, 0)], true, [true, false]);
+        });
+
+        var layout = Read(game, "\uFEFF" + text);
+
+        Assert.Equal(text, LevelMapManager.TextOf("1", layout.gm, layout.wc, layout));
+        Assert.Contains("<colorWeightString>False,2 1 1,False,", text);
+        Assert.Contains("<multiPanelArray>0,0,3|2 2|1,0,", text);
+        Assert.Equal((90.5f, new Vector2(2, 1)), (layout.wc.TimeGiven, layout.wc.treasureGoal[0]));
+    }
+
+    [Fact]
+    public void Seven_lists_are_enough_and_keys_under_a_switch_that_is_off_are_not_read()
+    {
+        using var game = new TestGame();
+        string text = new BoardMap(Map).ToLevelFile((_, wc) => wc.allowedMoves = 7);
+
+        var layout = Read(game, Regex.Replace(text, "(?s)<emptyPieceString>.*</conveyRowString>", ""));
+
+        Assert.Null(layout.EmptyPieceArray);
+        Assert.Equal(new int[5 * 3], layout.subPanelTBArray);
+        Assert.Equal(40, layout.wc.allowedMoves);
+    }
+
+    [Theory]
+    [InlineData(null, "", "missing")]
+    [InlineData("</Level>", "", "not well-formed")]
+    [InlineData("<Level>", "<!DOCTYPE Level [<!ENTITY x SYSTEM \"file:///etc/hostname\">]><Level>", "document type")]
+    [InlineData("Width=\"4\"", "Width=\"5\"", "pStrength")]
+    [InlineData("Height=\"2\"", "Height=\"0\"", "Height")]
+    [InlineData("<colorArray>", "<colorArray>0,", "colorArray")]
+    [InlineData("<subPanelLRString>0\\|0,", "<subPanelLRString>", "subPanelLRString")]
+    [InlineData("<panelArray>1", "<panelArray>99", "no kind 99")]
+    [InlineData("<pieceArray>0", "<pieceArray>-1", "no kind -1")]
+    [InlineData("3\\|2", "20|2", "no kind 20")]
+    [InlineData("<subPanelTBString>0", "<subPanelTBString>7", "no kind 7")]
+    [InlineData("<CoinSpawn>10", "<CoinSpawn>ten", "CoinSpawn")]
+    [InlineData("<CanDropCoin>.*", "", "\"CanDropCoin\" is missing")]
+    public void A_bad_file_gives_one_error_and_a_message_and_leads_home_with_no_life_lost(string? part, string into, string fault)
+    {
+        using var game = new TestGame { ExpectsErrors = true };
+        string text = new BoardMap(Map).ToLevelFile();
+        game.Host.Resources["LevelData/12.xml"] = part is null ? null : Regex.Replace(text, part, into);
+        game.Hub.setLevelNumber(12);
+        int lives = game.Hub.getHeartNum();
+
+        Scenes.Load(SceneNames.Level);
+        game.RunFor(1);
+        Assert.Contains(game.Texts, shown => shown.Contains("could not be opened"));
+        game.RunUntilScene(SceneNames.Home);
+
+        Assert.Matches($"^Level 12 .*{fault}", Assert.Single(game.Errors));
+        Assert.Equal(lives, game.Hub.getHeartNum());
+    }
+
+    [Fact]
+    public void Ready_made_lines_are_drawn_again_but_never_at_a_fixed_colour()
+    {
+        using var level = TestLevel.Start(
+            string.Join('\n', Enumerable.Repeat("b b . . . . . .", 2).Concat(Enumerable.Repeat(". . . . . . . .", 6))),
+            wc => wc.startGameImmediately = false,
+            gm => gm.NumOfActiveType = 4,
+            live: true);
+
+        Assert.Empty(BoardInvariants.Faults(level.Engine));
+        Assert.Matches("^b b .*\nb b ", level.Colours);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 0, 2 }, 1, 2)]
+    [InlineData(new[] { 1, 0, 2 }, 3, null)]
+    [InlineData(new[] { 3, 1 }, 2, 0)]
+    [InlineData(new[] { 3, 1 }, 3, 1)]
+    public void A_draw_equal_to_a_running_sum_passes_on_to_the_next_slot(int[] weights, int draw, int? slot) =>
+        Assert.Equal(slot, WeightedDraw.SlotOf(weights, draw));
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(30, 920, 1080)]
+    [InlineData(51, 3000, 3000)]
+    public void A_percent_roll_passes_one_time_in_a_whole_number(int percent, int least, int most)
+    {
+        using var game = new HeadlessRun();
+
+        Assert.InRange(Enumerable.Range(0, 3000).Count(_ => WeightedDraw.Percent(percent)), least, most);
+    }
+
+    static IEnumerable<string> LayersOf(Board cell) => cell.panel.pi.Select(layer => layer.pnd.GetType().Name + layer.durability);
+
+    static BoardLayout Read(TestGame game, string text)
+    {
+        game.Host.Resources["LevelData/1.xml"] = text;
+        var layout = BoardBuilder.Draft().Node.Require<BoardLayout>();
+        layout.currentLevel = 1;
+        layout.LoadLevelInformation();
+        return layout;
+    }
+}
