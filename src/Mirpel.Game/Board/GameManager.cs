@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>The board engine of a level. This file holds its settings and its start; each concern has a file of its own.</summary>
+/// <summary>
+/// The board engine of a level. This file holds its settings and its start; each concern has a file of its own.
+/// </summary>
 public sealed partial class GameManager : Component
 {
     public BoardType boardType = BoardType.Square;

@@ -43,7 +43,9 @@ public static class ZTBUtils
         visual = null;
     }
 
-    /// <summary>The skin of a layer or wall for its strength: the first for 1, and the last for anything beyond the list.</summary>
+    /// <summary>
+    /// The skin of a layer or wall for its strength: the first for 1, and the last for anything beyond the list.
+    /// </summary>
     public static Template? SkinFor(Template[] skins, int durability)
     {
         if (skins.Length > 0) return skins[Math.Min(Math.Abs(durability - 1L), skins.Length - 1)];

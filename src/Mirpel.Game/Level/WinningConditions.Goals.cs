@@ -23,7 +23,9 @@ public sealed partial class WinningConditions
 
     public bool isCollectedAll() => collectedAll;
 
-    /// <summary>What a goal still needs; <paramref name="index"/> is its colour or type, where it has one. May be negative.</summary>
+    /// <summary>
+    /// What a goal still needs; <paramref name="index"/> is its colour or type, where it has one. May be negative.
+    /// </summary>
     public int? Remaining(GoalKind goal, int index) => goal switch
     {
         GoalKind.Colour => numToGet.ElementAtOrDefault(index) - gm.matchCount[index],

@@ -96,7 +96,8 @@ public sealed partial class WinningConditions : Component, IMusicGoals
             bool outOfMoves = IsOutOfMoves && !Array.Exists(gm.Cells, cell => cell.isFalling);
             bool scoreReached = isScoreGame && scoreEndsGame && gm.score > scoreToReach;
             GameOverWithOutSpecial |= outOfMoves || scoreReached;
-            if (outOfMoves || scoreReached || (isTimerGame && TimeGiven <= timeKeeper) || HasAGoalEndedTheLevel) RequestGameOver();
+            bool outOfTime = isTimerGame && TimeGiven <= timeKeeper;
+            if (outOfMoves || scoreReached || outOfTime || HasAGoalEndedTheLevel) RequestGameOver();
             yield return Wait.Seconds(checkSpeed);
         }
     }

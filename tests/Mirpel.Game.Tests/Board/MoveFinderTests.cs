@@ -18,7 +18,8 @@ public class MoveFinderTests
         level.RunFor(4.5f);
         Assert.Empty(level.Engine.suggestObj);
         level.RunFor(1);
-        Assert.Equal([level[2, 1].piece!.thisPiece, level[2, 0].piece!.thisPiece], level.Engine.suggestObj.Select(mark => mark.Parent));
+        Assert.Equal(
+            [level[2, 1].piece!.thisPiece, level[2, 0].piece!.thisPiece], level.Engine.suggestObj.Select(mark => mark.Parent));
 
         level.Drag((2, 1), (2, 0));
         Assert.False(level.Shows("Hint"));

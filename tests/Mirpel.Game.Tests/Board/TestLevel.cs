@@ -10,7 +10,8 @@ public sealed class TestLevel : TestGame
 {
     readonly LevelDriver driver;
 
-    TestLevel(HeadlessHost host, Action<GameDataManager> prepare) : base(SceneNames.Level, prepare, host: host) => driver = new(this);
+    TestLevel(HeadlessHost host, Action<GameDataManager> prepare) : base(SceneNames.Level, prepare, host: host) =>
+        driver = new(this);
 
     public GameManager Engine => ZTBUtils.gm;
 
@@ -25,10 +26,12 @@ public sealed class TestLevel : TestGame
     /// <param name="goals">Sets the keys of the level file.</param>
     /// <param name="settings">Changes the scene's settings of the board.</param>
     public static TestLevel Start(
-        string map, Action<WinningConditions>? goals = null, Action<GameManager>? settings = null, bool live = false, int seed = 1)
+        string map, Action<WinningConditions>? goals = null, Action<GameManager>? settings = null, bool live = false,
+        int seed = 1)
     {
         var host = new HeadlessHost { Seed = seed };
-        var level = new TestLevel(host, _ => LevelDriver.Choose(host, new BoardMap(map).ToLevelFile((_, wc) => goals?.Invoke(wc)), gm =>
+        string File() => new BoardMap(map).ToLevelFile((_, wc) => goals?.Invoke(wc));
+        var level = new TestLevel(host, _ => LevelDriver.Choose(host, File(), gm =>
         {
             gm.eliminatePreStartMatch = live;
             gm.isCheckingPossibleMoves = !live;
@@ -59,7 +62,9 @@ public sealed class TestLevel : TestGame
         if (!LevelDriver.HasEnded) Assert.Empty(BoardInvariants.Faults(Engine));
     }
 
-    static char LetterOf(Board cell) => !cell.isFilled ? '_' : cell.pd.isSpecial ? '*' : BoardMap.ColourLetters[cell.piece.slotNum];
+    static char LetterOf(Board cell) =>
+        !cell.isFilled ? '_' : cell.pd.isSpecial ? '*' : BoardMap.ColourLetters[cell.piece.slotNum];
 
-    static void CloseTopEdge(BoardLayout layout) => layout.subPanelTBArray.AsSpan(^(layout.gm.boardWidth + 1)).Fill(WallIndex.Wall);
+    static void CloseTopEdge(BoardLayout layout) =>
+        layout.subPanelTBArray.AsSpan(^(layout.gm.boardWidth + 1)).Fill(WallIndex.Wall);
 }

@@ -62,7 +62,8 @@ public class LayerTests
 
         level.Play((3, 0), (2, 0));
 
-        Assert.Equal((3, 4, 4), (level.Goals.shadesRequiredNeed, level.Goals.christmasTreeRequiredNeed, level.Goals.needColorJelly));
+        var goals = level.Goals;
+        Assert.Equal((3, 4, 4), (goals.shadesRequiredNeed, goals.christmasTreeRequiredNeed, goals.needColorJelly));
         Assert.Equal(4, level.Engine.gum.typeCurrentCount);
     }
 }

@@ -5,9 +5,11 @@ public class SpecialPieceTests
     /// <summary>Seven by seven, without a match; every piece rests on a wall, so a power's footprint stays to be seen.</summary>
     static TestLevel Shelves(Action<WinningConditions>? goals, params (int X, int Y, string Word)[] cells)
     {
-        string WordAt(int x, int y) => cells.FirstOrDefault(cell => (cell.X, cell.Y) == (x, y)).Word ?? "ygrop"[(x + 2 * y) % 5].ToString();
+        string WordAt(int x, int y) =>
+            cells.FirstOrDefault(cell => (cell.X, cell.Y) == (x, y)).Word ?? "ygrop"[(x + 2 * y) % 5].ToString();
 
-        var rows = Enumerable.Range(0, 7).Reverse().Select(y => string.Join(' ', Enumerable.Range(0, 7).Select(x => WordAt(x, y) + "+v")));
+        var rows = Enumerable.Range(0, 7).Reverse()
+            .Select(y => string.Join(' ', Enumerable.Range(0, 7).Select(x => WordAt(x, y) + "+v")));
         return TestLevel.Start(string.Join('\n', rows), goals);
     }
 
@@ -80,7 +82,8 @@ public class SpecialPieceTests
             _ => true,
         });
         var goals = level.Goals;
-        Assert.Equal((1, -lines, -bombs, -colourBombs), (level.Engine.moves, goals.SpecialHVNeed, goals.SpecialBoomNeed, goals.SpecialRainbowNeed));
+        Assert.Equal(1, level.Engine.moves);
+        Assert.Equal((-lines, -bombs, -colourBombs), (goals.SpecialHVNeed, goals.SpecialBoomNeed, goals.SpecialRainbowNeed));
     }
 
     [Fact]
@@ -110,7 +113,7 @@ public class SpecialPieceTests
         string[] spared = ["b+lock", "b+frost", "b+off", "b+ladybug"];
         using var level = Shelves(
             wc => (wc.isGetTypesGame, wc.numToGet) = (true, [9]),
-            [(2, 3, "five"), (3, 3, "b"), (0, 0, "b"), (6, 1, "b+shade"), .. spared.Select((word, index) => (2 * index, 6, word))]);
+            [(2, 3, "five"), (3, 3, "b"), (0, 0, "b"), (6, 1, "b+shade"), .. spared.Select((word, at) => (2 * at, 6, word))]);
 
         level.Play((2, 3), (3, 3));
 

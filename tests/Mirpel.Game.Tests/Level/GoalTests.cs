@@ -40,7 +40,8 @@ public class GoalTests
     [InlineData(true, true)]
     public void Only_the_bear_takes_a_surplus_of_one_colour_for_another(bool bear, bool complete)
     {
-        using var level = TestLevel.Start(OneMove, wc => (wc.isGetTypesGame, wc.numToGet, wc.isAttackBearGame) = (true, [1, 2], bear));
+        using var level = TestLevel.Start(
+            OneMove, wc => (wc.isGetTypesGame, wc.numToGet, wc.isAttackBearGame) = (true, [1, 2], bear));
 
         level.Play((3, 0), (2, 0));
         level.RunFor(1);

@@ -2,7 +2,9 @@ using Mirpel.Game;
 
 namespace Mirpel.Tools;
 
-/// <summary>What must hold on any board at rest. It looks at the scene itself, and uses none of the engine's own searches.</summary>
+/// <summary>
+/// What must hold on any board at rest. It looks at the scene itself, and uses none of the engine's own searches.
+/// </summary>
 public static class BoardInvariants
 {
     const float Tolerance = 0.01f;
@@ -48,7 +50,8 @@ public static class BoardInvariants
 
         foreach (var axis in cell.gm.boardType.Axes())
         {
-            if (ColourOf(cell.boardEnumToReference(axis)) == colour && ColourOf(cell.boardEnumToReference(axis.Opposite())) == colour)
+            var (ahead, behind) = (cell.boardEnumToReference(axis), cell.boardEnumToReference(axis.Opposite()));
+            if (ColourOf(ahead) == colour && ColourOf(behind) == colour)
                 return "is the middle of a match";
         }
         return null;
@@ -58,11 +61,10 @@ public static class BoardInvariants
         cell is { pd: { isSpecial: false } and not PopPieceOff } && cell.panel.isMatchable() ? cell.piece!.slotNum : null;
 
     static string? LayerFault(Board cell) =>
-        cell.pnd.hasNoSkin || (cell.panel.frontPanel ?? cell.panel.backPanel) is { IsShown: true } ? null : "does not show its layer";
+        cell.pnd.hasNoSkin || cell.panel.pi[^1].Visual is { IsShown: true } ? null : "does not show its layer";
 
     static IEnumerable<string> StrayPictures(GameManager gm)
     {
-        // A destroyed piece keeps its picture for a moment when pooling is off; by the time the board rests, that is over.
         var owned = gm.Cells.Where(cell => cell.isFilled).Select(cell => cell.piece!.thisPiece).ToHashSet();
         return gm.pieceManager.Children
             .Where(visual => visual.IsShown && !owned.Contains(visual))

@@ -48,7 +48,9 @@ public sealed class BoardMap
 
     public int Height => rows.Count;
 
-    /// <summary>The text of a level file with this board, a score goal and no limit, unless <paramref name="edit"/> says otherwise.</summary>
+    /// <summary>
+    /// The text of a level file with this board, a score goal and no limit, unless <paramref name="edit"/> says otherwise.
+    /// </summary>
     public string ToLevelFile(Action<GameManager, WinningConditions>? edit = null)
     {
         var gm = BoardBuilder.Draft();
@@ -114,7 +116,9 @@ public sealed class BoardMap
         else if (Pieces.TryGetValue(word, out int piece)) layout.pieceArray[index] = piece;
         else if (Layers.TryGetValue(word, out int layer))
         {
-            int usual = IsHole(word) ? BorderCode.Of((right, down) => IsOpen(column + right, row + down)) : layout.panelScripts[layer].defaultStrength;
+            int usual = IsHole(word)
+                ? BorderCode.Of((right, down) => IsOpen(column + right, row + down))
+                : layout.panelScripts[layer].defaultStrength;
             layout.multiPanelArray[index].panelArray.Add(layer);
             layout.multiPanelArray[index].pStrength.Add(word == part ? usual : int.Parse(part[word.Length..]));
         }

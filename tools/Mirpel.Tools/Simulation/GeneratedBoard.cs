@@ -2,7 +2,9 @@ using Mirpel.Game;
 
 namespace Mirpel.Tools;
 
-/// <summary>A playable board made from a seed. Together the seeds mix every kind, goal, geometry, gravity and refill mode.</summary>
+/// <summary>
+/// A playable board made from a seed. Together the seeds mix every kind, goal, geometry, gravity and refill mode.
+/// </summary>
 public sealed class GeneratedBoard
 {
     const int Moves = 14;
@@ -77,7 +79,9 @@ public sealed class GeneratedBoard
         if (dice.Chance(0.5f) && words[x, 1] == "." && words[x, 2] == ".") (words[x, 1], words[x, 2]) = ("vine", "vine2");
     }
 
-    /// <summary>From the downstream end of the first line to the upstream end of the last, too far apart to feed each other.</summary>
+    /// <summary>
+    /// From the downstream end of the first line to the upstream end of the last, too far apart to feed each other.
+    /// </summary>
     void AddPortals()
     {
         var (entrance, exit) = gravity switch
@@ -101,7 +105,8 @@ public sealed class GeneratedBoard
     void AddPair()
     {
         var (x, y) = (dice.Range(1, width - 1), dice.Range(1, height - 2));
-        if (words[x, y] == "." && words[x, y + 1] == ".") (words[x, y], words[x, y + 1]) = (dice.Pick(Pieces[..5]), dice.Pick(Pieces[..5]));
+        if (words[x, y] == "." && words[x, y + 1] == ".")
+            (words[x, y], words[x, y + 1]) = (dice.Pick(Pieces[..5]), dice.Pick(Pieces[..5]));
     }
 
     void Scatter(string[] choices, int kinds, int most)
@@ -130,7 +135,8 @@ public sealed class GeneratedBoard
     {
         // With three lines through every cell and fewer colours, one cascade on hexagons can run for minutes.
         gm.NumOfActiveType = geometry == BoardType.Hexagon ? 6 : dice.Range(5, 7);
-        if (gm.NumOfActiveType == 6 && dice.Chance(0.2f)) (gm.NumOfActiveType, gm.NormalKind.weights) = (7, [5, 5, 5, 5, 5, 5, 5]);
+        if (gm.NumOfActiveType == 6 && dice.Chance(0.2f))
+            (gm.NumOfActiveType, gm.NormalKind.weights) = (7, [5, 5, 5, 5, 5, 5, 5]);
 
         (wc.isMaxMovesGame, wc.allowedMoves, wc.isMultiCollectGame) = (true, Moves, true);
         (wc.isTimerGame, wc.TimeGiven) = (dice.Chance(0.1f), 45);
@@ -144,7 +150,8 @@ public sealed class GeneratedBoard
         (wc.isLollipopGame, wc.lollipopNeed) = (Has("lollipop") || Has("wrapped"), 1);
         (wc.isCollectSpecialHV, wc.isCollectSpecialBoom, wc.isCollectSpecialRainbow) = (Has("row"), Has("bomb"), Has("five"));
         wc.SpecialHVNeed = wc.SpecialBoomNeed = wc.SpecialRainbowNeed = 1;
-        (wc.isHaveCountDownBoom, wc.countDownBoomSpawn, wc.BoomMoves) = (Has("countdown") || Has("balloon"), 3, dice.Range(4, 14));
+        wc.isHaveCountDownBoom = Has("countdown") || Has("balloon");
+        (wc.countDownBoomSpawn, wc.BoomMoves) = (3, dice.Range(4, 14));
         (wc.isHavePopPiece, wc.PopPieceSpawn) = (Has("off"), 8);
         (wc.isTreasureGame, wc.spawnTreasuerType, wc.treasureGoal) = (Has("treasure"), [1, 0, 2], Row(1));
         (wc.isUpMonsterGame, wc.upMonsterGoal) = (Has("ladybug"), Row(height - 2));

@@ -11,7 +11,9 @@ public sealed class RandomPlayer(HeadlessRun run, int seed)
     /// <summary>The share of its swaps that are tried without looking whether they make a match.</summary>
     public float Carelessness { get; init; }
 
-    /// <summary>The share of its moves after which it plays on as soon as the board listens, instead of waiting for it to rest.</summary>
+    /// <summary>
+    /// The share of its moves after which it plays on as soon as the board listens, instead of waiting for it to rest.
+    /// </summary>
     public float Haste { get; init; }
 
     static GameManager Engine => LevelDriver.Engine;
@@ -40,7 +42,7 @@ public sealed class RandomPlayer(HeadlessRun run, int seed)
         Swap(from, to);
         run.RunFor(Engine.gemSwitchSpeed + 0.1f);
         if (!LevelDriver.HasEnded && Engine.moves > movesBefore != isPossible)
-            throw new BoardFaultException($"The move finder and the swap disagree about ({from.X}, {from.Y}) and ({to.X}, {to.Y}).");
+            throw new BoardFaultException($"The finder and the swap disagree about {(from.X, from.Y)} and {(to.X, to.Y)}.");
     }
 
     void Hurry()
@@ -74,7 +76,8 @@ public sealed class RandomPlayer(HeadlessRun run, int seed)
 
     void AwaitRest()
     {
-        if (!driver.TryAwaitRest()) throw new BoardFaultException($"The board took no input for {LevelDriver.Patience} s.\n{BoardMap.Describe(Engine)}");
+        if (!driver.TryAwaitRest())
+            throw new BoardFaultException($"The board took no input for {LevelDriver.Patience} s.\n{BoardMap.Describe(Engine)}");
         if (!LevelDriver.HasEnded && BoardInvariants.Faults(Engine).FirstOrDefault() is { } fault)
             throw new BoardFaultException($"After move {Engine.moves}: {fault}.");
     }

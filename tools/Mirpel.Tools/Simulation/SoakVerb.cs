@@ -11,7 +11,7 @@ static class SoakVerb
     {
         var games = new Option<int>("--games") { Description = "How many boards to play.", DefaultValueFactory = _ => 2000 };
         var seed = new Option<int>("--seed") { Description = "The first game's seed; each further game takes the next." };
-        var verb = new Command("soak", "Plays generated boards that mix every kind, and checks them at every rest.") { games, seed };
+        var verb = new Command("soak", "Plays generated boards, and checks them at every rest.") { games, seed };
         verb.SetAction(given => Run(given.GetValue(seed), given.GetValue(games)));
         return verb;
     }
@@ -44,7 +44,8 @@ static class SoakVerb
         }
         catch (Exception fault)
         {
-            Console.Error.WriteLine($"--seed {seed}: {(fault is BoardFaultException ? fault.Message : fault)}\n{new GeneratedBoard(seed)}");
+            Console.Error.WriteLine($"--seed {seed}: {(fault is BoardFaultException ? fault.Message : fault)}");
+            Console.Error.WriteLine(new GeneratedBoard(seed));
             return null;
         }
     }

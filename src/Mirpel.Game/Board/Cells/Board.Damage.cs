@@ -10,7 +10,9 @@ public sealed partial class Board
         if (panel.gotHit() | counted) isActive = true;
     }
 
-    /// <summary>Splashes the layers, then the piece. A <paramref name="source"/> tells the layer which cell was matched.</summary>
+    /// <summary>
+    /// Splashes the layers, then the piece. A <paramref name="source"/> tells the layer which cell was matched.
+    /// </summary>
     public void SplashDamage(Board? source = null)
     {
         if (source is null ? panel.splashDamage() : panel.splashDamage(source)) isActive = true;

@@ -34,7 +34,9 @@ public sealed partial class Board
 
     public Board? bottomRight => neighbours[(int)BottomRight];
 
-    /// <summary>Links the neighbours. Hexagons have none left and right; the diagonal ones of a square are not for swapping.</summary>
+    /// <summary>
+    /// Links the neighbours. Hexagons have none left and right; the diagonal ones of a square are not for swapping.
+    /// </summary>
     public void initNeighbourReferences()
     {
         bool hexagon = gm.boardType == BoardType.Hexagon;
@@ -52,7 +54,8 @@ public sealed partial class Board
         neighbours[(int)BottomRight] = gm.CellAt(X + 1, below);
 
         allNeighbourBoards.Clear();
-        allNeighbourBoards.AddRange((hexagon ? HexagonNeighbours : SquareNeighbours).Select(boardEnumToReference).OfType<Board>());
+        var sides = hexagon ? HexagonNeighbours : SquareNeighbours;
+        allNeighbourBoards.AddRange(sides.Select(boardEnumToReference).OfType<Board>());
     }
 
     /// <summary>Finds the walls on the cell's edges, and makes the cell one of each wall's two masters.</summary>

@@ -57,7 +57,8 @@ public sealed partial class Board
     }
 
     /// <summary>Puts a new piece in the cell; it grows from nothing.</summary>
-    public void spawnNewAppear(PieceDefinition kind, float appearSpeed, int slot) => Spawn(kind, slot, position).Grow(appearSpeed);
+    public void spawnNewAppear(PieceDefinition kind, float appearSpeed, int slot) =>
+        Spawn(kind, slot, position).Grow(appearSpeed);
 
     /// <summary>Moves the piece's visual to this cell in <paramref name="dropSpeed"/> seconds.</summary>
     public void applyTweening(float dropSpeed)

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Mirpel.Game;
 
-/// <summary>One cell of the grid: its piece, its stack of layers, and the flags by which routines keep out of each other's way.</summary>
+/// <summary>
+/// One cell of the grid: its piece, its stack of layers, and the flags by which routines keep out of each other's way.
+/// </summary>
 public sealed partial class Board
 {
     public readonly GameManager gm;
@@ -40,7 +42,9 @@ public sealed partial class Board
 
     public int Y => arrayRef[1];
 
-    /// <summary>The piece is moving, being destroyed or frozen by a power: the cell is not matched, refilled or swapped.</summary>
+    /// <summary>
+    /// The piece is moving, being destroyed or frozen by a power: the cell is not matched, refilled or swapped.
+    /// </summary>
     public bool isFalling
     {
         get;
@@ -125,7 +129,9 @@ public sealed partial class Board
     [MemberNotNullWhen(true, nameof(piece), nameof(pd))]
     public bool canBeMatched(SubBoardPanel wall) => wall.isMatchable() && canBeMatched();
 
-    /// <summary>Counts the pieces of a colour that continue a line from this cell, and adds their cells to a list if given.</summary>
+    /// <summary>
+    /// Counts the pieces of a colour that continue a line from this cell, and adds their cells to a list if given.
+    /// </summary>
     public int WalkRun(BoardDirection direction, int slot, List<Board>? run = null)
     {
         int count = 0;

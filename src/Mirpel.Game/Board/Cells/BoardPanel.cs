@@ -72,7 +72,9 @@ public sealed partial class BoardPanel
 
     public void setType<TKind>(int strength) where TKind : PanelDefinition => setType(gm.LayerKind<TKind>(), strength);
 
-    /// <summary>Adds a layer, or strengthens the one of the same class; then sorts the stack by the scene's order of kinds.</summary>
+    /// <summary>
+    /// Adds a layer, or strengthens the one of the same class; then sorts the stack by the scene's order of kinds.
+    /// </summary>
     public void addType(PanelDefinition? kind, int strength, bool addToExisting = true, bool reOrder = true)
     {
         if (kind is null)

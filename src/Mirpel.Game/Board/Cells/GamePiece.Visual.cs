@@ -8,7 +8,9 @@ public sealed partial class GamePiece
     /// <summary>The piece's visual.</summary>
     public Node? thisPiece;
 
-    /// <summary>The one tween that moves the visual. A new move ends the one before, so the last always decides where it rests.</summary>
+    /// <summary>
+    /// The one tween that moves the visual. A new move ends the one before, so the last always decides where it rests.
+    /// </summary>
     Tween? motion;
 
     /// <summary>The tween that changes the visual's size, or shows it again.</summary>

@@ -37,7 +37,9 @@ public sealed partial class GamePiece(PieceDefinition? kind, Board cell, int slo
         if (pd is null) destroyCall();
     }
 
-    /// <summary>Takes another kind and colour. Empty cells, sauce bottles and kinds that ignore resets stay as they are.</summary>
+    /// <summary>
+    /// Takes another kind and colour. Empty cells, sauce bottles and kinds that ignore resets stay as they are.
+    /// </summary>
     public void resetMe(PieceDefinition newKind, int newSlot)
     {
         if (pd is null || slotNum == SauceSlot || pd.ignoreReset) return;

@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>The base of every piece kind. A kind is shared behaviour; the state of one piece is its <see cref="GamePiece"/>.</summary>
+/// <summary>
+/// The base of every piece kind. A kind is shared behaviour; the state of one piece is its <see cref="GamePiece"/>.
+/// </summary>
 public abstract class PieceDefinition : Component
 {
     const float ReleaseSeconds = 0.5f;
@@ -50,7 +52,9 @@ public abstract class PieceDefinition : Component
     public virtual bool powerMatched(
         int posX1, int posY1, int posX2, int posY2, bool execute, PieceDefinition pdMain, PieceDefinition pdSub) => false;
 
-    /// <summary>The same question by piece, asked second. The swap goes from <paramref name="posA"/> onto the other cell.</summary>
+    /// <summary>
+    /// The same question by piece, asked second. The swap goes from <paramref name="posA"/> onto the other cell.
+    /// </summary>
     public virtual bool powerMatched(int[] posA, int[] posB, bool execute, GamePiece thisGp, GamePiece otherGp) => false;
 
     public virtual void onGameStart(Board board) { }

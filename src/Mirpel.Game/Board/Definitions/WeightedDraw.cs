@@ -7,7 +7,8 @@ public static class WeightedDraw
     public static int Total(IEnumerable<int> weights, int colours) => weights.Take(colours).Sum();
 
     /// <summary>Draws a slot, or null. See <see cref="SlotOf"/>.</summary>
-    public static int? Slot(IReadOnlyList<int> weights, int total) => SlotOf(weights, total > 0 ? Dice.Rules.Range(1, total + 1) : 1);
+    public static int? Slot(IReadOnlyList<int> weights, int total) =>
+        SlotOf(weights, total > 0 ? Dice.Rules.Range(1, total + 1) : 1);
 
     /// <summary>
     /// The first slot whose running sum is strictly above the draw. The highest draw therefore finds no slot, and
@@ -23,6 +24,8 @@ public static class WeightedDraw
         return null;
     }
 
-    /// <summary>Passes one time in 100 / percent, rounded down: 30 is one in three, and anything above 50 always passes.</summary>
+    /// <summary>
+    /// Passes one time in 100 / percent, rounded down: 30 is one in three, and anything above 50 always passes.
+    /// </summary>
     public static bool Percent(int percent) => percent > 0 && Dice.Rules.Range(0, Math.Max(1, (int)(1 / (percent / 100.0)))) == 0;
 }

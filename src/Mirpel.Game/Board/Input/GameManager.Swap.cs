@@ -59,7 +59,9 @@ public sealed partial class GameManager
         clearSuggestList();
     }
 
-    /// <summary>The line test: whether a piece of a colour, travelling into a cell, would stand there in a line of three.</summary>
+    /// <summary>
+    /// The line test: whether a piece of a colour, travelling into a cell, would stand there in a line of three.
+    /// </summary>
     public bool checkThisPosition(Board? cell, int type, Check dir)
     {
         var cameFrom = dir.ToDirection().Opposite();
@@ -102,7 +104,8 @@ public sealed partial class GameManager
     static bool CanExchange(Board from, Board to) =>
         from.getSubPanelBetween(to)?.isSwitchable() is true && CanBeSwapped(from) && CanBeSwapped(to);
 
-    static bool CanBeSwapped(Board cell) => cell.panel.isSwitchable() && !cell.isFalling && cell.isFilled && cell.piece.IsTouchable;
+    static bool CanBeSwapped(Board cell) =>
+        cell.panel.isSwitchable() && !cell.isFalling && cell.isFilled && cell.piece.IsTouchable;
 
     /// <summary>Asks both kinds, in both forms, whether the two pieces make a pair power.</summary>
     static bool PairPower(Board from, Board to, bool execute)

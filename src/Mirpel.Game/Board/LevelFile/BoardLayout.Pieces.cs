@@ -21,11 +21,13 @@ public sealed partial class BoardLayout
             isManual[cell.X, cell.Y] = colorArray[index] != 0 || odds.useWeights;
             if (colorArray[index] != 0)
                 cell.piece.slotNum = (colorArray[index] + offset) % gm.NumOfActiveType;
-            else if (odds.useWeights && WeightedDraw.Slot(odds.weights, WeightedDraw.Total(odds.weights, gm.NumOfActiveType)) is { } slot)
-                cell.piece.slotNum = slot;
+            else if (odds.useWeights)
+                cell.piece.slotNum = DrawColour(odds.weights) ?? cell.piece.slotNum;
         }
         postPrestartMatch();
     }
+
+    int? DrawColour(List<int> weights) => WeightedDraw.Slot(weights, WeightedDraw.Total(weights, gm.NumOfActiveType));
 
     /// <summary>Re-colours cells until no line of three is left, starting over after every change.</summary>
     void postPrestartMatch()
@@ -42,7 +44,9 @@ public sealed partial class BoardLayout
         }
     }
 
-    /// <summary>Whether a line starts at the cell. If so, one of its first three cells is drawn again, the last by preference.</summary>
+    /// <summary>
+    /// Whether a line starts at the cell. If so, one of its first three cells is drawn again, the last by preference.
+    /// </summary>
     bool findPrematches(Board cell)
     {
         if (!cell.canBeMatched()) return false;

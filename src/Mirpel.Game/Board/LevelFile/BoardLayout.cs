@@ -31,7 +31,9 @@ public sealed partial class BoardLayout : Component
     /// <summary>The cells that start without a piece.</summary>
     public bool[]? EmptyPieceArray;
 
-    /// <summary>Kind and strength of the wall below each cell, of that to its left, and of a hexagon's second left wall.</summary>
+    /// <summary>
+    /// Kind and strength of the wall below each cell, of that to its left, and of a hexagon's second left wall.
+    /// </summary>
     public int[] subPanelTBArray = [], spTBStrength = [], subPanelLRArray = [], spLRStrength = [];
 
     public int[] subPanelLRAltArray = [], spLRAltStrength = [];

@@ -2,7 +2,9 @@ using static Mirpel.Game.BoardDirection;
 
 namespace Mirpel.Game;
 
-/// <summary>One way for pieces to travel: its direction, and the two sides from which they may slide in past an obstacle.</summary>
+/// <summary>
+/// One way for pieces to travel: its direction, and the two sides from which they may slide in past an obstacle.
+/// </summary>
 sealed record Flow(BoardDirection Side1, BoardDirection Side2, BoardDirection Direction)
 {
     // By gravity: up, down, left, right.

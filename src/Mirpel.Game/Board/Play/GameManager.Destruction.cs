@@ -27,14 +27,18 @@ public sealed partial class GameManager
         StartRoutine(destroyInTimeRoutine(cell, 0, mScore, sign: true));
     }
 
-    /// <summary>The row booster's hit after <paramref name="wart_time"/>; the cell stays empty until <paramref name="delay"/>.</summary>
+    /// <summary>
+    /// The row booster's hit after <paramref name="wart_time"/>; the cell stays empty until <paramref name="delay"/>.
+    /// </summary>
     public void destroyInTimeHorizontal(Board cell, float delay, float wart_time, int mScore)
     {
         StartRoutine(destroyInTimeRoutineHorizontal(cell, wart_time, mScore));
         StartRoutine(destroyInTimeRoutineHorizontalFailing(cell, delay));
     }
 
-    /// <summary>Marks a cell's piece now, and destroys it after a delay, wherever it is by then, without firing its power.</summary>
+    /// <summary>
+    /// Marks a cell's piece now, and destroys it after a delay, wherever it is by then, without firing its power.
+    /// </summary>
     public void destroyInTimeMarked(Board cell, float delay, int mScore)
     {
         if (cell.isFilled) destroyInTimeMarked(cell.piece, delay, mScore);
@@ -52,7 +56,9 @@ public sealed partial class GameManager
         if (board[x, y] is { isFilled: true, piece: { } piece }) StartRoutine(lockJustCreatedRoutine(piece, time));
     }
 
-    /// <summary>Exchanges the pieces of a pair. Unless <paramref name="both"/> move, the first is seen to slide onto the second.</summary>
+    /// <summary>
+    /// Exchanges the pieces of a pair. Unless <paramref name="both"/> move, the first is seen to slide onto the second.
+    /// </summary>
     public void mergePieces(Board first, Board second, bool both) => StartRoutine(mergePiecesRoutine(first, second, both));
 
     /// <summary>Carries the splash of a matched cell to its walls and its neighbours.</summary>

@@ -37,7 +37,8 @@ public sealed partial class GameManager
     public void PieceFlyup(GoalKind pieceType, Vector3 currentPiecePos, int soltNum = -1, float waittime = 0)
     {
         if (gameState == GameState.GameFinalizing) return;
-        if (getFlyUpPieceSprite(pieceType, soltNum) is not { Length: > 0 } picture || gum.targetCollectionCompleted(picture)) return;
+        if (getFlyUpPieceSprite(pieceType, soltNum) is not { Length: > 0 } picture) return;
+        if (gum.targetCollectionCompleted(picture)) return;
 
         var parent = gum.TargetBackGroup ?? Scene.Current.Interface;
         var start = new Vector3(Camera.Main.WorldToInterface(currentPiecePos), parent.Position.Z);

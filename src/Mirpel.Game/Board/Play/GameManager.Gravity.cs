@@ -2,7 +2,9 @@ namespace Mirpel.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>After this many passes in which nothing changes, cells that no piece can reach stop holding the level up.</summary>
+    /// <summary>
+    /// After this many passes in which nothing changes, cells that no piece can reach stop holding the level up.
+    /// </summary>
     const int MostIdlePasses = 3;
 
     public Gravity currentGravity = Gravity.DOWN;
@@ -96,7 +98,9 @@ public sealed partial class GameManager
         return !cell.isFalling && !cell.IsMarked;
     }
 
-    /// <summary>The next cell along the gravity. Sideways on hexagons that is the next of the same row, half a cell off.</summary>
+    /// <summary>
+    /// The next cell along the gravity. Sideways on hexagons that is the next of the same row, half a cell off.
+    /// </summary>
     Board? Downstream(Board cell)
     {
         var (x, y) = currentGravity.Step();

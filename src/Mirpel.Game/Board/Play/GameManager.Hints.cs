@@ -97,10 +97,12 @@ public sealed partial class GameManager
         return null;
     }
 
-    static bool specialToPosition(Board cell, Board origin) => CanExchange(origin, cell) && PairPower(origin, cell, execute: false);
+    static bool specialToPosition(Board cell, Board origin) =>
+        CanExchange(origin, cell) && PairPower(origin, cell, execute: false);
 
     bool MakesLine(Board from, Board to) =>
-        HoldsMatchingPiece(from) && CanExchange(from, to) && CompletesLine(to, from.piece!.slotNum, to.neighbourBoardToEnum(from));
+        HoldsMatchingPiece(from) && CanExchange(from, to)
+        && CompletesLine(to, from.piece!.slotNum, to.neighbourBoardToEnum(from));
 
     void ArmHint(Board pickedSuggestion)
     {

@@ -16,7 +16,9 @@ public sealed partial class GameManager
 
     Routine? comboDisplay;
 
-    /// <summary>One match pass. Kinds later in the list get the first chance at every changed cell, so stronger patterns win.</summary>
+    /// <summary>
+    /// One match pass. Kinds later in the list get the first chance at every changed cell, so stronger patterns win.
+    /// </summary>
     public void boardChecker()
     {
         DotCheckBoard = true;

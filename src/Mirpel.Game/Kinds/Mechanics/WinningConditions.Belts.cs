@@ -32,7 +32,10 @@ public sealed partial class WinningConditions
         yield return Wait.Seconds(BeltEndsAt - BeltArrivesAt);
     }
 
-    /// <summary>Each carried cell of a row goes to the next one, the last to the first. A row that lacks a hole at either end stands still.</summary>
+    /// <summary>
+    /// Each carried cell of a row goes to the next one, the last to the first. A row that lacks a hole at either end stands
+    /// still.
+    /// </summary>
     IEnumerable<Carry> CarriesOfRow(int y)
     {
         int step = bl.BeltOf(y);
@@ -42,7 +45,9 @@ public sealed partial class WinningConditions
         return row.Select((cell, index) => new Carry(cell, row[(index + step + row.Length) % row.Length], step));
     }
 
-    /// <summary>Shows one cell's move. Across a gap it glides out of sight on one side while a stand-in glides in on the other.</summary>
+    /// <summary>
+    /// Shows one cell's move. Across a gap it glides out of sight on one side while a stand-in glides in on the other.
+    /// </summary>
     void ConveyPanel(Carry carry)
     {
         var (from, to) = (carry.From, carry.To);

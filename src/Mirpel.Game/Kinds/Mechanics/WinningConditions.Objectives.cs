@@ -3,7 +3,9 @@ namespace Mirpel.Game;
 // When objective pieces enter the board, and how the on/off pieces switch.
 public sealed partial class WinningConditions
 {
-    /// <summary>The pieces of each kind on the board. One that has been removed or converted may linger until the list is used.</summary>
+    /// <summary>
+    /// The pieces of each kind on the board. One that has been removed or converted may linger until the list is used.
+    /// </summary>
     public readonly List<GamePiece> treasureList = [], upMonsterList = [], PopList = [];
 
     public int treasureSpawned;
@@ -27,7 +29,9 @@ public sealed partial class WinningConditions
         return typeActive.Length == 0 ? 0 : typeActive[treasureSpawned % typeActive.Length];
     }
 
-    /// <summary>After an odd move every on/off piece is on, and is matched at once if it stands in a line; after an even one, off.</summary>
+    /// <summary>
+    /// After an odd move every on/off piece is on, and is matched at once if it stands in a line; after an even one, off.
+    /// </summary>
     public IEnumerable<Wait> changePopStatus()
     {
         yield return Wait.Frame;

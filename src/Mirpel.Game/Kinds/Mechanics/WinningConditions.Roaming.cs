@@ -23,8 +23,10 @@ public sealed partial class WinningConditions
             }
 
             if (monster.durability == RandomMonsterPanel.Stunned) monster.setStrength(RandomMonsterPanel.Healthy);
-            if (FreeNeighbours(monster.master) is { Count: > 0 } free && Dice.Rules.Pick(free) is var target && IsInsideFrame(target))
-                RandomMonsterMove0(target, monster.master);
+            if (FreeNeighbours(monster.master) is not { Count: > 0 } free) continue;
+
+            var target = Dice.Rules.Pick(free);
+            if (IsInsideFrame(target)) RandomMonsterMove0(target, monster.master);
         }
     }
 

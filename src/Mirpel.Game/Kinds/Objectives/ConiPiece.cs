@@ -4,7 +4,8 @@ namespace Mirpel.Game;
 public sealed class ConiPiece : WeightedPiece
 {
     public override PieceDefinition? chanceToSpawnThis(int x, int y) =>
-        gm.gameState == GameState.GameFinalizing && WeightedDraw.Percent(wc.CoinSpawn) && !wc.GameOverWithOutSpecial && wc.CanDropCoin
+        gm.gameState == GameState.GameFinalizing
+        && WeightedDraw.Percent(wc.CoinSpawn) && !wc.GameOverWithOutSpecial && wc.CanDropCoin
             ? this
             : null;
 

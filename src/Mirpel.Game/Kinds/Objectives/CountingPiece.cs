@@ -26,7 +26,9 @@ public abstract class CountingPiece : WeightedPiece
 
     protected abstract void RunOut(GamePiece piece);
 
-    /// <summary>Flies a stand-in for the piece to a place in the world, and removes the piece silently when it gets there.</summary>
+    /// <summary>
+    /// Flies a stand-in for the piece to a place in the world, and removes the piece silently when it gets there.
+    /// </summary>
     protected (Node Copy, float Seconds) Leave(GamePiece piece, Vector2 destination)
     {
         var copy = piece.MakeCopy()!;

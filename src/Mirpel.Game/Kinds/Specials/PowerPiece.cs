@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>A special kind whose power unfolds over time. Each keeps a count of its work in progress, which others wait on.</summary>
+/// <summary>
+/// A special kind whose power unfolds over time. Each keeps a count of its work in progress, which others wait on.
+/// </summary>
 public abstract class PowerPiece : PieceDefinition
 {
     /// <summary>Seconds between two cells of an arm, and before a pair's own pieces go.</summary>
@@ -70,8 +72,11 @@ public abstract class PowerPiece : PieceDefinition
     protected static Tween FlyEffect(Template[] effects, GamePiece from, Board target, float seconds)
     {
         var start = from.VisualPosition + new Vector3(0, 0, MergeDepth);
-        var effect = ZTBUtils.Spawn(effects[Math.Min(from.slotNum, effects.Length - 1)], ZTBUtils.particlePoolName, gm.Node, start);
-        return effect.MoveTo(target.position with { Z = start.Z }, seconds).Eased(Ease.InOutSine).Then(() => onDestroyEffect(effect));
+        var template = effects[Math.Min(from.slotNum, effects.Length - 1)];
+        var effect = ZTBUtils.Spawn(template, ZTBUtils.particlePoolName, gm.Node, start);
+        return effect.MoveTo(target.position with { Z = start.Z }, seconds)
+            .Eased(Ease.InOutSine)
+            .Then(() => onDestroyEffect(effect));
     }
 
     /// <summary>Hits every cell of the board, outward from a centre. The centre's row and column are hit twice.</summary>
@@ -91,7 +96,9 @@ public abstract class PowerPiece : PieceDefinition
         }
     }
 
-    /// <summary>A hit on a vine goes to another cell of its column: the highest vine, else the next one down, else the foot.</summary>
+    /// <summary>
+    /// A hit on a vine goes to another cell of its column: the highest vine, else the next one down, else the foot.
+    /// </summary>
     protected static Board PassOnVine(Board cell) => cell.pnd is not FlowerPanel
         ? cell
         : cell.getAllBoardInDirection(BoardDirection.Top).FindLast(above => above.pnd is FlowerPanel)

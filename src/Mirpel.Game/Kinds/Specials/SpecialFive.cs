@@ -60,7 +60,9 @@ public sealed class SpecialFive : PowerPiece
 
     public override void extraPiecePositioning(Node visual) => visual.Z -= visual.LocalScale.Z;
 
-    /// <summary>The cells with a piece of a colour. One that is passing through a hole is out of sight, and out of reach.</summary>
+    /// <summary>
+    /// The cells with a piece of a colour. One that is passing through a hole is out of sight, and out of reach.
+    /// </summary>
     static Board[] CellsOf(int slot) => Array.FindAll(gm.Cells, cell =>
         cell.isFilled && !cell.pd.isSpecial && cell.piece.slotNum == slot && cell.pnd.hasStartingPiece);
 
@@ -75,7 +77,9 @@ public sealed class SpecialFive : PowerPiece
         foreach (var wait in specialFiveColored(to, bomb, slot, SwappedGatherSeconds)) yield return wait;
     }
 
-    /// <summary>Gathers the pieces of a colour at a cell and destroys them. <paramref name="bomb"/> is null once it has left.</summary>
+    /// <summary>
+    /// Gathers the pieces of a colour at a cell and destroys them. <paramref name="bomb"/> is null once it has left.
+    /// </summary>
     IEnumerable<Wait> specialFiveColored(Board centre, GamePiece? bomb, int slot, float delay)
     {
         gm.audioScript.matchFiveSoundFx.play();

@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>Made from six in a line. Fired, or swapped with anything destructible, it sends a wave over the whole board.</summary>
+/// <summary>
+/// Made from six in a line. Fired, or swapped with anything destructible, it sends a wave over the whole board.
+/// </summary>
 public sealed class SpecialSix : PowerPiece
 {
     const int WavePoints = 50;

@@ -11,7 +11,8 @@ public static class BoardBuilder
     static readonly Template FlyingIcon = new("Flying icon", node => node.Add(new Sprite { Size = new Vector2(IconSize) }));
 
     /// <summary>Builds an engine that is ready to read a level.</summary>
-    public static GameManager BuildEngine(Scene scene) => BuildEngine(scene.Root.Child(ZTBUtils.gmPanelName, y: BoardY), scene.Interface);
+    public static GameManager BuildEngine(Scene scene) =>
+        BuildEngine(scene.Root.Child(ZTBUtils.gmPanelName, y: BoardY), scene.Interface);
 
     /// <summary>An engine that never wakes, for writing and inspecting level files.</summary>
     public static GameManager Draft()

@@ -49,7 +49,10 @@ static class BoardKinds
         Cover(new FlowerPanel(), BoardLooks.Vine),
         Cover(new RandomMonsterPanel { defaultStrength = RandomMonsterPanel.Healthy }, BoardLooks.BreadGuy),
         Blocker(new ColorJellyPanel(), BoardLooks.ColourJelly),
-        new BossPanel { skin = BoardLooks.BossCell, hasStartingPiece = false, defaultStrength = 3, BossEffect = BoardEffects.BossHit },
+        new BossPanel
+        {
+            skin = BoardLooks.BossCell, hasStartingPiece = false, defaultStrength = 3, BossEffect = BoardEffects.BossHit,
+        },
         new ConveyorRightPanel { skin = BoardLooks.BeltRight },
         new ConveyorLeftPanel { skin = BoardLooks.BeltLeft },
     ]);
