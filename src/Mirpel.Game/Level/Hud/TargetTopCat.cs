@@ -137,7 +137,7 @@ public sealed class TargetTopCat : Component
     {
         targetIcon.Node.SetParent(doneMark);
         doneMark.SetParent(Node.Parent!);
-        doneMark.MoveLocalTo(Node.X - targetIcon.Node.X, doneMark.Y - 22, JumpSeconds).Eased(Ease.InOutSine);
+        doneMark.MoveLocalTo(Node.X - targetIcon.Node.X, doneMark.Y + 4, JumpSeconds).Eased(Ease.InOutSine);
     }
 
     Wait Travel(Vector3 place) => Wait.For(Node.MoveLocalTo(place, Vector3.Distance(Node.LocalPosition, place) / Speed));

@@ -60,7 +60,9 @@ static class TutorialLayer
         var hand = layer.Child("Pointer");
         hand.Active = false;
         hand.Child("propertySprite").Add(new Sprite { Size = new(56) }).Node.Active = false;
-        hand.Hand(0, 0).Scale = 0.85f;
+        // Small, tilted and off centre, so that it leaves the lifted candies to be seen.
+        var finger = hand.Hand(9, -9);
+        (finger.Scale, finger.Angle) = (0.68f, 24);
         return hand;
     }
 }
