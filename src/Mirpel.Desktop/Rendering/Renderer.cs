@@ -9,7 +9,7 @@ public sealed class Renderer : IDisposable
     readonly DrawList list = new();
     readonly PageStore pages;
     readonly BatchPainter batches;
-    readonly MeshPainter meshes;
+    readonly MeshLayers meshes;
     Surround? surround;
     Scene? drawnScene;
 

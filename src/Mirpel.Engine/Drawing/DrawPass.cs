@@ -12,6 +12,8 @@ public sealed class DrawPass
     ReadOnlyMemory<Rect>? clipAreas;
 
     public Camera Camera { get; private set; } = null!;
+    public Matrix4x4 View { get; private set; }
+    public Matrix4x4 Projection { get; private set; }
     public Matrix4x4 ViewProjection { get; private set; }
     public ReadOnlySpan<Batch> Batches => batches.Batches;
 
@@ -51,7 +53,8 @@ public sealed class DrawPass
     internal void Begin(Camera camera)
     {
         Camera = camera;
-        ViewProjection = camera.View * camera.Projection;
+        (View, Projection) = (camera.View, camera.Projection);
+        ViewProjection = View * Projection;
         batches.Clear();
         meshes.Clear();
     }

@@ -18,4 +18,10 @@ public readonly record struct Finish(int Rgb, bool Outlined = true, float Gloss 
 
     /// <summary>Shown as it is, with neither shading nor outline.</summary>
     public static Finish Unlit(int rgb, float alpha = 1) => new(rgb, Outlined: false, Glow: 1, Alpha: alpha);
+
+    /// <summary>The same finish with its colour multiplied by a factor below 1.</summary>
+    public Finish Shaded(float factor) => this with
+    {
+        Rgb = (int)((Rgb >> 16) * factor) << 16 | (int)((Rgb >> 8 & 0xFF) * factor) << 8 | (int)((Rgb & 0xFF) * factor),
+    };
 }

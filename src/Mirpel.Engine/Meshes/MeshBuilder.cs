@@ -77,7 +77,7 @@ public sealed class MeshBuilder
         Alpha = ToByte(finish.Alpha),
         Gloss = ToByte(finish.Gloss),
         Glow = ToByte(finish.Glow),
-        Joint = (ushort)MathF.Round(joint * 256),
+        Joint = (ushort)MathF.Round(joint * MeshVertex.JointSteps),
     };
 
     static byte ToByte(float fraction) => (byte)MathF.Round(Math.Clamp(fraction, 0, 1) * 255);

@@ -3,6 +3,13 @@ namespace Mirpel.Engine;
 /// <summary>Shows a mesh. A camera with perspective draws its meshes under its sprites, a flat one over them.</summary>
 public sealed class MeshRenderer(Mesh? mesh = null) : Visual
 {
+    const int TooNear = 1;
+
+    static readonly Rect WholeView = Rect.Centered(2, 2);
+
+    (Matrix4x4 Transform, Color Tint)? firstDrawn;
+    bool hasChanged;
+
     public Mesh? Mesh { get; set; } = mesh;
     public Material Material { get; set; } = new();
 
@@ -11,34 +18,52 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
 
     protected internal override void Draw(DrawPass pass)
     {
-        if (Mesh is null || !IsInView(Mesh, pass)) return;
+        if (Mesh is not { Bounds.IsEmpty: false }) return;
 
-        var picture = Material.Picture is { } name ? Pictures.Get(name) : null;
-        pass.AddMesh(new MeshDraw(Mesh, Material, picture, Skeleton, pass.Transform, Color.WithAlpha(Color.A * pass.Alpha)));
+        var tint = Color.WithAlpha(Color.A * pass.Alpha);
+        hasChanged |= (firstDrawn ??= (pass.Transform, tint)) != (pass.Transform, tint);
+
+        // The outline of a stretched limb is stretched with it.
+        var bounds = (Skeleton is null ? Mesh.Bounds : Mesh.PosedBy(Skeleton)).Grown(2 * Material.OutlineWidth);
+        if (Cover(bounds, pass) is not { } covers) return;
+
+        pass.AddMesh(new MeshDraw(Mesh, Material, pass.Transform, tint)
+        {
+            Picture = Material.Picture is { } name ? Pictures.Get(name) : null,
+            Skeleton = Skeleton,
+            Covers = covers,
+            IsStill = Skeleton is null && !hasChanged,
+        });
     }
 
-    /// <summary>False only when every corner of the mesh's box lies beyond one and the same edge of the view.</summary>
-    bool IsInView(Mesh shown, DrawPass pass)
+    /// <summary>The part of the view that a box of the mesh's space may touch; none if it is out of sight.</summary>
+    Rect? Cover(Bounds bounds, DrawPass pass)
     {
-        // A pose may reach outside the mesh as it was built.
-        var half = (shown.Max - shown.Min) / 2 * (Skeleton is null ? 1 : 2) + new Vector3(Material.OutlineWidth);
         var bend = Material.Bends ? pass.Camera.Bend : default;
-        var toView = pass.Transform * pass.Camera.View;
-        var projection = pass.Camera.Projection;
-        int beyondAll = ~0;
+        var toView = pass.Transform * pass.View;
+        var covered = Bounds.Empty;
+        int beyondAll = ~0, beyondAny = 0;
         for (int corner = 0; corner < 8; corner++)
         {
-            var side = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One;
-            var point = Vector3.Transform(shown.Centre + half * side, toView);
-
-            // The bend bows the box's edges between their ends, so the corner counts both where it was and where it goes.
-            beyondAll &= EdgesPassed(Vector4.Transform(point, projection));
-            beyondAll &= EdgesPassed(Vector4.Transform(bend.Apply(point), projection));
+            // The bend bows the box's edges between their ends, so a corner counts both where it was and where it goes.
+            var seen = Vector3.Transform(bounds.Corner(corner), toView);
+            Include(Vector4.Transform(seen, pass.Projection));
+            if (bend != default) Include(Vector4.Transform(bend.Apply(seen), pass.Projection));
         }
 
-        return beyondAll == 0;
+        if (beyondAll != 0) return null;
+
+        // A corner behind the camera could be anywhere in the view.
+        return (beyondAny & TooNear) != 0 ? WholeView : new Rect(covered.Min.XY(), covered.Max.XY()).Intersect(WholeView);
+
+        void Include(Vector4 clip)
+        {
+            int edges = EdgesPassed(clip);
+            (beyondAll, beyondAny) = (beyondAll & edges, beyondAny | edges);
+            covered = covered.Including(clip.AsVector3() / clip.W);
+        }
     }
 
-    static int EdgesPassed(Vector4 clip) => (clip.X < -clip.W ? 1 : 0) | (clip.X > clip.W ? 2 : 0) | (clip.Y < -clip.W ? 4 : 0)
-        | (clip.Y > clip.W ? 8 : 0) | (clip.Z < 0 ? 16 : 0) | (clip.Z > clip.W ? 32 : 0);
+    static int EdgesPassed(Vector4 clip) => (clip.Z < 0 ? TooNear : 0) | (clip.Z > clip.W ? 2 : 0)
+        | (clip.X < -clip.W ? 4 : 0) | (clip.X > clip.W ? 8 : 0) | (clip.Y < -clip.W ? 16 : 0) | (clip.Y > clip.W ? 32 : 0);
 }

@@ -6,6 +6,8 @@ namespace Mirpel.Engine;
 [StructLayout(LayoutKind.Sequential)]
 public struct MeshVertex
 {
+    public const float JointSteps = 256;
+
     public Vector3 Position;
     public Vector3 Normal;
 

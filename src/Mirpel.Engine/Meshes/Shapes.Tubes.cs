@@ -15,11 +15,11 @@ public static partial class Shapes
     /// A round-ended tube through the points, as thick as <paramref name="radiusAt"/> says from 0 (first point) to 1 (last).
     /// Its picture wraps across, with the seam underneath, and runs down from the first point.
     /// </summary>
-    public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt)
+    public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt, int? facets = null)
     {
         int last = path.Count - 1;
         float thickest = Enumerable.Range(0, path.Count).Max(i => radiusAt((float)i / last));
-        int sides = SidesFor(thickest), cap = thickest > 0.1f ? 2 * StepsInCap : StepsInCap;
+        int sides = facets ?? SidesFor(thickest), cap = thickest > 0.12f ? 2 * StepsInCap : StepsInCap;
         var frames = FramesAlong(path);
 
         return Shape.Grid(sides, last + 2 * cap, (column, row) =>

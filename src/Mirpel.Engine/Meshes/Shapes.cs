@@ -32,7 +32,7 @@ public static partial class Shapes
     public static Shape Ellipsoid(float x, float y, float z)
     {
         int sides = SidesFor(MathF.Max(x, MathF.Max(y, z)));
-        return Globe(sides, sides / 2 + 1).Scaled(x, y, z);
+        return Globe(sides, sides / 2 + (sides > 12 ? 1 : 0)).Scaled(x, y, z);
     }
 
     /// <summary>The part of a unit sphere around +z that spans so many degrees across and from top to bottom.</summary>
@@ -74,13 +74,20 @@ public static partial class Shapes
     /// <summary>A profile spun about y, its corners rounded off. List it from the bottom, up the outside and down any inside.</summary>
     public static Shape Lathe(params (float Radius, float Y)[] corners)
     {
-        var line = Outlines.Soften([.. corners.Select(corner => new Vector2(corner.Radius, corner.Y))], closed: false);
+        var line = Outlines.Soften(Outlines.Polygon(corners), closed: false);
+        return Spin([.. line.Select(point => (point.X, point.Y))], SidesFor(corners.Max(corner => corner.Radius)));
+    }
+
+    /// <summary>Like <see cref="Lathe"/>, but through exactly these points: for where every triangle counts.</summary>
+    public static Shape Spin((float Radius, float Y)[] points, int facets)
+    {
+        var line = Outlines.Polygon(points);
         var profile = line.Select((point, i) =>
         {
             var along = Vector2.Normalize(line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)]);
             return (point, point.X == 0 ? new Vector2(0, -MathF.Sign(along.X)) : new Vector2(along.Y, -along.X));
         });
-        return Revolve([.. profile], SidesFor(corners.Max(corner => corner.Radius)));
+        return Revolve([.. profile], facets);
     }
 
     static Shape Revolve(List<(Vector2 Point, Vector2 Normal)> profile, int sides) => Shape.Grid(sides, profile.Count - 1, (column, row) =>

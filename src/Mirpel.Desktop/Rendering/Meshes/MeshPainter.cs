@@ -2,56 +2,49 @@ using Silk.NET.OpenGL;
 
 namespace Mirpel.Desktop;
 
-/// <summary>Draws a pass's meshes: the solid parts from near to far, their outlines, then what is see-through from far to near.</summary>
+/// <summary>Draws meshes: their solid parts from near to far, their outlines, then what is see-through from far to near.</summary>
 sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
 {
     readonly MeshStore store = new(gl);
     readonly Dictionary<MeshFeatures, MeshShader> shaders = [];
     readonly List<(float FarSide, int Index)> order = [];
-    SmoothSurface? surface;
     int calls;
 
-    /// <summary>Sets all the state that it needs, and returns the number of draw calls.</summary>
-    public int Draw(DrawPass pass, Viewport view)
+    /// <summary>Draws either the still or the moving meshes of a pass, and returns the number of draw calls.</summary>
+    public int Draw(DrawPass pass, bool still)
     {
-        if (pass.Meshes.IsEmpty) return 0;
-
-        // A flat camera's sprites lie under its meshes, and must show through.
-        var background = pass.Camera.IsFlat ? null : pass.Camera.Background;
-        (surface ??= new(gl)).Begin(view, background ?? Color.Clear);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
-        calls = 1;
-        SortNearToFar(pass);
+        calls = 0;
+        SortSolids(pass, still);
         DrawSolids(pass);
-        DrawSeeThrough(pass);
-        surface.End(opaque: background is not null);
+        DrawSeeThrough(pass, still);
         return calls;
     }
 
-    /// <summary>Frees the meshes of a scene that has ended.</summary>
+    /// <summary>Frees every mesh that has been uploaded.</summary>
     public void Forget() => store.Clear();
 
     public void Dispose()
     {
-        store.Clear();
-        surface?.Dispose();
         foreach (var shader in shaders.Values) shader.Dispose();
     }
 
-    /// <summary>Going by the far side of each puts floors and walls last, where most of them is hidden already.</summary>
-    void SortNearToFar(DrawPass pass)
+    /// <summary>Going by the far side of each puts floors and walls last, when much of them is hidden already.</summary>
+    void SortSolids(DrawPass pass, bool still)
     {
         order.Clear();
         var forward = pass.Camera.Node.Forward;
         for (int i = 0; i < pass.Meshes.Length; i++)
         {
             ref readonly var draw = ref pass.Meshes[i];
-            float radius = Vector3.TransformNormal(draw.Mesh.Max - draw.Mesh.Centre, draw.Transform).Length();
-            order.Add((Vector3.Dot(Vector3.Transform(draw.Mesh.Centre, draw.Transform), forward) + radius, i));
+            if (draw.IsStill != still || draw.Material.IsDecal) continue;
+
+            var bounds = draw.Mesh.Bounds.Transformed(draw.Transform);
+            order.Add((Vector3.Dot(bounds.Centre, forward) + bounds.Size.Length() / 2, i));
         }
 
         order.Sort();
@@ -60,32 +53,32 @@ sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
     void DrawSolids(DrawPass pass)
     {
         gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
         gl.CullFace(TriangleFace.Back);
-        foreach (var (_, index) in order)
-        {
-            ref readonly var draw = ref pass.Meshes[index];
-            if (!draw.Material.IsDecal) Draw(pass.Camera, draw, 0, draw.Mesh.SolidCount, outline: false);
-        }
+        foreach (var (_, index) in order) Draw(pass, pass.Meshes[index], 0, pass.Meshes[index].Mesh.SolidCount, outline: false);
 
         // An outline is the inside of the mesh, swollen a little.
         gl.CullFace(TriangleFace.Front);
         foreach (var (_, index) in order)
         {
             ref readonly var draw = ref pass.Meshes[index];
-            if (!draw.Material.IsDecal && draw.Material.OutlineWidth > 0) Draw(pass.Camera, draw, 0, draw.Mesh.OutlinedCount, outline: true);
+            if (draw.Material.OutlineWidth > 0) Draw(pass, draw, 0, draw.Mesh.OutlinedCount, outline: true);
         }
     }
 
-    void DrawSeeThrough(DrawPass pass)
+    void DrawSeeThrough(DrawPass pass, bool still)
     {
         gl.Enable(EnableCap.Blend);
-        gl.CullFace(TriangleFace.Back);
         gl.DepthMask(false);
+        gl.CullFace(TriangleFace.Back);
         foreach (ref readonly var draw in pass.Meshes)
-            Draw(pass.Camera, draw, draw.Material.IsDecal ? 0 : draw.Mesh.SolidCount, draw.Mesh.Indices.Length, outline: false);
+        {
+            if (draw.IsStill == still)
+                Draw(pass, draw, draw.Material.IsDecal ? 0 : draw.Mesh.SolidCount, draw.Mesh.Indices.Length, outline: false);
+        }
     }
 
-    void Draw(Camera camera, in MeshDraw draw, int firstIndex, int endIndex, bool outline)
+    void Draw(DrawPass pass, in MeshDraw draw, int firstIndex, int endIndex, bool outline)
     {
         if (firstIndex == endIndex) return;
 
@@ -98,9 +91,10 @@ sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
         }
 
         if (!shaders.TryGetValue(features, out var shader)) shaders[features] = shader = new(gl, features);
-        shader.Use(camera, draw);
+        shader.Use(pass, draw);
         store.Bind(draw.Mesh);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(endIndex - firstIndex), DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        var offset = (void*)(firstIndex * sizeof(int));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(endIndex - firstIndex), DrawElementsType.UnsignedInt, offset);
         calls++;
     }
 }

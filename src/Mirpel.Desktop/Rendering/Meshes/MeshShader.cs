@@ -108,14 +108,14 @@ sealed unsafe class MeshShader : IDisposable
         (lineColor, curve, lineWidth) = (program.Uniform("lineColor"), program.Uniform("curve"), program.Uniform("lineWidth"));
     }
 
-    /// <summary>Makes this the current program, set up to draw one mesh as a camera sees it.</summary>
-    public void Use(Camera camera, in MeshDraw draw)
+    /// <summary>Makes this the current program, set up to draw one mesh as a pass sees it.</summary>
+    public void Use(DrawPass pass, in MeshDraw draw)
     {
         program.Use();
         program.Set(model, draw.Transform);
-        program.Set(view, camera.View);
-        program.Set(projection, camera.Projection);
-        gl.Uniform3(curve, draw.Material.Bends ? camera.Bend.Curve : Vector3.Zero);
+        program.Set(view, pass.View);
+        program.Set(projection, pass.Projection);
+        gl.Uniform3(curve, draw.Material.Bends ? pass.Camera.Bend.Curve : Vector3.Zero);
         gl.Uniform1(lineWidth, draw.Material.OutlineWidth);
         Set(lineColor, draw.Material.OutlineColor ?? Color.Clear);
         Set(tint, draw.Tint);

@@ -1,98 +1,94 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace Mirpel.Desktop;
 
-/// <summary>A multisampled surface of the view's size that meshes are drawn on. Sprites have soft edges of their own and never pay for it.</summary>
+/// <summary>
+/// The multisampled surface that one camera's meshes are drawn on. It can keep a picture of what stands still, so that a frame
+/// only has to mend the patches where something moves.
+/// </summary>
 sealed unsafe class SmoothSurface : IDisposable
 {
-    const uint Samples = 4;
-
-    const string VertexSource = """
-        out vec2 uv;
-        void main() {
-            uv = vec2(gl_VertexID & 1, gl_VertexID >> 1);
-            gl_Position = vec4(uv * 2.0 - 1.0, 0, 1);
-        }
-        """;
-
-    const string FragmentSource = "uniform sampler2D page; in vec2 uv; out vec4 result; void main() { result = texture(page, uv); }";
+    const ClearBufferMask ColorAndDepth = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
 
     readonly GL gl;
-    readonly ShaderProgram copy;
-    readonly uint sampled, colors, depths, resolved, texture, noVertices;
-    Viewport view;
-    uint target;
+    readonly SampledBuffer canvas;
+    readonly uint resolved;
 
-    public SmoothSurface(GL gl)
+    /// <summary>Where the canvas differs from the kept picture, and where it differs from the texture.</summary>
+    readonly Patches soiled = new(), changed = new();
+
+    SampledBuffer? kept;
+
+    public SmoothSurface(GL gl, Size size)
     {
-        this.gl = gl;
-        copy = new(gl, VertexSource, FragmentSource);
-        (sampled, resolved, colors, depths) = (gl.GenFramebuffer(), gl.GenFramebuffer(), gl.GenRenderbuffer(), gl.GenRenderbuffer());
-        (texture, noVertices) = (gl.GenTexture(), gl.GenVertexArray());
+        (this.gl, Size) = (gl, size);
+        canvas = new(gl, size);
+
+        const TextureTarget Flat = TextureTarget.Texture2D;
+        gl.BindTexture(Flat, Texture = gl.GenTexture());
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved = gl.GenFramebuffer());
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, Texture, 0);
     }
 
-    /// <summary>Takes over from the bound framebuffer, and is filled with a premultiplied colour.</summary>
-    public void Begin(Viewport area, Color fill)
-    {
-        target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-        if ((area.Width, area.Height) != (view.Width, view.Height)) Resize((uint)area.Width, (uint)area.Height);
-        view = area;
+    public Size Size { get; }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled);
-        gl.Viewport(0, 0, (uint)view.Width, (uint)view.Height);
+    /// <summary>Holds the finished picture after <see cref="Resolve"/>, premultiplied.</summary>
+    public uint Texture { get; }
+
+    Rectangle Whole => new(Point.Empty, Size);
+
+    /// <summary>Starts a frame from nothing but a colour.</summary>
+    public void Clear(Engine.Color fill)
+    {
+        Bind();
         gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ColorAndDepth);
+        soiled.Clear();
+        changed.Add(Whole);
     }
 
-    /// <summary>Lays what was drawn over the framebuffer that was bound before, and binds that again.</summary>
-    public void End(bool opaque)
+    /// <summary>Remembers what has been drawn so far.</summary>
+    public void Keep()
     {
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-        gl.BlitFramebuffer(0, 0, view.Width, view.Height, 0, 0, view.Width, view.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        canvas.CopyTo((kept ??= new(gl, Size)).Handle, [Whole], ColorAndDepth);
+        Bind();
+    }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-        gl.Viewport(view.X, view.Y, (uint)view.Width, (uint)view.Height);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        if (opaque) gl.Disable(EnableCap.Blend);
-        else gl.Enable(EnableCap.Blend);
+    /// <summary>Starts a frame from the kept picture.</summary>
+    public void Restore()
+    {
+        kept!.CopyTo(canvas.Handle, soiled.Areas, ColorAndDepth);
+        foreach (var area in soiled.Areas) changed.Add(area);
+        soiled.Clear();
+        Bind();
+    }
 
-        copy.Use();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    /// <summary>Notes a part of the view that is drawn on after the kept picture.</summary>
+    public void Touch(Rect part) => soiled.Add(part, Size);
+
+    public void Resolve()
+    {
+        foreach (var area in soiled.Areas) changed.Add(area);
+        canvas.CopyTo(resolved, changed.Areas, ClearBufferMask.ColorBufferBit);
+        changed.Clear();
     }
 
     public void Dispose()
     {
-        copy.Dispose();
-        gl.DeleteFramebuffers([sampled, resolved]);
-        gl.DeleteRenderbuffers([colors, depths]);
-        gl.DeleteTexture(texture);
-        gl.DeleteVertexArray(noVertices);
+        canvas.Dispose();
+        kept?.Dispose();
+        gl.DeleteFramebuffer(resolved);
+        gl.DeleteTexture(Texture);
     }
 
-    void Resize(uint width, uint height)
+    void Bind()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled);
-        Attach(colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Attach(depths, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
-
-        void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
-        {
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, width, height);
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, canvas.Handle);
+        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
     }
 }

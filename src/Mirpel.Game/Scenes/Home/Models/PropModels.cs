@@ -58,7 +58,7 @@ public static class PropModels
         var ring = parent.Model("Ring", MeshBuilder.Build(mesh =>
         {
             mesh.Add(Ring(0.56f, 0.035f).At(0, 0.05f, 0), new Finish(Yellow, Glow: 1));
-            for (int i = 0; i < 6; i++) mesh.Add(Slab(Heart(0.085f), 0.04f, 0.018f).Laid().At(0, 0.08f, 0.56f).Yawed(60 * i), new Finish(Rose, Glow: 1));
+            for (int i = 0; i < 6; i++) mesh.Add(Flat(Heart(0.1f)).Laid().At(0, 0.1f, 0.56f).Yawed(60 * i), Finish.Unlit(Rose));
             mesh.AddHaze(Haze(1.5f, 1.5f).Laid().At(0, 0.03f, 0), Finish.Unlit(PaleYellow, 0.45f));
         }));
         ring.Add(new Animator(new AnimationClip("turn", 5, loops: true).Drive("", Channel.Rotation, t => new(0, 360 * t, 0))));
@@ -90,7 +90,7 @@ public static class PropModels
         for (int i = 0; i < count; i++)
         {
             float outward = MathF.Sqrt((float)i / (count - 1));
-            var biscuit = Ellipsoid(0.065f, 0.045f, 0.055f).At(0, height + 0.04f * (1 - outward), spread * outward).Yawed(137 * i);
+            var biscuit = Globe(6, 3).Scaled(0.07f, 0.048f, 0.06f).At(0, height + 0.04f * (1 - outward), spread * outward).Yawed(137 * i);
             mesh.Add(biscuit, (i % 3) switch { 0 => DarkWood, 1 => Wood, _ => Orange });
         }
     }

@@ -83,7 +83,8 @@ static class RoomFixtures
             mesh.Add(ball.Rolled(40 + 50 * i).At(0, 0.33f, 0.17f).Yawed(120 * i + 140), wools[i]);
         }
 
-        mesh.Add(Cord(0.016f, new(0.2f, 0.38f, -0.2f), new(0.42f, 0.36f, -0.2f), new(0.45f, 0, -0.2f), new(0.7f, 0.02f, 0.1f), new(0.85f, 0.02f, -0.25f), new(1.15f, 0.02f, -0.05f)), Rose);
+        var loose = Enumerable.Range(0, 20).Select(i => new Vector3(0.46f + i * 0.032f, 0.03f, -0.2f + 0.13f * MathF.Sin(i * 0.5f)));
+        mesh.Add(Tube([new(0.2f, 0.38f, -0.2f), new(0.36f, 0.37f, -0.21f), new(0.42f, 0.2f, -0.22f), .. loose], _ => 0.014f), Rose);
     });
 
     /// <summary>An open cardboard box, as no home with cats is without one.</summary>

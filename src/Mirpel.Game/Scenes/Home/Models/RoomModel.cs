@@ -71,7 +71,7 @@ public static class RoomModel
         mesh.Add(Box(WindowWidth + 0.2f, 0.14f, 0.16f, 0.04f).At(0, Top, Back - 0.03f), White);
         mesh.Add(Box(0.06f, WindowHeight, 0.08f, 0.02f).At(0, WindowMiddle, Back - 0.03f), White);
         mesh.Add(Box(WindowWidth, 0.06f, 0.07f, 0.02f).At(0, WindowMiddle + 0.32f, Back - 0.03f), White);
-        mesh.Add(Box(WindowWidth + 0.3f, 0.1f, 0.42f, 0.04f).At(0, Bottom - 0.06f, Back - 0.19f), White);
+        mesh.Add(Box(WindowWidth + 0.3f, 0.1f, 0.38f, 0.04f).At(0, Bottom - 0.06f, Back - 0.17f), White);
         mesh.PottedHerb(new(-0.68f, Bottom - 0.01f, Back - 0.22f), 0.24f, Coral);
     }
 }

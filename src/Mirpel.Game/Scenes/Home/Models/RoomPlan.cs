@@ -4,7 +4,7 @@ namespace Mirpel.Game;
 public static class RoomPlan
 {
     public const float HalfWidth = 5.6f, BackZ = 4.4f, FrontZ = -3;
-    public const float CameraPitch = 31, CameraFieldOfView = 36, CameraMinX = -3.2f, CameraMaxX = 3.2f;
+    public const float CameraPitch = 31, CameraFieldOfView = 36, CameraMinX = -3.45f, CameraMaxX = 3.45f;
     public const float PotRadius = 0.36f, BallRadius = 0.2f;
     public const float BedRadius = 0.58f, BedHeight = 0.1f;
 

@@ -54,7 +54,7 @@ static class ToyMeshes
     public static void RingedTail(MeshBuilder mesh)
     {
         for (int i = 0; i < 5; i++)
-            mesh.Add(Ball(0.09f + 0.03f * MathF.Sin(i * 0.8f)).At(0.1f + i * 0.075f, i * i * 0.022f, 0), i % 2 == 0 ? Slate : Grey);
+            mesh.Add(Globe(9, 5).Scaled(0.09f + 0.03f * MathF.Sin(i * 0.8f)).At(0.1f + i * 0.075f, i * i * 0.022f, 0), i % 2 == 0 ? Slate : Grey);
     }
 
     public static void SkunkBody(MeshBuilder mesh) => Seated(mesh, Slate, White, Pink);
@@ -86,7 +86,7 @@ static class ToyMeshes
 
     static Shape Plume(float thickness) => Tube(
         [Vector3.Zero, new(0.17f, 0.07f, 0), new(0.25f, 0.25f, 0), new(0.25f, 0.45f, 0), new(0.29f, 0.6f, 0), new(0.39f, 0.64f, 0)],
-        along => thickness * (0.07f + 0.085f * MathF.Sin(along * 2.7f)));
+        along => thickness * (0.07f + 0.085f * MathF.Sin(along * 2.7f)), facets: 9);
 
     static void Seated(MeshBuilder mesh, int fur, int belly, int soles)
     {
@@ -98,16 +98,19 @@ static class ToyMeshes
 
     static void Face(MeshBuilder mesh, int fur)
     {
+        var glint = Dot(0.014f, 0.014f);
         mesh.Add(Ellipsoid(0.28f, 0.235f, 0.23f), fur);
-        mesh.AddPair(Ellipsoid(0.036f, 0.046f, 0.025f).At(0.115f, 0.045f, -0.218f), Finish.Plain(Ink));
-        mesh.Add((Ball(0.014f).At(0.115f, 0, 0) + Ball(0.014f).At(-0.115f, 0, 0)).At(-0.01f, 0.065f, -0.24f), Finish.Unlit(White));
-        mesh.AddPair(Ellipsoid(0.045f, 0.03f, 0.015f).Yawed(-35).At(0.185f, -0.05f, -0.168f), Finish.Plain(Pink));
+        mesh.AddPair(Dot(0.036f, 0.046f).Yawed(-20).At(0.115f, 0.045f, -0.226f), Finish.Plain(Ink));
+        mesh.Add((glint.At(0.115f, 0, 0) + glint.At(-0.115f, 0, 0)).At(-0.01f, 0.065f, -0.24f), Finish.Unlit(White));
+        mesh.AddPair(Dot(0.045f, 0.03f).Yawed(-35).At(0.187f, -0.05f, -0.172f), Finish.Plain(Pink));
     }
+
+    static Shape Dot(float width, float height) => Flat(Oval(width, height));
 
     static void Snout(MeshBuilder mesh, int fur, int nose) =>
         mesh.Add(Ellipsoid(0.1f, 0.072f, 0.08f).At(0, -0.06f, -0.195f), fur).Add(Ellipsoid(0.035f, 0.026f, 0.025f).At(0, -0.025f, -0.265f), Finish.Plain(nose));
 
     static void Ears(MeshBuilder mesh, int fur, int inside, float size) => mesh
         .AddPair(Ellipsoid(size, size * 1.15f, 0.04f).At(0.19f, 0.21f, 0), fur)
-        .AddPair(Ellipsoid(size * 0.55f, size * 0.7f, 0.02f).At(0.19f, 0.21f, -0.03f), Finish.Plain(inside));
+        .AddPair(Dot(size * 0.55f, size * 0.7f).At(0.19f, 0.21f, -0.042f), Finish.Plain(inside));
 }

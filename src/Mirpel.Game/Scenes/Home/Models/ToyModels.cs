@@ -22,8 +22,7 @@ public static class ToyModels
 
     static readonly AnimationClip Idle = new AnimationClip("idle", 3.2f, loops: true)
         .Turn(Head, (0, -4), (0.5f, 4), (1, -4))
-        .Turn(Wagger, (0, 5), (0.25f, -5), (0.5f, 5), (0.75f, -5), (1, 5))
-        .Scale(Figure, (0, 1, 1), (0.5f, 0.99f, 1.025f), (1, 1, 1));
+        .Turn(Wagger, (0, 5), (0.25f, -5), (0.5f, 5), (0.75f, -5), (1, 5));
 
     /// <summary>Stands a toy on the node's origin. The node gets an animator with the clips "idle" and "click".</summary>
     public static Animator Build(Node node, int index)

@@ -44,28 +44,31 @@ static class CatMesh
         mesh.Add(outer.OnEar(left: false), Fur, RightEar).Add(outer.Mirrored().OnEar(left: true), Fur, LeftEar);
         mesh.Add(inner.OffCoat(), Finish.Plain(Pink), RightEar).Add(inner.Mirrored().OffCoat(), Finish.Plain(Pink), LeftEar);
 
-        var whiskers = Whisker(-0.045f, 0.025f) + Whisker(-0.085f, -0.02f);
+        var whiskers = Whisker(-0.045f, 10) + Whisker(-0.085f, -9);
         mesh.Add((whiskers + whiskers.Mirrored()).At(HeadAt).OffCoat(), Finish.Unlit(breed.Line), Head);
         if (!breed.IsFluffy) return;
 
-        var tufts = Tuft(-0.02f, 0.4f, -0.025f) + Tuft(-0.085f, 0.385f, -0.125f);
+        var tufts = Tuft(-0.02f, 2) + Tuft(-0.085f, 22);
         mesh.Add((tufts + tufts.Mirrored()).At(HeadAt).OnFur(), Fur, Head);
 
-        static Shape Whisker(float y, float rise) => Shapes.Capsule(new(0.29f, y, 0.15f), new(0.415f, y + rise, 0.155f), 0.007f, 0.005f);
-        static Shape Tuft(float y, float tipX, float tipY) => Shapes.Capsule(new(0.27f, y, 0), new(tipX, tipY, 0), 0.095f, 0.02f);
+        static Shape Whisker(float y, float rise) =>
+            Shapes.Spin([(0.009f, 0), (0.005f, 0.135f)], facets: 3).Rolled(rise - 90).At(0.29f, y, 0.15f);
+        static Shape Tuft(float y, float droop) =>
+            Shapes.Spin([(0.095f, 0), (0.06f, 0.08f), (0.018f, 0.14f), (0, 0.15f)], facets: 6).Rolled(-90 - droop).At(0.28f, y, 0);
     }
 
     static (Shape Outer, Shape Inner) Ear(CatEars kind)
     {
-        var (height, shoulder, droop) = kind switch
+        var (height, waist, droop) = kind switch
         {
-            CatEars.Tall => (0.29f, 0.045f, 0),
-            CatEars.Round => (0.175f, 0.075f, 0),
-            CatEars.Folded => (0.2f, 0.05f, 58),
-            _ => (0.225f, 0.045f, 0),
+            CatEars.Tall => (0.29f, 0.076f, 0),
+            CatEars.Round => (0.165f, 0.108f, 0),
+            CatEars.Folded => (0.2f, 0.085f, 58),
+            _ => (0.225f, 0.076f, 0),
         };
-        var cone = Shapes.Lathe((0.125f, -0.06f), (0.122f, height * 0.25f), (shoulder, height * 0.94f), (0, height));
-        return (Set(cone.Scaled(1, 1, 0.55f)), Set(cone.Scaled(0.62f, 0.76f, 0.3f).Pitched(-7).At(0, 0.005f, 0.052f)));
+        (float, float)[] profile = [(0.128f, -0.06f), (0.118f, height * 0.2f), (waist, height * 0.62f), (waist * 0.42f, height * 0.92f), (0, height)];
+        var inner = Shapes.Spin(profile, facets: 6).Yawed(30).Scaled(0.64f, 0.76f, 0.34f).Pitched(-7).At(0, 0.005f, 0.052f);
+        return (Set(Shapes.Spin(profile, facets: 8).Scaled(1, 1, 0.55f)), Set(inner));
 
         Shape Set(Shape ear) => ear.Pitched(droop + 4).At(0, droop * 0.001f, 0).Rolled(-25).Yawed(10 + droop * 0.3f).At(RightEarAt);
     }
@@ -73,9 +76,9 @@ static class CatMesh
     static void AddTrunk(MeshBuilder mesh, CatBreed breed)
     {
         float radius = BodyRadius * breed.Girth;
-        var trunk = Shapes.Tube(Line(ChestAt, HipsAt, 5), along => radius * (0.97f + 0.08f * MathF.Sin(along * 2.4f)));
+        var trunk = Shapes.Tube(Line(ChestAt, HipsAt, 5), along => radius * (0.97f + 0.08f * MathF.Sin(along * 2.4f)), facets: 12);
         mesh.Add(trunk.OnBody(), _ => Fur, point => Chest + Fraction(point.Z, ChestAt.Z, HipsAt.Z));
-        if (breed.IsFluffy) mesh.Add(Shapes.Ellipsoid(0.16f, 0.14f, 0.13f).At(ChestAt + new Vector3(0, 0.01f, 0.11f)).OnRuff(), Fur, Chest);
+        if (breed.IsFluffy) mesh.Add(Shapes.Globe(10, 6).Scaled(0.16f, 0.14f, 0.13f).At(ChestAt + new Vector3(0, 0.01f, 0.11f)).OnRuff(), Fur, Chest);
     }
 
     static void AddTail(MeshBuilder mesh, CatTail kind)
@@ -88,7 +91,7 @@ static class CatMesh
 
         var tip = TailAt - Vector3.UnitZ * TailLink * TailLinks;
         float bush = kind == CatTail.Bushy ? 0.048f : 0.008f;
-        var tail = Shapes.Tube(Line(TailAt, tip, 2 * TailLinks + 1), along => 0.044f + bush * MathF.Sin(along * 2.3f));
+        var tail = Shapes.Tube(Line(TailAt, tip, TailLinks + 3), along => 0.044f + bush * MathF.Sin(along * 2.3f), facets: 8);
         mesh.Add(tail.OnTail(), _ => Fur, point => FirstTail + Math.Clamp((TailAt.Z - point.Z) / TailLink - 0.5f, 0, TailLinks - 1));
     }
 
@@ -97,11 +100,12 @@ static class CatMesh
         int thigh = Thigh(leg);
         Vector3 paw = PawAt(leg), top = paw + Vector3.UnitY * 2 * LegBone;
         float knee = PawHeight + LegBone, stout = (1 + girth) / 2;
-        var limb = Shapes.Tube(Line(top, paw + Vector3.UnitY * 0.02f, 5), along => float.Lerp(IsFront(leg) ? 0.076f : 0.104f, 0.057f, along) * stout);
+        float thickest = IsFront(leg) ? 0.078f : 0.098f;
+        var limb = Shapes.Tube(Line(top, paw + Vector3.UnitY * 0.02f, 4), along => float.Lerp(thickest, 0.058f, along) * stout, facets: 7);
         mesh.Add(limb.OnLeg(), _ => Fur, point => thigh + Fraction(point.Y, knee + 0.05f, knee - 0.05f));
-        mesh.Add(Shapes.Ellipsoid(0.07f * stout, PawHeight, 0.086f).At(paw + Vector3.UnitZ * 0.02f).OnPaw(), Fur, thigh + 2);
+        mesh.Add(Shapes.Globe(9, 4).Scaled(0.072f * stout, PawHeight, 0.088f).At(paw + Vector3.UnitZ * 0.02f).OnPaw(), Fur, thigh + 2);
 
-        var pad = Shapes.Ellipsoid(0.035f, 0.012f, 0.035f).At(paw + new Vector3(0, 0.01f - PawHeight, 0.02f));
+        var pad = Shapes.Spin([(0, -0.004f), (0.036f, 0.009f)], facets: 7).At(paw + new Vector3(0, -PawHeight, 0.02f));
         mesh.Add(pad.OffCoat(), Finish.Plain(Pink), thigh + 2);
     }
 

@@ -7,7 +7,7 @@ namespace Mirpel.Game;
 
 static class Aquariums
 {
-    static readonly Finish Water = new(0x7AD8FF, Gloss: 1, Glow: 0.5f, Alpha: 0.38f);
+    const int Water = 0x92E2FF;
 
     public static void Bowl(MeshBuilder mesh)
     {
@@ -15,8 +15,8 @@ static class Aquariums
         mesh.Add(Lathe((0.34f, 0), (0.3f, 0.08f), (0.06f, 0.14f), (0.13f, 0.4f), (0.06f, 0.62f)), Cream).Add(Drum(0.46f, 0.09f, 0.04f).At(0, 0.6f, 0), Wood);
         mesh.Add(Ellipsoid(0.31f, 0.1f, 0.31f).At(0, 0.79f, 0), Sand).Add(Ring(0.28f, 0.04f).At(0, 1.47f, 0), Finish.Glossy(PaleBlue));
         Weed(mesh, new(0.2f, 0.82f, 0.1f), 0.42f, Green);
-        Swimmer(mesh, new(-0.06f, 1.1f, -0.08f), 0.42f, Orange);
-        mesh.Add(Ball(0.45f).At(0, 1.12f, 0), Water);
+        Swimmer(mesh, new(-0.06f, 1.1f, -0.08f), 0.46f, 0xFF8A30);
+        Fill(mesh, Ball(0.45f).At(0, 1.12f, 0), Water);
     }
 
     public static void Tank(MeshBuilder mesh)
@@ -24,7 +24,7 @@ static class Aquariums
         mesh.Ground(1.2f, 0.7f);
         mesh.Add(Box(1.2f, 0.64f, 0.72f, 0.06f).At(0, 0.32f, 0), White);
         mesh.AddPair(Box(0.48f, 0.44f, 0.04f, 0.02f).At(0.27f, 0.32f, -0.36f), Blue).AddPair(Ball(0.035f).At(0.1f, 0.34f, -0.4f), Yellow);
-        mesh.Add(Box(1.1f, 0.12f, 0.6f, 0.03f).At(0, 0.7f, 0), Sand).Add(Sheet(1.1f, 0.74f).At(0, 1.1f, 0.28f), Finish.Unlit(0x58B8F0));
+        mesh.Add(Box(1.1f, 0.12f, 0.6f, 0.03f).At(0, 0.7f, 0), Sand);
         mesh.Add(Box(1.2f, 0.08f, 0.24f, 0.03f).At(0, 1.5f, 0.24f), Navy);
         mesh.AddPair(Capsule(new(0.56f, 0.66f, -0.31f), new(0.56f, 1.46f, -0.31f), 0.02f) + Capsule(new(0.56f, 1.46f, -0.31f), new(0.56f, 1.46f, 0.3f), 0.02f), Navy);
         mesh.Add(Capsule(new(-0.56f, 1.46f, -0.31f), new(0.56f, 1.46f, -0.31f), 0.02f), Navy);
@@ -32,7 +32,7 @@ static class Aquariums
         Weed(mesh, new(0.36f, 0.75f, -0.05f), 0.32f, Rose);
         Swimmer(mesh, new(0.12f, 1.22f, 0), 0.32f, Yellow);
         Swimmer(mesh, new(-0.12f, 0.96f, -0.15f), -0.28f, Red);
-        mesh.Add(Box(1.12f, 0.76f, 0.62f, 0.03f).At(0, 1.04f, 0), Water);
+        Fill(mesh, Box(1.12f, 0.8f, 0.62f, 0.03f).At(0, 1.05f, 0), Water);
     }
 
     public static void Tube(MeshBuilder mesh)
@@ -47,7 +47,16 @@ static class Aquariums
                 mesh.Add(Cord(0.016f, Vector3.Zero, new(0.05f, -0.1f, 0), new(-0.04f, -0.2f, 0), new(0.02f, -0.3f, 0)).At(at + Vector3.UnitX * i * 0.08f), Finish.Unlit(colour));
         }
 
-        mesh.Add(Drum(0.36f, 1.4f, 0.02f).At(0, 0.26f, 0), Water with { Rgb = 0x6A9CFF, Alpha = 0.45f });
+        Fill(mesh, Drum(0.36f, 1.4f, 0.02f).At(0, 0.26f, 0), 0x5C8CF0);
+    }
+
+    /// <summary>The water is only the far inside of its glass, so that what swims in it keeps its colour.</summary>
+    static void Fill(MeshBuilder mesh, Shape glass, int colour)
+    {
+        mesh.Add(Inside(0), Finish.Unlit(colour)).Add(Inside(0.022f), Finish.Unlit(0x2A68B8));
+        mesh.Add(glass, Finish.Unlit(White, 0.14f) with { Gloss = 1 });
+
+        Shape Inside(float swell) => glass.With(point => new(point.Position + point.Normal * swell, -point.Normal));
     }
 
     /// <summary>A fish with its bubbles; a negative length turns it round.</summary>

@@ -19,7 +19,7 @@ static class Lamps
     public static void Bluebell(MeshBuilder mesh)
     {
         Foot(mesh, DarkGreen, new(0.1f, 1.65f, 0));
-        mesh.Add(Cord(0.04f, new(0, 0.05f, 0), new(-0.12f, 0.9f, 0.1f), new(-0.3f, 1.9f, 0.1f), new(-0.1f, 2.4f, 0), new(0.12f, 2.1f, -0.1f)), Green);
+        mesh.Add(Cord(0.04f, new(0, 0.05f, 0), new(-0.12f, 0.9f, 0.1f), new(-0.3f, 1.7f, 0.1f), new(-0.28f, 2.2f, 0.05f), new(-0.08f, 2.38f, 0), new(0.1f, 2.3f, -0.08f), new(0.12f, 2.1f, -0.1f)), Green);
         mesh.Add(Trimmings.Leaf(0.8f, 0.3f).Pitched(8).Yawed(120).At(0, 0.1f, 0) + Trimmings.Leaf(0.6f, 0.26f).Pitched(12).Yawed(230).At(0, 0.1f, 0), Green);
         var bloom = new Vector3(0.12f, 2.14f, -0.1f);
         for (int i = 0; i < 6; i++)

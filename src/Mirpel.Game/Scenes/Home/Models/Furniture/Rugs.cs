@@ -8,19 +8,20 @@ namespace Mirpel.Game;
 /// <summary>The rugs are thin enough for a cat to cross without stepping up.</summary>
 static class Rugs
 {
-    const float Top = 0.014f, Layer = 0.003f;
+    const float Top = 0.016f, Layer = 0.003f;
+    const int Sides = 64;
 
     public static void Braided(MeshBuilder mesh)
     {
         const float Oblong = 1.18f;
-        (float Radius, int Colour)[] rounds = [(1.5f, 0x74C6F2), (1.3f, White), (1.22f, 0x9ADAFA), (0.82f, White), (0.74f, 0xB8E8FF)];
+        (float Radius, int Colour)[] rounds =
+            [(1.55f, 0x2C68B8), (1.52f, 0x74C6F2), (1.3f, White), (1.22f, 0x9ADAFA), (0.82f, White), (0.74f, 0xB8E8FF)];
         for (int i = 0; i < rounds.Length; i++)
         {
             float inner = i + 1 < rounds.Length ? rounds[i + 1].Radius : 0;
             mesh.Add(Band(inner, rounds[i].Radius).Scaled(1, Oblong, 1).Laid().At(0, Top, 0), Finish.Plain(rounds[i].Colour));
         }
 
-        mesh.Add(Ring(1.5f, 0.035f).Scaled(1, 0.7f, Oblong).At(0, 0.02f, 0), 0x74C6F2);
         for (int i = 0; i < 20; i++)
         {
             var round = Direction(MathF.Tau * i / 20) * 1.02f;
@@ -33,28 +34,28 @@ static class Rugs
 
     public static void Paw(MeshBuilder mesh)
     {
-        Back(mesh, RoundedRectangle(2.9f, 3.4f, 0.35f), 0xC9A2F5);
+        Print(mesh, Flat(RoundedRectangle(2.95f, 3.46f, 0.38f)), 0x7444B0, -1);
+        Print(mesh, Flat(RoundedRectangle(2.9f, 3.4f, 0.35f)), 0xC9A2F5, 0);
         Print(mesh, Flat(RoundedRectangle(2.55f, 3.05f, 0.25f)), 0xEBD8FF, 1);
         Print(mesh, Trimmings.PawPrint().Scaled(2, 2.3f, 1).Rolled(-10), Pink, 2);
         for (int i = -6; i <= 6; i++)
             for (int end = -1; end <= 1; end += 2)
-                Print(mesh, Flat(RoundedRectangle(0.09f, 0.24f, 0.04f)).At(i * 0.18f, end * 1.8f, 0), White, -1);
+                Print(mesh, Flat(RoundedRectangle(0.09f, 0.24f, 0.04f)).At(i * 0.18f, end * 1.8f, 0), Lilac, -2);
     }
 
     public static void Melon(MeshBuilder mesh)
     {
-        Back(mesh, Oval(1.55f, 1.75f), Green);
+        Print(mesh, Band(1.55f, 1.58f).Scaled(1, 1.13f, 1), 0x26782E, 1);
+        Print(mesh, Band(1.38f, 1.55f).Scaled(1, 1.13f, 1), Green, 1);
         Print(mesh, Band(1.24f, 1.38f).Scaled(1, 1.13f, 1), 0xF0FFD8, 1);
         Print(mesh, Band(0, 1.24f).Scaled(1, 1.13f, 1), 0xFF8088, 1);
         var seed = Flat(Rounded((0, -0.17f), (0.09f, 0.06f), (0, 0.14f), (-0.09f, 0.06f)));
         for (int i = 0; i < 16; i++) Print(mesh, seed.At(0, i < 11 ? 0.92f : 0.42f, 0).Rolled(i < 11 ? i * 360f / 11 : i * 72), 0x8A3848, 2);
     }
 
-    static void Back(MeshBuilder mesh, Vector2[] outline, int colour) => mesh.Add(Slab(outline, 2 * Top, Top).Laid(), colour);
-
     static void Print(MeshBuilder mesh, Shape shape, int colour, int layer) =>
         mesh.Add(shape.Laid().At(0, Top + layer * Layer, 0), Finish.Plain(colour));
 
-    static Shape Band(float inner, float outer) => Shape.Grid(40, 1, (column, row) =>
-        new ShapePoint(new Vector3(Direction(MathF.Tau * column / 40) * (row == 0 ? inner : outer), 0), -Vector3.UnitZ));
+    static Shape Band(float inner, float outer) => Shape.Grid(Sides, 1, (column, row) =>
+        new ShapePoint(new Vector3(Direction(MathF.Tau * column / Sides) * (row == 0 ? inner : outer), 0), -Vector3.UnitZ));
 }

@@ -63,13 +63,13 @@ static class Sofas
         const int Fur = 0x9DB8EA;
         Frame(mesh, Fur);
         mesh.Add(Box(2.15f, 0.24f, 1, 0.11f).At(0, Seat - 0.12f, -0.16f), Cream);
-        mesh.Add(Slab(RoundedRectangle(2.4f, 1.15f, 0.52f), 0.36f, 0.16f).At(0, 0.8f, 0.45f), Fur);
-        mesh.AddPair(Slab(Rounded((0.45f, 1.2f), (1.2f, 1.95f), (1.15f, 0.9f)), 0.22f, 0.08f).At(0, 0, 0.45f), Fur);
-        mesh.AddPair(Flat(Rounded((0.74f, 1.33f), (1.06f, 1.66f), (1.04f, 1.2f))).At(0, 0, 0.335f), Finish.Plain(Pink));
+        mesh.Add(Slab(RoundedRectangle(2.4f, 1.15f, 0.52f), 0.36f, 0.16f).At(0, 0.8f, 0.37f), Fur);
+        mesh.AddPair(Slab(Rounded((0.45f, 1.2f), (1.2f, 1.95f), (1.15f, 0.9f)), 0.14f, 0.06f).At(0, 0, 0.26f), Fur);
+        mesh.AddPair(Flat(Rounded((0.74f, 1.33f), (1.06f, 1.66f), (1.04f, 1.2f))).At(0, 0, 0.183f), Finish.Plain(Pink));
         mesh.AddPair(Capsule(new(1.2f, 0.56f, 0.3f), new(1.2f, 0.56f, -0.42f), 0.21f, 0.24f), White);
         mesh.AddPair(Trimmings.PawPrint().Scaled(0.26f).At(1.2f, 0.6f, -0.665f), Finish.Plain(Pink));
 
-        const float Face = 0.265f;
+        const float Face = 0.185f;
         mesh.AddPair(Cord(0.025f, new(0.3f, 1.02f, Face), new(0.45f, 1.18f, Face), new(0.6f, 1.02f, Face)), Finish.Plain(Ink));
         mesh.AddPair(Cord(0.018f, new(0, 0.92f, Face), new(0.09f, 0.78f, Face), new(0.19f, 0.88f, Face)), Finish.Plain(Ink));
         mesh.Add(Ellipsoid(0.07f, 0.05f, 0.03f).At(0, 0.96f, Face), Finish.Plain(Rose));

@@ -65,7 +65,8 @@ static class Trimmings
     public static Shape PawPrint()
     {
         var toes = Flat(Oval(0.11f, 0.15f)).Rolled(-8).At(0.14f, 0.28f, 0) + Flat(Oval(0.1f, 0.135f)).Rolled(-28).At(0.38f, 0.08f, 0);
-        return toes + toes.Mirrored() + Flat(Rounded((0, 0.17f), (0.36f, -0.2f), (0.24f, -0.42f), (0, -0.33f), (-0.24f, -0.42f), (-0.36f, -0.2f)));
+        var heel = Flat(Circle(0.15f)).At(0.15f, -0.24f, 0);
+        return toes + toes.Mirrored() + heel + heel.Mirrored() + Flat(Oval(0.2f, 0.22f)).At(0, -0.13f, 0);
     }
 
     /// <summary>A fish a unit long that swims towards -x.</summary>

@@ -1,0 +1,67 @@
+using Silk.NET.OpenGL;
+using Size = System.Drawing.Size;
+
+namespace Mirpel.Desktop;
+
+/// <summary>Puts each camera's meshes on the screen with smooth edges, redrawing the scenery only when it has changed.</summary>
+sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
+{
+    readonly MeshPainter painter = new(gl, pages);
+    readonly Dictionary<Camera, (SmoothSurface Surface, StillScenery Scenery)> layers = [];
+    TextureCopier? copier;
+
+    /// <summary>Draws into the bound framebuffer, sets all the state that it needs, and returns the number of draw calls.</summary>
+    public int Draw(DrawPass pass, Viewport view)
+    {
+        if (pass.Meshes.IsEmpty) return 0;
+
+        var target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        var (surface, scenery) = LayerOf(pass.Camera, new Size(view.Width, view.Height));
+
+        // A flat camera's sprites lie under its meshes, and must show through.
+        var background = pass.Camera.IsFlat ? null : pass.Camera.Background;
+        int repeats = scenery.CountRepeats(pass), calls = 1;
+        if (repeats > 1) surface.Restore();
+        else
+        {
+            surface.Clear(background ?? Color.Clear);
+            calls += painter.Draw(pass, still: true);
+
+            // Keeping costs time too, which would be wasted while the camera moves.
+            if (repeats == 1) surface.Keep();
+        }
+
+        calls += painter.Draw(pass, still: false);
+        foreach (ref readonly var draw in pass.Meshes)
+            if (!draw.IsStill) surface.Touch(draw.Covers);
+        surface.Resolve();
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.Viewport(view.X, view.Y, (uint)view.Width, (uint)view.Height);
+        (copier ??= new(gl)).Draw(surface.Texture, opaque: background is not null);
+        return calls;
+    }
+
+    /// <summary>Frees the meshes and surfaces of a scene that has ended.</summary>
+    public void Forget()
+    {
+        painter.Forget();
+        foreach (var (surface, _) in layers.Values) surface.Dispose();
+        layers.Clear();
+    }
+
+    public void Dispose()
+    {
+        Forget();
+        painter.Dispose();
+        copier?.Dispose();
+    }
+
+    (SmoothSurface, StillScenery) LayerOf(Camera camera, Size size)
+    {
+        if (layers.TryGetValue(camera, out var layer) && layer.Surface.Size == size) return layer;
+
+        layer.Surface?.Dispose();
+        return layers[camera] = (new SmoothSurface(gl, size), new StillScenery());
+    }
+}
