@@ -5,12 +5,19 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
 {
     const int TooNear = 1;
 
+    /// <summary>The share of the view's height that a unit of the mesh fills when it counts as close.</summary>
+    const float CloseShare = 0.14f;
+
     static readonly Rect WholeView = Rect.Centered(2, 2);
 
     (Matrix4x4 Transform, Color Tint)? firstDrawn;
     bool hasChanged;
 
     public Mesh? Mesh { get; set; } = mesh;
+
+    /// <summary>A finer mesh to show instead while it looks large. It is modelled when that first happens.</summary>
+    public Lazy<Mesh>? CloseUp { get; init; }
+
     public Material Material { get; set; } = new();
 
     /// <summary>Bends the mesh by the joints that its parts were bound to.</summary>
@@ -20,20 +27,27 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
     {
         if (Mesh is not { Bounds.IsEmpty: false }) return;
 
+        var shown = CloseUp is not null && IsClose(pass) ? CloseUp.Value : Mesh;
         var tint = Color.WithAlpha(Color.A * pass.Alpha);
         hasChanged |= (firstDrawn ??= (pass.Transform, tint)) != (pass.Transform, tint);
 
         // The outline of a stretched limb is stretched with it.
-        var bounds = (Skeleton is null ? Mesh.Bounds : Mesh.PosedBy(Skeleton)).Grown(2 * Material.OutlineWidth);
+        var bounds = (Skeleton is null ? shown.Bounds : shown.PosedBy(Skeleton)).Grown(2 * Material.OutlineWidth);
         if (Cover(bounds, pass) is not { } covers) return;
 
-        pass.AddMesh(new MeshDraw(Mesh, Material, pass.Transform, tint)
+        pass.AddMesh(new MeshDraw(shown, Material, pass.Transform, tint)
         {
             Picture = Material.Picture is { } name ? Pictures.Get(name) : null,
             Skeleton = Skeleton,
             Covers = covers,
             IsStill = Skeleton is null && !hasChanged,
         });
+    }
+
+    static bool IsClose(DrawPass pass)
+    {
+        float depth = Vector4.Transform(pass.Transform.Translation, pass.ViewProjection).W;
+        return pass.Transform.Y.Length() * pass.Projection.M22 / 2 > CloseShare * depth;
     }
 
     /// <summary>The part of the view that a box of the mesh's space may touch; none if it is out of sight.</summary>

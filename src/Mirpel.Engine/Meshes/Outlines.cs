@@ -45,12 +45,16 @@ public static class Outlines
     /// <summary>A polygon with its corners rounded off.</summary>
     public static Vector2[] Rounded(params (float X, float Y)[] corners) => Soften(Polygon(corners), closed: true);
 
+    /// <summary>An open line with its corners rounded off.</summary>
+    public static (float X, float Y)[] Smoothed((float X, float Y)[] corners) =>
+        [.. Soften(Polygon(corners), closed: false).Select(point => (point.X, point.Y))];
+
     public static Vector2[] Polygon(params (float X, float Y)[] corners) => [.. corners.Select(corner => new Vector2(corner.X, corner.Y))];
 
     /// <summary>The unit vector at an angle from +x, in radians.</summary>
     public static Vector2 Direction(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
 
-    internal static Vector2[] Soften(Vector2[] corners, bool closed) =>
+    static Vector2[] Soften(Vector2[] corners, bool closed) =>
         [.. Soften([.. corners.Select(corner => new Vector3(corner, 0))], closed).Select(point => new Vector2(point.X, point.Y))];
 
     internal static Vector3[] Soften(Vector3[] corners, bool closed = false) => [.. corners.SelectMany((corner, i) =>

@@ -2,8 +2,6 @@ namespace Mirpel.Engine;
 
 public static partial class Shapes
 {
-    const int StepsInCap = 2;
-
     /// <summary>A rod with round ends between the centres of those ends; a second radius tapers it.</summary>
     public static Shape Capsule(Vector3 from, Vector3 to, float radius, float? endRadius = null) =>
         Tube([from, to], along => float.Lerp(radius, endRadius ?? radius, along));
@@ -15,11 +13,11 @@ public static partial class Shapes
     /// A round-ended tube through the points, as thick as <paramref name="radiusAt"/> says from 0 (first point) to 1 (last).
     /// Its picture wraps across, with the seam underneath, and runs down from the first point.
     /// </summary>
-    public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt, int? facets = null)
+    public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt, int? facets = null, int? stepsInCap = null)
     {
         int last = path.Count - 1;
         float thickest = Enumerable.Range(0, path.Count).Max(i => radiusAt((float)i / last));
-        int sides = facets ?? SidesFor(thickest), cap = thickest > 0.12f ? 2 * StepsInCap : StepsInCap;
+        int sides = facets ?? SidesFor(thickest), cap = stepsInCap ?? (thickest > 0.12f ? 4 : 2);
         var frames = FramesAlong(path);
 
         return Shape.Grid(sides, last + 2 * cap, (column, row) =>

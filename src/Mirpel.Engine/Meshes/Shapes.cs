@@ -72,11 +72,8 @@ public static partial class Shapes
     }
 
     /// <summary>A profile spun about y, its corners rounded off. List it from the bottom, up the outside and down any inside.</summary>
-    public static Shape Lathe(params (float Radius, float Y)[] corners)
-    {
-        var line = Outlines.Soften(Outlines.Polygon(corners), closed: false);
-        return Spin([.. line.Select(point => (point.X, point.Y))], SidesFor(corners.Max(corner => corner.Radius)));
-    }
+    public static Shape Lathe(params (float Radius, float Y)[] corners) =>
+        Spin(Outlines.Smoothed(corners), SidesFor(corners.Max(corner => corner.Radius)));
 
     /// <summary>Like <see cref="Lathe"/>, but through exactly these points: for where every triangle counts.</summary>
     public static Shape Spin((float Radius, float Y)[] points, int facets)

@@ -85,8 +85,9 @@ static class ToyMeshes
     public static void CurledTail(MeshBuilder mesh) => mesh.Add(Plume(1), Orange);
 
     static Shape Plume(float thickness) => Tube(
-        [Vector3.Zero, new(0.17f, 0.07f, 0), new(0.25f, 0.25f, 0), new(0.25f, 0.45f, 0), new(0.29f, 0.6f, 0), new(0.39f, 0.64f, 0)],
-        along => thickness * (0.07f + 0.085f * MathF.Sin(along * 2.7f)), facets: 9);
+        [.. Enumerable.Range(0, 9).Select(i => new Vector3(0.052f * i + 0.085f * MathF.Sin(i * 0.75f), 0.6f * Maths.SmoothStep(i / 7.6f), 0))],
+        along => thickness * (0.06f + 0.09f * MathF.Sin(along * 2.75f)),
+        facets: 8);
 
     static void Seated(MeshBuilder mesh, int fur, int belly, int soles)
     {

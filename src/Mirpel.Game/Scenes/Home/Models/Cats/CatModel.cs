@@ -9,8 +9,9 @@ public static class CatModel
 
     const float OutlineWidth = 0.016f;
 
-    static readonly Lazy<Mesh>[] Bodies = [.. CatBreeds.All.Select(breed => new Lazy<Mesh>(() => CatMesh.Body(breed)))];
-    static readonly Mesh Face = CatMesh.Face();
+    static readonly Lazy<Mesh>[] Bodies = BodiesOfAll(closeUp: false), CloseBodies = BodiesOfAll(closeUp: true);
+    static readonly Mesh Face = CatMesh.Face(closeUp: false);
+    static readonly Lazy<Mesh> CloseFace = new(() => CatMesh.Face(closeUp: true));
     static readonly Mesh Shadow = new MeshBuilder().AddShadow(Vector3.Zero, 0.74f, 1, strength: 0.34f).Build();
 
     /// <summary>A cat of the room, with its shadow. The body gets a <see cref="CatAnimator"/> to be told what to do.</summary>
@@ -40,8 +41,11 @@ public static class CatModel
 
         var puppet = new CatPuppet(breed, body.Add<CatAnimator>(), rig, model);
         var coat = new Material { Picture = $"coats/cat-{catId}", OutlineColor = Color.Hex(breed.Line), OutlineWidth = OutlineWidth };
-        model.Add(new MeshRenderer(Bodies[catId].Value) { Material = coat, Skeleton = rig.Skeleton });
-        model.Add(new MeshRenderer(Face) { Material = puppet.Eyes, Skeleton = rig.Skeleton });
+        model.Add(new MeshRenderer(Bodies[catId].Value) { CloseUp = CloseBodies[catId], Material = coat, Skeleton = rig.Skeleton });
+        model.Add(new MeshRenderer(Face) { CloseUp = CloseFace, Material = puppet.Eyes, Skeleton = rig.Skeleton });
         return body.Add(puppet);
     }
+
+    static Lazy<Mesh>[] BodiesOfAll(bool closeUp) =>
+        [.. CatBreeds.All.Select(breed => new Lazy<Mesh>(() => new CatMesh(breed, closeUp).Body()))];
 }
