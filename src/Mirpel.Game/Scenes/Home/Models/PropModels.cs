@@ -76,10 +76,15 @@ public static class PropModels
     static void Bowl(MeshBuilder mesh)
     {
         const float Radius = RoomPlan.PotRadius;
-        mesh.Add(Lathe((0, 0), (Radius, 0), (Radius + 0.02f, 0.03f), (Radius - 0.05f, PotHeight - 0.02f)), Finish.Glossy(Red));
-        mesh.Add(Ring(Radius - 0.06f, 0.035f).At(0, PotHeight - 0.02f, 0), Finish.Glossy(Red));
-        mesh.Add(Lathe((Radius - 0.08f, PotHeight - 0.02f), (Radius - 0.13f, 0.06f), (0, 0.05f)), Finish.Plain(Cream));
-        mesh.Add(Flat(Trimmings.Fish()).Scaled(0.19f).Pitched(20).At(0, 0.1f, -Radius + 0.002f), Finish.Plain(White));
+        const int Facets = 32;
+        (float, float)[] outside =
+        [
+            (Radius - 0.03f, 0), (Radius + 0.015f, 0.025f), (Radius, 0.08f), (Radius - 0.03f, PotHeight - 0.02f),
+            (Radius - 0.06f, PotHeight + 0.01f), (Radius - 0.09f, PotHeight - 0.02f),
+        ];
+        mesh.Add(Spin(outside, Facets), Finish.Glossy(Red));
+        mesh.Add(Spin([outside[^1], (Radius - 0.12f, 0.1f), (Radius - 0.18f, 0.06f), (0, 0.05f)], Facets), Finish.Plain(Sand));
+        mesh.Add(Flat(Trimmings.Fish()).Scaled(0.19f).Pitched(14).At(0, 0.11f, -Radius - 0.002f), Finish.Plain(White));
     }
 
     /// <summary>One layer of biscuits; each lies on the one before.</summary>

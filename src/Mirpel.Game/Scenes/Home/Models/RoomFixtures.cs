@@ -41,13 +41,13 @@ static class RoomFixtures
     });
 
     /// <summary>The shelf that the toy skunk sits on, and the clock beside it.</summary>
-    public static void Shelf(MeshBuilder mesh) => mesh.Within(RoomPlan.Animals[3].Position + new Vector3(0.45f, 0, 0.03f), () =>
+    public static void Shelf(MeshBuilder mesh) => mesh.Within(RoomPlan.Animals[3].Position + new Vector3(-0.35f, 0, 0.03f), () =>
     {
         mesh.Add(Box(1.6f, 0.09f, 0.44f, 0.04f).At(0, -0.045f, 0), Wood);
         mesh.AddPair(Cord(0.03f, new(0.55f, -0.1f, -0.12f), new(0.55f, -0.16f, 0.12f), new(0.55f, -0.36f, 0.2f)), DarkWood);
-        mesh.Books(new(0.15f, 0, 0), 4, 2);
+        mesh.Books(new(-0.65f, 0, 0), 4, 2);
 
-        var clock = new Vector3(1.5f, 0.55f, 0.16f);
+        var clock = new Vector3(1.5f, 0.7f, 0.16f);
         mesh.Add(Slab(Circle(0.36f), 0.12f, 0.05f).At(clock), Finish.Glossy(Blue));
         var ear = Slab(Rounded((0.04f, 0.28f), (0.38f, 0.6f), (0.34f, 0.08f)), 0.08f, 0.03f);
         mesh.Add((ear + ear.Mirrored()).At(clock), Blue);

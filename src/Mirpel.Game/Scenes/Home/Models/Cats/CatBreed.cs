@@ -9,7 +9,7 @@ public enum CatWear { Nothing, Bell, Scarf, BowTie, Bow, Flower, Crown }
 /// <summary>The build of one of the home's cats. Its markings are painted on the sheet "coats".</summary>
 /// <param name="Name">What the cat is called.</param>
 /// <param name="Line">The colour of its outline and whiskers.</param>
-/// <param name="Eyes">The colour in the name of its "coats/face-open-" picture.</param>
+/// <param name="Eyes">The colour that ends the name of its open-eyed face picture.</param>
 public sealed record CatBreed(string Name, int Line, string Eyes)
 {
     public float Size { get; init; } = 1;

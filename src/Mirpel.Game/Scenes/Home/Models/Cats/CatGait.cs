@@ -38,8 +38,9 @@ sealed record CatGait(float Speed, float Stride, float Contact, float Lift, Vect
             FrontRight = Step(1, cycles),
             HindLeft = Step(2, cycles),
             HindRight = Step(3, cycles),
-            Tail = new(TailRise + rock * 250, 13 - rock * 100, Bound == 0 ? sway * 16 : 0, 0),
+            Tail = new(TailRise + rock * 250, 13 - rock * 100, Bound == 0 ? sway * 20 : 0, 0),
             EarsBack = Bound * 9,
+            Curiosity = 0.35f,
         };
     }
 

@@ -18,7 +18,7 @@ public static class CatModel
     public static CatPuppet Build(Node body, int catId)
     {
         var puppet = Assemble(body, catId, out var model);
-        model.Model("Shadow", Shadow).Add(new GroundShadow(body));
+        model.Model("Shadow", Shadow).Add(new GroundShadow(model));
         return puppet;
     }
 

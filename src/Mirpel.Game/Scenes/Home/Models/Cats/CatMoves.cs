@@ -13,7 +13,7 @@ static class CatMoves
     public static CatPose Idle(float time) => Breathing(Standing, time) with
     {
         Look = new(-17, 14 * Wave(time, 7.3f), 7 * Wave(time, 4.9f)),
-        Tail = new(30, 19 + 3 * Wave(time, 3.1f), 24 * Wave(time, 2.3f), 0),
+        Tail = new(30, 19 + 3 * Wave(time, 3.1f), 34 * Wave(time, 2.3f), 0),
         Curiosity = 1,
     };
 
@@ -29,9 +29,9 @@ static class CatMoves
     {
         var nibbling = Standing with
         {
-            Chest = new(0, 0.25f, 0.06f),
-            Hips = new(0, 0.31f, -0.21f),
-            Head = new(0, 0.42f + 0.018f * Wave(time, 0.36f), 0.29f),
+            Chest = new(0, 0.25f, 0.1f),
+            Hips = new(0, 0.31f, -0.17f),
+            Head = new(0, 0.42f + 0.018f * Wave(time, 0.36f), 0.35f),
             Look = new(7 + 6 * Wave(time + 0.05f, 0.36f), 0, 0),
             Tail = new(50, 14, 28 * Wave(time, 1.1f), 0),
             Face = CatExpression.Shut,
@@ -140,7 +140,7 @@ static class CatMoves
             FrontLeft = Rearing.FrontLeft + jab with { X = -jab.X } * MathF.Max(0, -swing),
             Tail = new(45, 10, 30 * Wave(time, 0.4f), 0),
             EarsBack = 1,
-            Curiosity = 0,
+            Curiosity = 0.55f,
             Face = CatExpression.Cross,
         };
     }

@@ -11,6 +11,9 @@ public sealed class CatPuppet : Component
     const float TurnRate = 11, GazeRate = 3, StepUpRate = 14;
     const float WidestGaze = 48;
 
+    /// <summary>The model stands this far behind its body's origin, so that its big head keeps out of the next cat's.</summary>
+    const float SetBack = 0.1f;
+
     /// <summary>A cat that is held up, or staged on the spot, still moves its legs at this part of its gait's pace.</summary>
     const float SlowestPace = 0.55f, FastestPace = 1.6f;
 
@@ -75,7 +78,8 @@ public sealed class CatPuppet : Component
         model.LocalRotation = Maths.Euler(0, heading - wanted, 0);
 
         float cushion = MathF.Max(0, RoomPlan.CushionHeight(Node.Position) - Node.Position.Y);
-        model.Y = float.Lerp(model.Y, cushion, Maths.Damping(StepUpRate, seconds));
+        float lift = float.Lerp(model.Y, cushion, Maths.Damping(StepUpRate, seconds));
+        model.LocalPosition = Vector3.Transform(new Vector3(0, lift, -SetBack * size), model.LocalRotation);
         return turned;
     }
 

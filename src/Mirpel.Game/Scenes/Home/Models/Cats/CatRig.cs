@@ -9,7 +9,7 @@ sealed class CatRig(CatBreed breed)
     /// <summary>A little more than the bones as modelled, so that a standing cat has a slight bend in its legs.</summary>
     const float BoneReach = LegBone * 1.05f;
 
-    const float TailRadius = 0.05f;
+    const float TailRadius = 0.05f, WidestLean = 40;
 
     /// <summary>How quickly each link of the tail catches up with the one before, per second.</summary>
     const float TailStiffness = 16;
@@ -34,9 +34,9 @@ sealed class CatRig(CatBreed breed)
         // The chest stays more level than the hips, which keeps a collar at the throat when the cat sits up.
         Skeleton.Place(Chest, chest, Quaternion.CreateFromYawPitchRoll(heading, slope * 0.35f, float.DegreesToRadians(pose.Roll)));
         Skeleton.Place(Hips, hips, trunk);
-        Skeleton.Place(Head, pose.Head, Turn(pose.Look));
-        Skeleton.Attach(LeftEar, Head, Turn(new Vector3(-22, -20, 24) * pose.EarsBack + new Vector3(0, -1, 0.6f) * twitch.X));
-        Skeleton.Attach(RightEar, Head, Turn(new Vector3(-22, 20, -24) * pose.EarsBack + new Vector3(0, 1, -0.6f) * twitch.Y));
+        Skeleton.Place(Head, pose.Head, Maths.Euler(pose.Look));
+        Skeleton.Attach(LeftEar, Head, Maths.Euler(new Vector3(-22, -20, 24) * pose.EarsBack + new Vector3(0, -1, 0.6f) * twitch.X));
+        Skeleton.Attach(RightEar, Head, Maths.Euler(new Vector3(-22, 20, -24) * pose.EarsBack + new Vector3(0, 1, -0.6f) * twitch.Y));
 
         for (int leg = 0; leg < Legs; leg++) PlaceLeg(leg, pose.Paw(leg), trunk);
         TrailTail(pose.Tail, turned, seconds);
@@ -76,15 +76,13 @@ sealed class CatRig(CatBreed breed)
             aim = tail[link] + new Vector2(wanted.Y, wanted.W);
 
             position.Y = MathF.Max(position.Y, TailRadius);
-            var rotation = Turn(new Vector3(tail[link].X, -tail[link].Y, 0));
+
+            // An upright tail shows no swing about the upright axis, so it leans over instead.
+            var (rise, swing) = (tail[link].X, tail[link].Y);
+            float lean = Math.Clamp(swing, -WidestLean, WidestLean) * Maths.Clamp01(rise / 90);
+            var rotation = Maths.Euler(0, 0, -lean) * Maths.Euler(rise, -swing, 0);
             Skeleton.Place(FirstTail + link, position, rotation);
             position += Vector3.Transform(-Vector3.UnitZ * TailLink, rotation);
         }
-    }
-
-    static Quaternion Turn(Vector3 degrees)
-    {
-        var radians = Vector3.DegreesToRadians(degrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
     }
 }

@@ -18,7 +18,7 @@ static class CatWardrobe
         {
             case CatWear.Bell:
                 Put(Collar(0.026f), breed.WearColour, Chest);
-                Put(Shapes.Ball(0.046f).At(throat - Vector3.UnitY * 0.04f), Finish.Glossy(Gold), Chest);
+                Put(Shapes.Globe(12, 6).Scaled(0.046f).At(throat - Vector3.UnitY * 0.04f), Finish.Glossy(Gold), Chest);
                 break;
             case CatWear.Scarf:
                 Put(Collar(0.048f), breed.WearColour, Chest);
@@ -47,7 +47,8 @@ static class CatWardrobe
 
     static Shape Bow()
     {
-        var wing = Shapes.Capsule(Vector3.Zero, new Vector3(0.068f, 0, 0), 0.014f, 0.05f).Scaled(1, 1, 0.55f);
+        var wing = Shapes.Tube([Vector3.Zero, new(0.068f, 0, 0)], along => 0.014f + 0.036f * along, facets: 8, stepsInCap: 3)
+            .Scaled(1, 1, 0.55f);
         return wing + wing.Mirrored() + Shapes.Ball(0.028f).At(0, 0, 0.012f);
     }
 
