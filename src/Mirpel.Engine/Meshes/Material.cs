@@ -6,7 +6,9 @@ public sealed class Material
     /// <summary>The name of a picture that multiplies the mesh's colours.</summary>
     public string? Picture { get; set; }
 
-    /// <summary>Whether the picture has see-through parts. The mesh is then drawn after all solid ones, and hides nothing.</summary>
+    /// <summary>
+    /// Whether the picture has see-through parts. The mesh is then drawn after all solid ones, and hides nothing.
+    /// </summary>
     public bool IsDecal { get; init; }
 
     /// <summary>In the mesh's own units; 0 draws no outline.</summary>

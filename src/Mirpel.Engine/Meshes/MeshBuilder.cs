@@ -32,7 +32,9 @@ public sealed class MeshBuilder
     /// <summary>Adds a shape and its mirror image across x = 0.</summary>
     public MeshBuilder AddPair(Shape shape, Finish finish) => Add(shape, finish).Add(shape.Mirrored(), finish);
 
-    /// <summary>Adds a shape painted, and bound to joints, point by point. A joint of 2.25 bends between joints 2 and 3.</summary>
+    /// <summary>
+    /// Adds a shape painted, and bound to joints, point by point. A joint of 2.25 bends between joints 2 and 3.
+    /// </summary>
     public MeshBuilder Add(Shape shape, Func<Vector3, Finish> finishAt, Func<Vector3, float>? jointAt = null)
     {
         int first = vertices.Count;
@@ -49,7 +51,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>Adds a soft patch of shade lying flat at <paramref name="centre"/>; roundness 1 is an oval, 0 an oblong.</summary>
+    /// <summary>
+    /// Adds a soft patch of shade lying flat at <paramref name="centre"/>; roundness 1 is an oval, 0 an oblong.
+    /// </summary>
     public MeshBuilder AddShadow(Vector3 centre, float width, float depth, float roundness = 1, float strength = 0.3f) =>
         AddHaze(Shapes.Haze(width, depth, roundness).Laid().At(centre), Finish.Unlit(ShadowColour, strength));
 
@@ -64,7 +68,8 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new([.. vertices], [.. outlined, .. plain, .. seeThrough], outlined.Count, outlined.Count + plain.Count);
+    public Mesh Build() =>
+        new([.. vertices], [.. outlined, .. plain, .. seeThrough], outlined.Count, outlined.Count + plain.Count);
 
     MeshVertex ToVertex(ShapePoint point, Finish finish, float joint) => new()
     {

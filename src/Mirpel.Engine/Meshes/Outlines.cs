@@ -3,8 +3,14 @@ namespace Mirpel.Engine;
 /// <summary>Closed flat outlines, centred on the origin, for <see cref="Shapes.Flat"/> and <see cref="Shapes.Slab"/>.</summary>
 public static class Outlines
 {
-    /// <summary>Where a rounded corner leaves its two edges and what it passes on the way, as weights of (before, corner, after).</summary>
+    /// <summary>
+    /// Where a rounded corner leaves its two edges and what it passes on the way, as weights of (before, corner, after).
+    /// </summary>
     static readonly Vector3[] CornerCurve = [new(0.36f, 0.64f, 0), new(0.1f, 0.8f, 0.1f), new(0, 0.64f, 0.36f)];
+
+    static readonly Vector2[] UnitHeart = Rounded(
+        (0, -1.15f), (1.05f, -0.1f), (1.05f, 0.85f), (0.25f, 0.95f), (0, 0.4f), (-0.25f, 0.95f), (-1.05f, 0.85f),
+            (-1.05f, -0.1f));
 
     public static Vector2[] Circle(float radius) => Oval(radius, radius);
 
@@ -35,8 +41,7 @@ public static class Outlines
     public static Vector2[] Star(float radius) => Soften([.. Enumerable.Range(0, 10)
         .Select(i => Direction(MathF.PI / 2 + MathF.Tau * i / 10) * radius * (i % 2 == 0 ? 1.15f : 0.5f))], closed: true);
 
-    public static Vector2[] Heart(float radius) => [.. Rounded((0, -1.15f), (1.05f, -0.1f), (1.05f, 0.85f), (0.25f, 0.95f), (0, 0.4f),
-        (-0.25f, 0.95f), (-1.05f, 0.85f), (-1.05f, -0.1f)).Select(point => point * radius)];
+    public static Vector2[] Heart(float radius) => [.. UnitHeart.Select(point => point * radius)];
 
     /// <summary>A circle with round lobes: a flower, a cloud or a frill.</summary>
     public static Vector2[] Scalloped(float radius, int lobes, float depth) =>
@@ -49,7 +54,8 @@ public static class Outlines
     public static (float X, float Y)[] Smoothed((float X, float Y)[] corners) =>
         [.. Soften(Polygon(corners), closed: false).Select(point => (point.X, point.Y))];
 
-    public static Vector2[] Polygon(params (float X, float Y)[] corners) => [.. corners.Select(corner => new Vector2(corner.X, corner.Y))];
+    public static Vector2[] Polygon(params (float X, float Y)[] corners) =>
+        [.. corners.Select(corner => new Vector2(corner.X, corner.Y))];
 
     /// <summary>The unit vector at an angle from +x, in radians.</summary>
     public static Vector2 Direction(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));

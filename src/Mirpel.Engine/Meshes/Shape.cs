@@ -30,7 +30,9 @@ public sealed class Shape
     public IReadOnlyList<ShapePoint> Points { get; }
     public IReadOnlyList<int> Indices { get; }
 
-    /// <summary>A sheet of quads through <paramref name="pointAt"/>(column, row), both counted from 0 to the count inclusive.</summary>
+    /// <summary>
+    /// A sheet of quads through <paramref name="pointAt"/>(column, row), both counted from 0 to the count inclusive.
+    /// </summary>
     public static Shape Grid(int columns, int rows, Func<int, int, ShapePoint> pointAt)
     {
         var points = new ShapePoint[(columns + 1) * (rows + 1)];
@@ -50,7 +52,8 @@ public sealed class Shape
 
     /// <summary>Both shapes as one.</summary>
     public static Shape operator +(Shape first, Shape second) =>
-        new([.. first.Points, .. second.Points], [.. first.Indices, .. second.Indices.Select(index => index + first.Points.Count)]);
+        new([.. first.Points, .. second.Points],
+            [.. first.Indices, .. second.Indices.Select(index => index + first.Points.Count)]);
 
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
 
@@ -81,10 +84,11 @@ public sealed class Shape
     /// <summary>Every point moved by a smooth function, with the normals following.</summary>
     public Shape Warped(Func<Vector3, Vector3> warp) => With(point =>
     {
-        var side = Vector3.Normalize(Vector3.Cross(point.Normal, MathF.Abs(point.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
+        var askew = MathF.Abs(point.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX;
+        var side = Vector3.Normalize(Vector3.Cross(point.Normal, askew)) * WarpProbe;
         var up = Vector3.Cross(point.Normal, side);
         var moved = warp(point.Position);
-        var normal = Vector3.Cross(warp(point.Position + side * WarpProbe) - moved, warp(point.Position + up * WarpProbe) - moved);
+        var normal = Vector3.Cross(warp(point.Position + side) - moved, warp(point.Position + up) - moved);
         return point with { Position = moved, Normal = Vector3.Normalize(normal) };
     });
 

@@ -19,21 +19,25 @@ public static partial class Shapes
         bevel = MathF.Min(bevel, thickness / 2);
         int steps = StepsInQuarter(bevel), count = outline.Length;
         var outward = Outlines.Normals(outline);
+        Vector2[] inset = [.. outline.Select((point, i) => point - outward[i] * bevel)];
         var edge = Shape.Grid(count, 2 * steps + 1, (column, row) =>
         {
             bool back = row > steps;
             var arc = Outlines.Direction(((float)(back ? row - 1 : row) / steps - 1) * MathF.PI / 2);
             var normal = new Vector3(outward[column % count] * arc.X, arc.Y);
-            var core = new Vector3(outline[column % count] - outward[column % count] * bevel, (thickness / 2 - bevel) * (back ? 1 : -1));
+            var core = new Vector3(inset[column % count], (thickness / 2 - bevel) * (back ? 1 : -1));
             return new ShapePoint(core + normal * bevel, normal);
         });
 
-        var inset = outline.Select((point, i) => new ShapePoint(new Vector3(point - outward[i] * bevel, -thickness / 2), -Vector3.UnitZ));
-        var front = new Shape([.. inset], Triangulator.Fill(outline));
+        // Cut up as the outline itself is: the inset one may cross itself at a sharp corner.
+        var face = inset.Select(point => new ShapePoint(new Vector3(point, -thickness / 2), -Vector3.UnitZ));
+        var front = new Shape([.. face], Triangulator.Fill(outline));
         return edge + front + front.Scaled(1, 1, -1);
     }
 
-    /// <summary>An upright patch for shade or glow, with its density in the picture's x; see <see cref="MeshBuilder.AddHaze"/>.</summary>
+    /// <summary>
+    /// An upright patch for shade or glow, with its density in the picture's x; see <see cref="MeshBuilder.AddHaze"/>.
+    /// </summary>
     public static Shape Haze(float width, float height, float roundness = 1)
     {
         const int Sides = 20;
@@ -44,7 +48,9 @@ public static partial class Shapes
             var rim = new Vector2(Squared(round.X) * width, Squared(round.Y) * height) / 2;
             return new ShapePoint(new Vector3(rim * HazeRings[row].Reach, 0), -Vector3.UnitZ);
         });
-        return patch.With(point => point with { Uv = new(HazeRings[(int)MathF.Round(point.Uv.Y * (HazeRings.Length - 1))].Density, 0) });
+        return patch.With(point => point with { Uv = new(Density(point.Uv.Y), 0) });
+
+        float Density(float outwards) => HazeRings[(int)MathF.Round(outwards * (HazeRings.Length - 1))].Density;
 
         float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), power), value);
     }

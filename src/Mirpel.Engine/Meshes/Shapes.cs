@@ -1,6 +1,8 @@
 namespace Mirpel.Engine;
 
-/// <summary>Rounded solids. Each gets as many facets as its size needs, a unit being about a fifth of the screen's width.</summary>
+/// <summary>
+/// Rounded solids. Each gets as many facets as its size needs, a unit being about a fifth of the screen's width.
+/// </summary>
 public static partial class Shapes
 {
     /// <summary>A box with rounded edges, centred on the origin.</summary>
@@ -36,13 +38,14 @@ public static partial class Shapes
     }
 
     /// <summary>The part of a unit sphere around +z that spans so many degrees across and from top to bottom.</summary>
-    public static Shape Globe(int columns, int rows, float across = 360, float down = 180) => Shape.Grid(columns, rows, (column, row) =>
-    {
-        float east = float.DegreesToRadians(across) * (0.5f - (float)column / columns);
-        float north = float.DegreesToRadians(down) * (0.5f - (float)row / rows);
-        var normal = new Vector3(MathF.Cos(north) * MathF.Sin(east), MathF.Sin(north), MathF.Cos(north) * MathF.Cos(east));
-        return new ShapePoint(normal, normal);
-    });
+    public static Shape Globe(int columns, int rows, float across = 360, float down = 180) =>
+        Shape.Grid(columns, rows, (column, row) =>
+        {
+            float east = float.DegreesToRadians(across) * (0.5f - (float)column / columns);
+            float north = float.DegreesToRadians(down) * (0.5f - (float)row / rows);
+            var normal = new Vector3(MathF.Cos(north) * MathF.Sin(east), MathF.Sin(north), MathF.Cos(north) * MathF.Cos(east));
+            return new ShapePoint(normal, normal);
+        });
 
     /// <summary>A cylinder with rounded rims, standing on the origin.</summary>
     public static Shape Drum(float radius, float height, float bevel)
@@ -71,7 +74,9 @@ public static partial class Shapes
         return Revolve([.. normals.Select(normal => (new Vector2(radius, 0) + normal * thickness, normal))], SidesFor(radius));
     }
 
-    /// <summary>A profile spun about y, its corners rounded off. List it from the bottom, up the outside and down any inside.</summary>
+    /// <summary>
+    /// A profile spun about y, its corners rounded off. List it from the bottom, up the outside and down any inside.
+    /// </summary>
     public static Shape Lathe(params (float Radius, float Y)[] corners) =>
         Spin(Outlines.Smoothed(corners), SidesFor(corners.Max(corner => corner.Radius)));
 
@@ -87,14 +92,15 @@ public static partial class Shapes
         return Revolve([.. profile], facets);
     }
 
-    static Shape Revolve(List<(Vector2 Point, Vector2 Normal)> profile, int sides) => Shape.Grid(sides, profile.Count - 1, (column, row) =>
-    {
-        var (point, normal) = profile[row];
-        var round = Outlines.Direction(MathF.Tau * column / sides);
-        return new ShapePoint(
-            new Vector3(round.Y * point.X, point.Y, round.X * point.X),
-            new Vector3(round.Y * normal.X, normal.Y, round.X * normal.X));
-    });
+    static Shape Revolve(List<(Vector2 Point, Vector2 Normal)> profile, int sides) =>
+        Shape.Grid(sides, profile.Count - 1, (column, row) =>
+        {
+            var (point, normal) = profile[row];
+            var round = Outlines.Direction(MathF.Tau * column / sides);
+            return new ShapePoint(
+                new Vector3(round.Y * point.X, point.Y, round.X * point.X),
+                new Vector3(round.Y * normal.X, normal.Y, round.X * normal.X));
+        });
 
     /// <summary>Facets round a circle such that none strays from it by more than about a pixel.</summary>
     internal static int SidesFor(float radius) => Math.Clamp(2 * (int)MathF.Ceiling(MathF.Sqrt(radius) * 16), 6, 48);

@@ -43,7 +43,9 @@ public sealed class Skeleton
         moves[joint] *= moves[parent];
     }
 
-    /// <summary>Where the middle joint of a limb with two equal bones lies; it gives way towards <paramref name="bend"/>.</summary>
+    /// <summary>
+    /// Where the middle joint of a limb with two equal bones lies; it gives way towards <paramref name="bend"/>.
+    /// </summary>
     public static Vector3 Knee(Vector3 hip, Vector3 foot, float boneLength, Vector3 bend)
     {
         var half = (foot - hip) / 2;

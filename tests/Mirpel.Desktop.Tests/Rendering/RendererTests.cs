@@ -50,6 +50,73 @@ public sealed class RendererTests : IDisposable
         Assert.DoesNotContain(page, snapshots.Renderer.LoadedPages);
     }
 
+    [Fact]
+    public void A_mesh_hides_what_is_behind_it_and_has_a_smooth_outline()
+    {
+        using var snapshots = new Snapshots(120, 200);
+        Open(scene =>
+        {
+            AddCamera(scene);
+            scene.Root.Model("Wall", Painted(Shapes.Sheet(9, 9), Finish.Unlit(0x00FF00)), new(0, 0, 2));
+            var ball = Painted(Shapes.Ball(1), new Finish(0xFF0000, Glow: 1));
+            scene.Root.Add(new MeshRenderer(ball) { Material = new() { OutlineWidth = 0.3f,
+                OutlineColor = Color.Hex(0x0000FF) } });
+        });
+
+        using var picture = snapshots.Take();
+
+        AssertNear(SKColors.Red, picture.GetPixel(60, 100));
+        AssertNear(SKColors.Blue, picture.GetPixel(60 + 32, 100));
+        AssertNear(SKColors.Lime, picture.GetPixel(60 + 50, 100));
+        Assert.Contains(picture.Pixels, pixel => pixel is { Green: > 60, Blue: > 60 });
+    }
+
+    [Fact]
+    public void A_frame_mended_from_kept_scenery_equals_one_drawn_afresh()
+    {
+        using var snapshots = new Snapshots(120, 200);
+        var skeleton = new Skeleton(Vector3.Zero);
+        Node post = null!, ball = null!;
+        Open(scene =>
+        {
+            AddCamera(scene);
+            post = scene.Root.Model("Post", Painted(Shapes.Box(0.5f, 4, 0.5f, 0.1f), 0xFF77B4));
+            ball = scene.Root.Model("Ball", Painted(Shapes.Ball(0.5f), 0x2FA8F5), new(-1, 0, 1));
+            scene.Root.Add(new MeshRenderer(Painted(Shapes.Ball(0.3f), 0xFFD22E)) { Skeleton = skeleton });
+        });
+        (string, Action)[] changes =
+        [
+            ("moved", () => ball.X += 0.6f),
+            ("moved again", () => ball.X += 0.6f),
+            ("posed", () => skeleton.Place(0, new(1, 2, -1), Quaternion.Identity)),
+            ("hidden", () => ball.Active = false),
+            ("swapped", () => post.Require<MeshRenderer>().Mesh = Painted(Shapes.Ball(0.8f), 0x5CCB3A)),
+            ("panned", () => Camera.Main.Node.X += 0.5f),
+        ];
+
+        foreach (var (name, change) in changes)
+        {
+            for (var i = 0; i < 3; i++) snapshots.Take().Dispose();
+            change();
+            using var mended = snapshots.Take();
+            using var fresh = Afresh();
+            Assert.True(mended.Bytes.SequenceEqual(fresh.Bytes), name);
+        }
+
+        SKBitmap Afresh()
+        {
+            Camera.Main.Background = Color.Black;
+            snapshots.Take().Dispose();
+            Camera.Main.Background = Color.White;
+            return snapshots.Take();
+        }
+    }
+
+    static void AddCamera(Scene scene) =>
+        scene.Root.Child("Camera", 0, 0, -10).Add(new Camera { FieldOfView = 40, Background = Color.White });
+
+    static Mesh Painted(Shape shape, Finish finish) => new MeshBuilder().Add(shape, finish).Build();
+
     static void AssertNear(SKColor expected, SKColor actual) => Assert.True(
         Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) < 8,
         $"{actual} is not {expected}");

@@ -25,7 +25,8 @@ static class ThumbnailStage
         var camera = root.Child("Camera").Add<Camera>();
         camera.Node.LocalRotation = Maths.Euler(pitch, yaw, 0);
 
-        var (centre, side) = IsSwatch(place) ? (new Vector3(0, pitch == 0 ? 1.5f : 0, 0), SwatchSide) : Frame(variant.Mesh(), camera);
+        var (centre, side) = IsSwatch(place) ? (new Vector3(0, pitch == 0 ? 1.5f : 0, 0), SwatchSide)
+            : Frame(variant.Mesh(), camera);
         camera.Node.LocalPosition = centre;
         camera.HalfHeight = side / 2 * App.ViewSize.Y / App.ViewSize.X;
         piece.Require<MeshRenderer>().Material.OutlineWidth = side * OutlineShare;
@@ -36,8 +37,10 @@ static class ThumbnailStage
     static (Vector3 Centre, float Side) Frame(Mesh mesh, Camera camera)
     {
         var view = camera.View;
-        var seen = mesh.Indices[..mesh.SolidCount].Select(index => Vector3.Transform(mesh.Vertices[index].Position, view)).ToList();
+        var seen = mesh.Indices[..mesh.SolidCount].Select(index => Vector3.Transform(mesh.Vertices[index].Position, view))
+            .ToList();
         Vector3 least = seen.Aggregate(Vector3.Min), most = seen.Aggregate(Vector3.Max);
-        return (Vector3.Transform((least + most) / 2, camera.Node.Rotation), Margin * MathF.Max(most.X - least.X, most.Y - least.Y));
+        return (Vector3.Transform((least + most) / 2, camera.Node.Rotation),
+            Margin * MathF.Max(most.X - least.X, most.Y - least.Y));
     }
 }

@@ -10,7 +10,9 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
     readonly Dictionary<Camera, (SmoothSurface Surface, StillScenery Scenery)> layers = [];
     TextureCopier? copier;
 
-    /// <summary>Draws into the bound framebuffer, sets all the state that it needs, and returns the number of draw calls.</summary>
+    /// <summary>
+    /// Draws into the bound framebuffer, sets all the state that it needs, and returns the number of draw calls.
+    /// </summary>
     public int Draw(DrawPass pass, Viewport view)
     {
         if (pass.Meshes.IsEmpty) return 0;

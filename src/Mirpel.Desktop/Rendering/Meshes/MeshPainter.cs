@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Mirpel.Desktop;
 
-/// <summary>Draws meshes: their solid parts from near to far, their outlines, then what is see-through from far to near.</summary>
+/// <summary>
+/// Draws meshes: their solid parts from near to far, their outlines, then what is see-through from far to near.
+/// </summary>
 sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
 {
     readonly MeshStore store = new(gl);

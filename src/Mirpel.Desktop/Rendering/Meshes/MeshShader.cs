@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Mirpel.Desktop;
 
-/// <summary>What a variant of the mesh shader does. A software renderer pays for every branch, so each is compiled apart.</summary>
+/// <summary>
+/// What a variant of the mesh shader does. A software renderer pays for every branch, so each is compiled apart.
+/// </summary>
 [Flags]
 enum MeshFeatures { None = 0, Skinned = 1, Pictured = 2, Outline = 4 }
 
@@ -37,7 +39,8 @@ sealed unsafe class MeshShader : IDisposable
             float value = max(base.r, max(base.g, base.b));
             vec3 hue = base / max(value, 0.01);
             float pale = min(hue.r, min(hue.g, hue.b));
-            return pow(hue, vec3(2.0 + 2.0 * pale)) * value * mix(vec3(0.56, 0.48, 0.56), vec3(0.6, 0.47, 0.5), pale) + vec3(0.05, 0.02, 0.04);
+            vec3 depth = mix(vec3(0.56, 0.48, 0.56), vec3(0.6, 0.47, 0.5), pale);
+            return pow(hue, vec3(2.0 + 2.0 * pale)) * value * depth + vec3(0.05, 0.02, 0.04);
         }
 
         void main() {
@@ -55,7 +58,7 @@ sealed unsafe class MeshShader : IDisposable
             outward = normalize(mat3(model) * outward);
             color = cornerColor * tint;
             light = vec4(dot(outward, toLight), dot(outward, toGlint), glossAndGlow);
-            uv = uvArea.xy + cornerUv * uvArea.zw;
+            uv = mix(uvArea.xy, uvArea.zw, cornerUv);
         #endif
             color.rgb *= color.a;
             vec4 seen = view * (model * vec4(point, 1));
@@ -102,7 +105,8 @@ sealed unsafe class MeshShader : IDisposable
         this.gl = gl;
         var defines = $"#define MAX_JOINTS {Skeleton.MaxJoints}\n" + string.Concat(Enum.GetValues<MeshFeatures>()[1..]
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()} {(features.HasFlag(feature) ? 1 : 0)}\n"));
-        program = new(gl, defines + VertexSource, defines + (features.HasFlag(MeshFeatures.Outline) ? OutlineSource : SurfaceSource));
+        var fragmentSource = features.HasFlag(MeshFeatures.Outline) ? OutlineSource : SurfaceSource;
+        program = new(gl, defines + VertexSource, defines + fragmentSource);
         (model, view, projection) = (program.Uniform("model"), program.Uniform("view"), program.Uniform("projection"));
         (joints, tint, uvArea) = (program.Uniform("joints"), program.Uniform("tint"), program.Uniform("uvArea"));
         (lineColor, curve, lineWidth) = (program.Uniform("lineColor"), program.Uniform("curve"), program.Uniform("lineWidth"));
@@ -120,10 +124,11 @@ sealed unsafe class MeshShader : IDisposable
         Set(lineColor, draw.Material.OutlineColor ?? Color.Clear);
         Set(tint, draw.Tint);
         if (draw.Picture is { } picture)
-            gl.Uniform4(uvArea, picture.UvMin.X, picture.UvMin.Y, picture.UvMax.X - picture.UvMin.X, picture.UvMax.Y - picture.UvMin.Y);
+            gl.Uniform4(uvArea, new Vector4(picture.UvMin, picture.UvMax.X, picture.UvMax.Y));
         if (draw.Skeleton is not { } skeleton) return;
 
-        fixed (Matrix4x4* moves = skeleton.Moves) gl.UniformMatrix4(joints, (uint)skeleton.Moves.Length, transpose: false, (float*)moves);
+        fixed (Matrix4x4* moves = skeleton.Moves)
+            gl.UniformMatrix4(joints, (uint)skeleton.Moves.Length, transpose: false, (float*)moves);
     }
 
     public void Dispose() => program.Dispose();

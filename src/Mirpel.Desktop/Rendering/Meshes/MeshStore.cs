@@ -44,6 +44,7 @@ sealed unsafe class MeshStore(GL gl)
     void Describe(uint attribute, VertexAttribPointerType type, int count, int offset)
     {
         gl.EnableVertexAttribArray(attribute);
-        gl.VertexAttribPointer(attribute, count, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(MeshVertex), (void*)offset);
+        bool isFraction = type == VertexAttribPointerType.UnsignedByte;
+        gl.VertexAttribPointer(attribute, count, type, isFraction, (uint)sizeof(MeshVertex), (void*)offset);
     }
 }

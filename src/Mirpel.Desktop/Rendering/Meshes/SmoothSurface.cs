@@ -27,7 +27,8 @@ sealed unsafe class SmoothSurface : IDisposable
 
         const TextureTarget Flat = TextureTarget.Texture2D;
         gl.BindTexture(Flat, Texture = gl.GenTexture());
-        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved = gl.GenFramebuffer());

@@ -7,7 +7,9 @@ sealed class StillScenery
     (Matrix4x4 ViewProjection, WorldBend Bend, Color? Background) view;
     int repeats;
 
-    /// <summary>Call it once a frame. It gives 0 for a new picture, 1 the first time that it repeats, and 2 from then on.</summary>
+    /// <summary>
+    /// Call it once a frame. It gives 0 for a new picture, 1 the first time that it repeats, and 2 from then on.
+    /// </summary>
     public int CountRepeats(DrawPass pass)
     {
         var present = (pass.ViewProjection, pass.Camera.Bend, pass.Camera.Background);

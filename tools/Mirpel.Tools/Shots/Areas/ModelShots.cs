@@ -12,8 +12,10 @@ sealed class ModelShots : IShotList
     /// <summary>A move, and when its frames are taken: the first one and then so many seconds apart.</summary>
     static readonly (string Name, float First, float Apart)[][] Moves =
     [
-        [("Walk", 1, 0.31f), ("Trot", 1, 0.22f), ("Run", 1, 0.2f), ("Jump", 0.1f, 0.17f), ("Eating", 1, 0.55f), ("Sleep", 1, 0.5f), ("Drag1", 0.5f, 0.3f)],
-        [("Sit", 1, 0.7f), ("InterActive", 0.7f, 0.4f), ("Roll", 0.4f, 0.4f), ("Stretch", 0.4f, 0.5f), ("Groom", 0.8f, 0.6f), ("Play", 0.2f, 0.13f), ("PunchR4", 0.25f, 0.15f)],
+        [("Walk", 1, 0.31f), ("Trot", 1, 0.22f), ("Run", 1, 0.2f), ("Jump", 0.1f, 0.17f), ("Eating", 1, 0.55f),
+            ("Sleep", 1, 0.5f), ("Drag1", 0.5f, 0.3f)],
+        [("Sit", 1, 0.7f), ("InterActive", 0.7f, 0.4f), ("Roll", 0.4f, 0.4f), ("Stretch", 0.4f, 0.5f), ("Groom", 0.8f, 0.6f),
+            ("Play", 0.2f, 0.13f), ("PunchR4", 0.25f, 0.15f)],
     ];
 
     public IEnumerable<Shot> Shots =>
@@ -47,7 +49,8 @@ sealed class ModelShots : IShotList
             for (int i = 0; i < moves.Length * Columns; i++)
             {
                 var (name, first, apart) = moves[i / Columns];
-                var cat = CatModel.Present(scene.Interface.Child("Stand", (i % Columns - 1.5f) * 118, 300 - i / Columns * 112), 0, 95);
+                var cat = CatModel.Present(scene.Interface.Child("Stand", (i % Columns - 1.5f) * 118, 300 - i / Columns * 112), 0,
+                    95);
                 cat.Node.LocalRotation = Maths.Euler(-25, 0, 0) * Maths.Euler(0, headings[i % Columns], 0);
                 cat.Node.After(Length - first - apart * (i % Columns), () => Begin(cat, name));
             }
@@ -107,8 +110,10 @@ sealed class ModelShots : IShotList
         (Vector3 At, float Heading, string Move)[] cats =
         [
             (new(0, 0, -2), 180, "InterActive"), (RoomPlan.SofaSeat.Top, 180, "Sit"), (RoomPlan.Table.Top, 200, "Groom"),
-            (RoomPlan.Beds[0], 160, "Sleep"), (RoomPlan.Beds[2], 220, "Sleep"), (RoomPlan.Pot + new Vector3(0.3f, 0, 0.55f), 210, "Eating"),
-            (new(-0.5f, 0, 0.2f), 220, "Run"), (new(0.6f, 0, 1.5f), 100, "Walk"), (new(-3.4f, 0, -1.1f), 150, "Roll"), (new(3.4f, 0, -0.9f), 40, "Trot"),
+            (RoomPlan.Beds[0], 160, "Sleep"), (RoomPlan.Beds[2], 220, "Sleep"),
+            (RoomPlan.Pot + new Vector3(0.3f, 0, 0.55f), 210, "Eating"),
+            (new(-0.5f, 0, 0.2f), 220, "Run"), (new(0.6f, 0, 1.5f), 100, "Walk"), (new(-3.4f, 0, -1.1f), 150, "Roll"),
+            (new(3.4f, 0, -0.9f), 40, "Trot"),
         ];
         for (int i = 0; i < cats.Length; i++)
         {

@@ -20,7 +20,8 @@ public static class PropModels
     {
         var pot = parent.Model("Bowl", MeshBuilder.Build(Bowl));
         Shadow(pot, 3 * RoomPlan.PotRadius).Add(new GroundShadow(pot));
-        Node[] food = [.. Enumerable.Range(0, Portions).Select(portion => pot.Model($"Food{portion}", MeshBuilder.Build(mesh => Heap(mesh, portion))))];
+        Node[] food = [.. Enumerable.Range(0, Portions)
+            .Select(portion => pot.Model($"Food{portion}", MeshBuilder.Build(mesh => Heap(mesh, portion))))];
 
         var pour = pot.Child("CatFoods");
         pour.Active = false;
@@ -36,7 +37,8 @@ public static class PropModels
         var ball = parent.Model("Model", MeshBuilder.Build(mesh =>
         {
             for (int i = 0; i < gores.Length; i++)
-                mesh.Add(Globe(3, 10, across: 60).Scaled(RoomPlan.BallRadius).Yawed(60 * i).Pitched(-50).Rolled(25), Finish.Glossy(gores[i]));
+                mesh.Add(Globe(3, 10, across: 60).Scaled(RoomPlan.BallRadius).Yawed(60 * i).Pitched(-50).Rolled(25),
+                    Finish.Glossy(gores[i]));
         }));
         Shadow(ball, 2.8f * RoomPlan.BallRadius).Add(new GroundShadow(ball) { IgnoresTurning = true });
         return ball;
@@ -47,7 +49,8 @@ public static class PropModels
     {
         mesh.Add(Box(0.52f, 0.56f, 0.36f, 0.1f).At(0, 0.28f, 0), Finish.Glossy(Purple));
         mesh.AddPair(Slab(Rounded((0.04f, 0.5f), (0.27f, 0.8f), (0.26f, 0.44f)), 0.12f, 0.04f), Purple);
-        mesh.Add(Ring(0.15f, 0.03f).Laid().At(0, 0.23f, -0.18f), Yellow).Add(Flat(Circle(0.15f)).At(0, 0.23f, -0.185f), Finish.Plain(Ink));
+        mesh.Add(Ring(0.15f, 0.03f).Laid().At(0, 0.23f, -0.18f), Yellow);
+        mesh.Add(Flat(Circle(0.15f)).At(0, 0.23f, -0.185f), Finish.Plain(Ink));
         mesh.Add(Ellipsoid(0.065f, 0.065f, 0.04f).At(0, 0.23f, -0.19f), Finish.Glossy(Pink));
         mesh.AddPair(Shapes.Ball(0.035f).At(0.12f, 0.46f, -0.175f), Cream);
     }));
@@ -95,7 +98,8 @@ public static class PropModels
         for (int i = 0; i < count; i++)
         {
             float outward = MathF.Sqrt((float)i / (count - 1));
-            var biscuit = Globe(6, 3).Scaled(0.07f, 0.048f, 0.06f).At(0, height + 0.04f * (1 - outward), spread * outward).Yawed(137 * i);
+            var biscuit = Globe(6, 3).Scaled(0.07f, 0.048f, 0.06f).At(0, height + 0.04f * (1 - outward), spread * outward)
+                .Yawed(137 * i);
             mesh.Add(biscuit, (i % 3) switch { 0 => DarkWood, 1 => Wood, _ => Orange });
         }
     }
@@ -103,7 +107,8 @@ public static class PropModels
     /// <summary>Its origin is the corner that it pours from.</summary>
     static void Bag(MeshBuilder mesh) => mesh.Within(new(0.18f, -0.3f, 0), () =>
     {
-        mesh.Add(Box(0.44f, 0.56f, 0.24f, 0.09f), Finish.Glossy(Blue)).Add(Box(0.46f, 0.08f, 0.1f, 0.03f).At(0, 0.29f, 0), Yellow);
+        mesh.Add(Box(0.44f, 0.56f, 0.24f, 0.09f), Finish.Glossy(Blue));
+        mesh.Add(Box(0.46f, 0.08f, 0.1f, 0.03f).At(0, 0.29f, 0), Yellow);
         mesh.Add(Flat(Circle(0.15f)).At(0, 0, -0.124f), Finish.Plain(Cream));
         mesh.Add(Flat(Trimmings.Fish()).Scaled(0.22f).At(0, 0, -0.128f), Finish.Plain(Orange));
     });
@@ -112,7 +117,8 @@ public static class PropModels
     {
         const float First = 0.22f, Last = 0.74f, FallsPerClip = 7;
         var clip = new AnimationClip("pour", PourSeconds)
-            .Keys("Bag", Channel.Scale, (0, new(0.01f)), (0.07f, new(1.15f)), (0.11f, Vector3.One), (0.88f, Vector3.One), (0.98f, new(0.01f)))
+            .Keys("Bag", Channel.Scale, (0, new(0.01f)), (0.07f, new(1.15f)), (0.11f, Vector3.One), (0.88f, Vector3.One),
+                (0.98f, new(0.01f)))
             .Turn("Bag", (0.08f, 0), (First, 105), (0.35f, 120), (0.48f, 105), (0.61f, 120), (Last, 110), (0.88f, 0));
         for (int i = 0; i < Crumbs; i++)
         {

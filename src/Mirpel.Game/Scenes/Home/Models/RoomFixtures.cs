@@ -52,8 +52,10 @@ static class RoomFixtures
         var ear = Slab(Rounded((0.04f, 0.28f), (0.38f, 0.6f), (0.34f, 0.08f)), 0.08f, 0.03f);
         mesh.Add((ear + ear.Mirrored()).At(clock), Blue);
         mesh.Add(Flat(Circle(0.27f)).At(clock - Vector3.UnitZ * 0.065f), Finish.Plain(White));
-        for (int hour = 0; hour < 12; hour += 3) mesh.Add(Flat(Circle(0.022f)).At(0, 0.22f, -0.07f).Rolled(30 * hour).At(clock), Finish.Plain(Rose));
-        mesh.Add(Cord(0.018f, new(-0.1f, 0.08f, -0.08f), new(0, -0.03f, -0.08f), new(0.14f, 0.13f, -0.08f)).At(clock), Finish.Plain(Ink));
+        for (int hour = 0; hour < 12; hour += 3)
+            mesh.Add(Flat(Circle(0.022f)).At(0, 0.22f, -0.07f).Rolled(30 * hour).At(clock), Finish.Plain(Rose));
+        mesh.Add(Cord(0.018f, new(-0.1f, 0.08f, -0.08f), new(0, -0.03f, -0.08f), new(0.14f, 0.13f, -0.08f)).At(clock),
+            Finish.Plain(Ink));
     });
 
     /// <summary>The way out, in the left wall, with a flap for the cats.</summary>
@@ -83,8 +85,10 @@ static class RoomFixtures
             mesh.Add(ball.Rolled(40 + 50 * i).At(0, 0.33f, 0.17f).Yawed(120 * i + 140), wools[i]);
         }
 
-        var loose = Enumerable.Range(0, 20).Select(i => new Vector3(0.46f + i * 0.032f, 0.03f, -0.2f + 0.13f * MathF.Sin(i * 0.5f)));
-        mesh.Add(Tube([new(0.2f, 0.38f, -0.2f), new(0.36f, 0.37f, -0.21f), new(0.42f, 0.2f, -0.22f), .. loose], _ => 0.014f), Rose);
+        var loose = Enumerable.Range(0, 20)
+            .Select(i => new Vector3(0.46f + i * 0.032f, 0.03f, -0.2f + 0.13f * MathF.Sin(i * 0.5f)));
+        mesh.Add(Tube([new(0.2f, 0.38f, -0.2f), new(0.36f, 0.37f, -0.21f), new(0.42f, 0.2f, -0.22f), .. loose], _ => 0.014f),
+            Rose);
     });
 
     /// <summary>An open cardboard box, as no home with cats is without one.</summary>
@@ -96,7 +100,8 @@ static class RoomFixtures
         for (int i = 0; i < 4; i++)
         {
             mesh.Add(Box(Side, Height, 0.035f, 0.015f).At(0, Height / 2, -Side / 2).Yawed(90 * i + Askew), Wood);
-            var flap = Box(Side - 0.04f, 0.22f, 0.03f, 0.014f).At(0, 0.11f, 0).Pitched(i == 0 ? -75 : -50).At(0, Height, -Side / 2);
+            var flap = Box(Side - 0.04f, 0.22f, 0.03f, 0.014f).At(0, 0.11f, 0).Pitched(i == 0 ? -75 : -50)
+                .At(0, Height, -Side / 2);
             mesh.Add(flap.Yawed(90 * i + Askew), PaleWood);
         }
 

@@ -12,7 +12,8 @@ public static class RoomModel
 
     static readonly Lazy<Mesh> StandIn = new(() => MeshBuilder.Build(Sofas.Old));
     static readonly Lazy<Mesh> Frame = new(() => MeshBuilder.Build(Window));
-    static readonly Lazy<Mesh> View = new(() => new MeshBuilder().Add(Sheet(WindowWidth, WindowHeight), Finish.Unlit(White)).Build());
+    static readonly Lazy<Mesh> View =
+        new(() => new MeshBuilder().Add(Sheet(WindowWidth, WindowHeight), Finish.Unlit(White)).Build());
 
     // Meshes that are out of view are skipped whole, so the room comes in pieces.
     static readonly Lazy<(string Name, Mesh Mesh)[]> Pieces = new(() =>
@@ -35,7 +36,8 @@ public static class RoomModel
     public static void BuildWindow(Node parent)
     {
         parent.Model("Window", Frame.Value);
-        parent.Model("View", View.Value, new(0, WindowMiddle, Back - 0.02f)).Require<MeshRenderer>().Material.Picture = "room/garden";
+        parent.Model("View", View.Value, new(0, WindowMiddle, Back - 0.02f)).Require<MeshRenderer>()
+            .Material.Picture = "room/garden";
     }
 
     /// <summary>Shows a variant under the node of its place.</summary>
@@ -57,10 +59,13 @@ public static class RoomModel
         const float Length = 2 * RoomPlan.HalfWidth;
         var board = Box(Length, 0.24f, 0.12f, 0.03f).At(0, 0.1f, 0);
         var shade = Sheet(Length, 0.7f).At(0, -0.35f, 0).Laid().At(0, 0.028f, 0);
-        foreach (var (yaw, at) in new (float, Vector3)[] { (0, new(0, 0, Back)), (90, new(Length / 2, 0, Back - Length / 2)), (-90, new(-Length / 2, 0, Back - Length / 2)) })
+        (float, Vector3)[] walls =
+            [(0, new(0, 0, Back)), (90, new(Length / 2, 0, Back - Length / 2)), (-90, new(-Length / 2, 0, Back - Length / 2))];
+        foreach (var (yaw, at) in walls)
         {
             mesh.Add(board.Yawed(yaw).At(at), White);
-            mesh.AddHaze(shade.With(point => point with { Uv = new(1 - point.Uv.Y, 0) }).Yawed(yaw).At(at), Finish.Unlit(Chocolate, 0.25f));
+            mesh.AddHaze(shade.With(point => point with { Uv = new(1 - point.Uv.Y, 0) }).Yawed(yaw).At(at),
+                Finish.Unlit(Chocolate, 0.25f));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>What stands where in the cats' home. The floor is y = 0 and the camera looks along +z; a cat is about 1 long.</summary>
+/// <summary>
+/// What stands where in the cats' home. The floor is y = 0 and the camera looks along +z; a cat is about 1 long.
+/// </summary>
 public static class RoomPlan
 {
     public const float HalfWidth = 5.6f, BackZ = 4.4f, FrontZ = -3;
@@ -38,7 +40,8 @@ public static class RoomPlan
 
     /// <summary>Flat cushions that a cat walks onto.</summary>
     public static readonly Vector3[] Beds =
-        [SleepPoint + new Vector3(0.62f, 0, 0.36f), SleepPoint + new Vector3(-0.62f, 0, 0.36f), SleepPoint + new Vector3(0, 0, -0.72f)];
+        [SleepPoint + new Vector3(0.62f, 0, 0.36f), SleepPoint + new Vector3(-0.62f, 0, 0.36f),
+            SleepPoint + new Vector3(0, 0, -0.72f)];
 
     public static readonly Vector3 Pot = new(1.25f, 0, -1.1f);
     public static readonly Vector3 Ball = new(-1.1f, BallRadius, -0.9f);

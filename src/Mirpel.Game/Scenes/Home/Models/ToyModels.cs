@@ -50,18 +50,23 @@ public static class ToyModels
 
     static AnimationClip Trumpet(AnimationClip clip) => clip
         .Scale(Figure, (0, 1, 1), (0.15f, 1.15f, 0.85f), (0.35f, 0.92f, 1.15f), (0.75f, 0.95f, 1.1f), (1, 1, 1))
-        .Keys(Head, Channel.Rotation, (0.1f, default), (0.35f, new(20, 0, 10)), (0.55f, new(20, 0, -10)), (0.75f, new(20, 0, 10)), (1, default))
+        .Keys(Head, Channel.Rotation, (0.1f, default), (0.35f, new(20, 0, 10)), (0.55f, new(20, 0, -10)), (0.75f, new(20, 0, 10)),
+            (1, default))
         .Keys(Wagger, Channel.Rotation, (0.1f, default), (0.35f, new(85, 0, 0)), (0.75f, new(70, 0, 0)), (1, default));
 
     static AnimationClip Butt(AnimationClip clip) => clip
-        .Keys(Figure, Channel.Position, (0, default), (0.25f, new(0, 0, 0.12f)), (0.38f, new(0, 0.25f, -0.15f)), (0.5f, new(0, 0, -0.3f)), (1, default))
+        .Keys(Figure, Channel.Position, (0, default), (0.25f, new(0, 0, 0.12f)), (0.38f, new(0, 0.25f, -0.15f)),
+            (0.5f, new(0, 0, -0.3f)), (1, default))
         .Keys(Figure, Channel.Rotation, (0, default), (0.25f, new(15, 0, 0)), (0.5f, new(-25, 0, 0)), (1, default))
         .Turn(Head, (0.5f, 0), (0.62f, 18), (0.74f, -18), (0.86f, 10), (1, 0));
 
-    /// <summary>A cartwheel on the spot. The figure turns about its feet, so it is shifted to keep its middle over them.</summary>
+    /// <summary>
+    /// A cartwheel on the spot. The figure turns about its feet, so it is shifted to keep its middle over them.
+    /// </summary>
     static AnimationClip Tumble(AnimationClip clip) => clip
         .Drive(Figure, Channel.Rotation, t => new(0, 0, Maths.AngleBetween(0, 360 * Airborne(t))))
-        .Drive(Figure, Channel.Position, t => (Maths.Direction(360 * Airborne(t) - 90) * 0.45f + new Vector2(0, 0.45f + Hop(t))).WithZ())
+        .Drive(Figure, Channel.Position,
+            t => (Maths.Direction(360 * Airborne(t) - 90) * 0.45f + new Vector2(0, 0.45f + Hop(t))).WithZ())
         .Scale(Figure, (0, 1, 1), (0.12f, 1.15f, 0.8f), (0.25f, 1, 1), (0.75f, 1, 1), (0.85f, 1.15f, 0.8f), (1, 1, 1));
 
     static AnimationClip Shimmy(AnimationClip clip) => clip
@@ -79,5 +84,6 @@ public static class ToyModels
     static float Hop(float t) => 0.6f * MathF.Sin(MathF.PI * Airborne(t));
 
     sealed record Toy(
-        Action<MeshBuilder> Body, Action<MeshBuilder> Head, Action<MeshBuilder> Wagger, float Yaw, Func<AnimationClip, AnimationClip> Trick);
+        Action<MeshBuilder> Body, Action<MeshBuilder> Head, Action<MeshBuilder> Wagger, float Yaw, Func<AnimationClip,
+            AnimationClip> Trick);
 }

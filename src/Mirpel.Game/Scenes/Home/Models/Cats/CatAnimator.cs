@@ -2,7 +2,9 @@ using Mirpel.Engine;
 
 namespace Mirpel.Game;
 
-/// <summary>Decides from named parameters what a cat is seen doing. A triggered move plays through unless the cat is lifted.</summary>
+/// <summary>
+/// Decides from named parameters what a cat is seen doing. A triggered move plays through unless the cat is lifted.
+/// </summary>
 public sealed class CatAnimator : Component
 {
     /// <summary>An idle cat that is given "pat" this many seconds after its last move takes it as a cue for another.</summary>

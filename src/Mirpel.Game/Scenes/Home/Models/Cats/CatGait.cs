@@ -11,13 +11,16 @@ namespace Mirpel.Game;
 sealed record CatGait(float Speed, float Stride, float Contact, float Lift, Vector4 Footfalls)
 {
     /// <summary>Four even beats, each hind paw followed by the front paw of its side.</summary>
-    public static readonly CatGait Walk = new(0.5f, 0.38f, 0.62f, 0.06f, new(0.25f, 0.75f, 0, 0.5f)) { Bob = 0.007f, TailRise = 42 };
+    public static readonly CatGait Walk =
+        new(0.5f, 0.38f, 0.62f, 0.06f, new(0.25f, 0.75f, 0, 0.5f)) { Bob = 0.007f, TailRise = 42 };
 
     /// <summary>Diagonal pairs.</summary>
-    public static readonly CatGait Trot = new(0.8f, 0.44f, 0.48f, 0.085f, new(0, 0.5f, 0.5f, 0)) { Bob = 0.02f, TailRise = 55 };
+    public static readonly CatGait Trot =
+        new(0.8f, 0.44f, 0.48f, 0.085f, new(0, 0.5f, 0.5f, 0)) { Bob = 0.02f, TailRise = 55 };
 
     /// <summary>A bound: the hind paws push off nearly together and the front ones catch.</summary>
-    public static readonly CatGait Run = new(1.5f, 0.7f, 0.34f, 0.13f, new(0.45f, 0.55f, 0, 0.08f)) { Bound = 0.05f, TailRise = 12 };
+    public static readonly CatGait Run =
+        new(1.5f, 0.7f, 0.34f, 0.13f, new(0.45f, 0.55f, 0, 0.08f)) { Bound = 0.05f, TailRise = 12 };
 
     float Bob { get; init; }
     float Bound { get; init; }
@@ -27,7 +30,8 @@ sealed record CatGait(float Speed, float Stride, float Contact, float Lift, Vect
     public CatPose PoseAt(float cycles)
     {
         float angle = cycles * MathF.Tau, sway = MathF.Sin(angle), bob = -Bob * MathF.Cos(2 * angle - 1.5f);
-        float rock = Bound * MathF.Cos(angle - 1.1f), reach = Bound * 0.5f * MathF.Sin(angle - 0.9f), rise = Bound * 0.6f - 0.008f;
+        float rock = Bound * MathF.Cos(angle - 1.1f), reach = Bound * 0.5f * MathF.Sin(angle - 0.9f);
+        float rise = Bound * 0.6f - 0.008f;
         var front = new Vector3(sway * Bob * 0.6f, bob + rock + rise, reach);
         var rear = new Vector3(-sway * Bob, bob - rock + rise, -reach);
         return CatStances.Standing.Shifted(front, rear) with

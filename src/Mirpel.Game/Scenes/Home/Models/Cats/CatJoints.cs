@@ -17,7 +17,9 @@ static class CatJoints
 
     const int FirstLeg = FirstTail + TailLinks;
 
-    /// <summary>A leg's upper joint; the knee and the paw follow it. Legs are front left, front right, hind left, hind right.</summary>
+    /// <summary>
+    /// A leg's upper joint; the knee and the paw follow it. Legs are front left, front right, hind left, hind right.
+    /// </summary>
     public static int Thigh(int leg) => FirstLeg + 3 * leg;
 
     public static bool IsFront(int leg) => leg < 2;

@@ -99,7 +99,8 @@ sealed class CatMesh(CatBreed breed, bool closeUp)
     void AddTrunk()
     {
         float radius = BodyRadius * breed.Girth;
-        var trunk = Shapes.Tube(Line(ChestAt, HipsAt, 5), along => radius * (0.97f + 0.08f * MathF.Sin(along * 2.4f)), Facets(12));
+        var spine = Line(ChestAt, HipsAt, 5);
+        var trunk = Shapes.Tube(spine, along => radius * (0.97f + 0.08f * MathF.Sin(along * 2.4f)), Facets(12));
         mesh.Add(trunk.OnBody(), _ => Fur, point => Chest + Maths.Progress(ChestAt.Z, HipsAt.Z, point.Z));
         if (!breed.IsFluffy) return;
 
@@ -111,14 +112,16 @@ sealed class CatMesh(CatBreed breed, bool closeUp)
     {
         if (breed.Tail == CatTail.Bobbed)
         {
-            mesh.Add(Shapes.Globe(Facets(10), Facets(5)).Scaled(0.085f).At(TailAt - Vector3.UnitZ * 0.09f).OnTail(), Fur, FirstTail);
+            var bob = Shapes.Globe(Facets(10), Facets(5)).Scaled(0.085f);
+            mesh.Add(bob.At(TailAt - Vector3.UnitZ * 0.09f).OnTail(), Fur, FirstTail);
             return;
         }
 
         var path = Line(TailAt, TailAt - Vector3.UnitZ * TailLink * TailLinks, Facets(8));
         float bush = breed.Tail == CatTail.Bushy ? 0.048f : 0.008f;
         var tail = Shapes.Tube(path, along => 0.044f + bush * MathF.Sin(along * 2.3f), Facets(8), Facets(2));
-        mesh.Add(tail.OnTail(), _ => Fur, point => FirstTail + Math.Clamp((TailAt.Z - point.Z) / TailLink - 0.5f, 0, TailLinks - 1));
+        mesh.Add(tail.OnTail(), _ => Fur,
+            point => FirstTail + Math.Clamp((TailAt.Z - point.Z) / TailLink - 0.5f, 0, TailLinks - 1));
     }
 
     void AddLeg(int leg)

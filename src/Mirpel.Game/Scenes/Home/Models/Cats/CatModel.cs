@@ -40,8 +40,18 @@ public static class CatModel
         model.LocalScale = new Vector3(breed.Size);
 
         var puppet = new CatPuppet(breed, body.Add<CatAnimator>(), rig, model);
-        var coat = new Material { Picture = $"coats/cat-{catId}", OutlineColor = Color.Hex(breed.Line), OutlineWidth = OutlineWidth };
-        model.Add(new MeshRenderer(Bodies[catId].Value) { CloseUp = CloseBodies[catId], Material = coat, Skeleton = rig.Skeleton });
+        var coat = new Material
+        {
+            Picture = $"coats/cat-{catId}",
+            OutlineColor = Color.Hex(breed.Line),
+            OutlineWidth = OutlineWidth,
+        };
+        model.Add(new MeshRenderer(Bodies[catId].Value)
+        {
+            CloseUp = CloseBodies[catId],
+            Material = coat,
+            Skeleton = rig.Skeleton,
+        });
         model.Add(new MeshRenderer(Face) { CloseUp = CloseFace, Material = puppet.Eyes, Skeleton = rig.Skeleton });
         return body.Add(puppet);
     }

@@ -36,8 +36,14 @@ static class CatMoves
             Tail = new(50, 14, 28 * Wave(time, 1.1f), 0),
             Face = CatExpression.Shut,
         };
-        var savouring = nibbling with { Head = new(0, 0.54f, 0.22f), Look = new(-18, 0, 6 * Wave(time, 0.5f)), Face = CatExpression.Happy };
-        return CatPose.Through(time % 3.4f, (0, nibbling), (2.1f, nibbling), (2.4f, savouring), (3.1f, savouring), (3.4f, nibbling));
+        var savouring = nibbling with
+        {
+            Head = new(0, 0.54f, 0.22f),
+            Look = new(-18, 0, 6 * Wave(time, 0.5f)),
+            Face = CatExpression.Happy,
+        };
+        return CatPose.Through(time % 3.4f,
+            (0, nibbling), (2.1f, nibbling), (2.4f, savouring), (3.1f, savouring), (3.4f, nibbling));
     }
 
     public static CatPose Dangle(float time)
@@ -87,7 +93,8 @@ static class CatMoves
             Tail = new(-5, 4, 35 * wriggle, 0),
         };
         return CatPose.Through(time,
-            (0, Crouching), (0.2f, Crouching), (0.45f, OnItsSide), (0.7f, wriggling), (2, wriggling), (2.25f, OnItsSide), (2.5f, Crouching));
+            (0, Crouching), (0.2f, Crouching), (0.45f, OnItsSide), (0.7f, wriggling),
+            (2, wriggling), (2.25f, OnItsSide), (2.5f, Crouching));
     }
 
     public static CatPose Stretch(float time)
@@ -99,7 +106,8 @@ static class CatMoves
             Face = CatExpression.Shut,
         };
         var deepest = Bowing.Shifted(new(0, 0, -0.03f), new(0, 0.02f, -0.04f));
-        return CatPose.Through(time, (0, Standing), (0.5f, Bowing), (1.3f, deepest), (1.75f, reaching), (2.1f, reaching), (2.4f, Standing));
+        return CatPose.Through(time,
+            (0, Standing), (0.5f, Bowing), (1.3f, deepest), (1.75f, reaching), (2.1f, reaching), (2.4f, Standing));
     }
 
     /// <summary>Licks a paw, then wipes it over a cheek.</summary>
@@ -115,14 +123,23 @@ static class CatMoves
             Face = CatExpression.Shut,
         };
         var wiping = licking with { Look = new(-10, 6, -20 - 5 * stroke), FrontRight = new(0.27f, 0.5f + 0.05f * stroke, 0.3f) };
-        return CatPose.Through(time, (0, Sitting), (0.3f, Sitting), (0.6f, licking), (1.8f, licking), (2.05f, wiping), (3, wiping), (3.3f, Sitting));
+        return CatPose.Through(time,
+            (0, Sitting), (0.3f, Sitting), (0.6f, licking), (1.8f, licking), (2.05f, wiping), (3, wiping), (3.3f, Sitting));
     }
 
     /// <summary>Pats at something on the floor in front.</summary>
     public static CatPose Pat(float time)
     {
-        var raised = Standing.Shifted(new(0, 0.04f, -0.03f), new(0, -0.06f, 0)) with { FrontRight = new(0.2f, 0.36f, 0.3f), Look = new(-6, 0, 12) };
-        var struck = Crouching.Shifted(new(0, 0.03f, 0.06f), Up(0.08f)) with { FrontRight = new(0.02f, 0.1f, 0.45f), Face = CatExpression.Happy };
+        var raised = Standing.Shifted(new(0, 0.04f, -0.03f), new(0, -0.06f, 0)) with
+        {
+            FrontRight = new(0.2f, 0.36f, 0.3f),
+            Look = new(-6, 0, 12),
+        };
+        var struck = Crouching.Shifted(new(0, 0.03f, 0.06f), Up(0.08f)) with
+        {
+            FrontRight = new(0.02f, 0.1f, 0.45f),
+            Face = CatExpression.Happy,
+        };
         return CatPose.Through(time, (0, Standing), (0.28f, raised), (0.42f, struck), (0.65f, struck), (PatSeconds, Standing));
     }
 

@@ -20,7 +20,9 @@ readonly record struct CatPose
     public Vector3 HindLeft { get; init; }
     public Vector3 HindRight { get; init; }
 
-    /// <summary>The tail's rise at its root, the further rise of each link, its swing to the side and that of each link.</summary>
+    /// <summary>
+    /// The tail's rise at its root, the further rise of each link, its swing to the side and that of each link.
+    /// </summary>
     public Vector4 Tail { get; init; }
 
     /// <summary>How far the ears are laid back, 0 to 1.</summary>
@@ -40,7 +42,12 @@ readonly record struct CatPose
     public Vector3 Paw(int leg) => leg switch { 0 => FrontLeft, 1 => FrontRight, 2 => HindLeft, _ => HindRight };
 
     /// <summary>The same pose with the chest and head moved by one offset and the hips by another.</summary>
-    public CatPose Shifted(Vector3 front, Vector3 rear) => this with { Chest = Chest + front, Head = Head + front, Hips = Hips + rear };
+    public CatPose Shifted(Vector3 front, Vector3 rear) => this with
+    {
+        Chest = Chest + front,
+        Head = Head + front,
+        Hips = Hips + rear,
+    };
 
     /// <summary>Part of the way to another pose, easing in and out.</summary>
     public CatPose Towards(in CatPose other, float fraction)

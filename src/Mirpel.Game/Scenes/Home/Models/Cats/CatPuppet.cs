@@ -66,7 +66,9 @@ public sealed class CatPuppet : Component
         placed = true;
     }
 
-    /// <summary>Eases the model round after its body, which may be turned in a single frame. Gives the degrees it turned.</summary>
+    /// <summary>
+    /// Eases the model round after its body, which may be turned in a single frame. Gives the degrees it turned.
+    /// </summary>
     float FollowBody(float seconds)
     {
         if (!IsInRoom) return 0;
@@ -91,7 +93,10 @@ public sealed class CatPuppet : Component
         float travelled = ((Node.Position - lastPosition) with { Y = 0 }).Length();
         lastPosition = Node.Position;
         if (state.Gait is { } gait)
-            strides += Math.Clamp(travelled, SlowestPace * gait.Speed * seconds, FastestPace * gait.Speed * seconds) / (gait.Stride * size);
+        {
+            float usual = gait.Speed * seconds;
+            strides += Math.Clamp(travelled, SlowestPace * usual, FastestPace * usual) / (gait.Stride * size);
+        }
 
         var wanted = state.PoseAt(state.Gait is not null ? strides : state == CatState.Idle ? clock : animator.Elapsed);
         pose = placed ? blendStart.Towards(wanted, animator.Elapsed / state.BlendSeconds) : blendStart = wanted;
@@ -107,7 +112,8 @@ public sealed class CatPuppet : Component
 
     Vector2 Twitch()
     {
-        if (clock > nextTwitch + TwitchSeconds) (nextTwitch, twitchesLeft) = (clock + Dice.Looks.Range(2f, 7f), Dice.Looks.Chance(0.5f));
+        if (clock > nextTwitch + TwitchSeconds)
+            (nextTwitch, twitchesLeft) = (clock + Dice.Looks.Range(2f, 7f), Dice.Looks.Chance(0.5f));
 
         float flick = TwitchDegrees * MathF.Abs(MathF.Sin(MathF.Tau * Maths.Clamp01((clock - nextTwitch) / TwitchSeconds)));
         return twitchesLeft ? new Vector2(flick, 0) : new Vector2(0, flick);

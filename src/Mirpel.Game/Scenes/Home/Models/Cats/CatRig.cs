@@ -3,7 +3,9 @@ using static Mirpel.Game.CatJoints;
 
 namespace Mirpel.Game;
 
-/// <summary>Turns a <see cref="CatPose"/> into joints: the legs reach for their paws and the tail trails behind its root.</summary>
+/// <summary>
+/// Turns a <see cref="CatPose"/> into joints: the legs reach for their paws and the tail trails behind its root.
+/// </summary>
 sealed class CatRig(CatBreed breed)
 {
     /// <summary>A little more than the bones as modelled, so that a standing cat has a slight bend in its legs.</summary>
@@ -13,6 +15,9 @@ sealed class CatRig(CatBreed breed)
 
     /// <summary>How quickly each link of the tail catches up with the one before, per second.</summary>
     const float TailStiffness = 16;
+
+    /// <summary>The right ear's turn when it is laid right back, and for each degree of a twitch.</summary>
+    static readonly Vector3 EarBack = new(-22, 20, -24), EarFlick = new(0, 1, -0.6f);
 
     /// <summary>Each link's rise and swing, in degrees.</summary>
     readonly Vector2[] tail = new Vector2[TailLinks];
@@ -26,17 +31,20 @@ sealed class CatRig(CatBreed breed)
     public void Take(in CatPose pose, Vector2 twitch, float turned, float seconds)
     {
         float lowest = BodyRadius * breed.Girth;
-        Vector3 chest = pose.Chest with { Y = MathF.Max(pose.Chest.Y, lowest) }, hips = pose.Hips with { Y = MathF.Max(pose.Hips.Y, lowest) };
+        var chest = pose.Chest with { Y = MathF.Max(pose.Chest.Y, lowest) };
+        var hips = pose.Hips with { Y = MathF.Max(pose.Hips.Y, lowest) };
         var spine = chest - hips;
-        float heading = MathF.Atan2(spine.X, MathF.Max(spine.Z, 0.2f)), slope = MathF.Atan2(-spine.Y, new Vector2(spine.X, spine.Z).Length());
-        var trunk = Quaternion.CreateFromYawPitchRoll(heading, slope, float.DegreesToRadians(pose.Roll));
+        float heading = MathF.Atan2(spine.X, MathF.Max(spine.Z, 0.2f));
+        float roll = float.DegreesToRadians(pose.Roll);
+        float slope = MathF.Atan2(-spine.Y, new Vector2(spine.X, spine.Z).Length());
+        var trunk = Quaternion.CreateFromYawPitchRoll(heading, slope, roll);
 
         // The chest stays more level than the hips, which keeps a collar at the throat when the cat sits up.
-        Skeleton.Place(Chest, chest, Quaternion.CreateFromYawPitchRoll(heading, slope * 0.35f, float.DegreesToRadians(pose.Roll)));
+        Skeleton.Place(Chest, chest, Quaternion.CreateFromYawPitchRoll(heading, slope * 0.35f, roll));
         Skeleton.Place(Hips, hips, trunk);
         Skeleton.Place(Head, pose.Head, Maths.Euler(pose.Look));
-        Skeleton.Attach(LeftEar, Head, Maths.Euler(new Vector3(-22, -20, 24) * pose.EarsBack + new Vector3(0, -1, 0.6f) * twitch.X));
-        Skeleton.Attach(RightEar, Head, Maths.Euler(new Vector3(-22, 20, -24) * pose.EarsBack + new Vector3(0, 1, -0.6f) * twitch.Y));
+        Skeleton.Attach(LeftEar, Head, Maths.Euler((EarBack * pose.EarsBack + EarFlick * twitch.X) * new Vector3(1, -1, -1)));
+        Skeleton.Attach(RightEar, Head, Maths.Euler(EarBack * pose.EarsBack + EarFlick * twitch.Y));
 
         for (int leg = 0; leg < Legs; leg++) PlaceLeg(leg, pose.Paw(leg), trunk);
         TrailTail(pose.Tail, turned, seconds);
@@ -52,7 +60,8 @@ sealed class CatRig(CatBreed breed)
         var shin = PlaceBone(thigh + 1, knee, paw, trunk);
 
         // A paw lies flat on the ground and follows the shin as it is lifted.
-        Skeleton.Place(thigh + 2, paw, Quaternion.Slerp(Quaternion.Identity, shin, Math.Clamp((paw.Y - PawHeight) / 0.12f, 0, 1)));
+        float lifted = Maths.Progress(PawHeight, PawHeight + LegBone, paw.Y);
+        Skeleton.Place(thigh + 2, paw, Quaternion.Slerp(Quaternion.Identity, shin, lifted));
     }
 
     /// <summary>The bone stretches to fit, as a cartoon's may, so a paw is always where the pose wants it.</summary>
@@ -60,7 +69,8 @@ sealed class CatRig(CatBreed breed)
     {
         Vector3 down = Vector3.Transform(-Vector3.UnitY, trunk), bone = to - from;
         float length = bone.Length();
-        var rotation = Quaternion.Normalize(new Quaternion(Vector3.Cross(down, bone), length + Vector3.Dot(down, bone) + 1e-5f)) * trunk;
+        var swing = new Quaternion(Vector3.Cross(down, bone), length + Vector3.Dot(down, bone) + 1e-5f);
+        var rotation = Quaternion.Normalize(swing) * trunk;
         Skeleton.Place(joint, from, rotation, new Vector3(1, MathF.Max(length / LegBone, 0.5f), 1));
         return rotation;
     }

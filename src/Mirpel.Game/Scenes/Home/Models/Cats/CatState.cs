@@ -46,5 +46,6 @@ sealed record CatState(string Name, string Tag, float Seconds, Func<float, CatPo
 
     static CatState Going(string name, CatGait gait) => Lasting(name, gait.PoseAt) with { Gait = gait };
 
-    static CatState Boxing(string name, int jabs) => new(name, "Fight", CatMoves.BoxingSeconds(jabs), time => CatMoves.Box(time, jabs));
+    static CatState Boxing(string name, int jabs) =>
+        new(name, "Fight", CatMoves.BoxingSeconds(jabs), time => CatMoves.Box(time, jabs));
 }

@@ -22,7 +22,8 @@ static class CatWardrobe
                 break;
             case CatWear.Scarf:
                 Put(Collar(0.048f), breed.WearColour, Chest);
-                Put(Shapes.Box(0.09f, 0.17f, 0.04f, 0.02f).Rolled(-12).At(throat + new Vector3(-0.08f, -0.08f, 0)), breed.WearColour, Chest);
+                Put(Shapes.Box(0.09f, 0.17f, 0.04f, 0.02f).Rolled(-12).At(throat + new Vector3(-0.08f, -0.08f, 0)),
+                    breed.WearColour, Chest);
                 break;
             case CatWear.BowTie:
                 Put(Collar(0.018f), breed.WearColour, Chest);
@@ -32,7 +33,8 @@ static class CatWardrobe
                 Put(Bow().Rolled(28).Pitched(-25).At(Temple), breed.WearColour, Head);
                 break;
             case CatWear.Flower:
-                Put(Shapes.Slab(Outlines.Scalloped(0.085f, 5, 0.035f), 0.03f, 0.012f).Pitched(-30).At(Temple), breed.WearColour, Head);
+                Put(Shapes.Slab(Outlines.Scalloped(0.085f, 5, 0.035f), 0.03f, 0.012f).Pitched(-30).At(Temple), breed.WearColour,
+                    Head);
                 Put(Shapes.Ball(0.028f).At(Temple + new Vector3(0, 0.01f, 0.015f)), Gold, Head);
                 break;
             case CatWear.Crown:
@@ -42,7 +44,8 @@ static class CatWardrobe
 
         void Put(Shape shape, Finish finish, int joint) => mesh.Add(shape.OffCoat(), finish, joint);
 
-        Shape Collar(float thickness) => Shapes.Ring(neck * 0.92f, thickness).Pitched(30).At(ChestAt + new Vector3(0, 0.085f, 0.055f));
+        Shape Collar(float thickness) =>
+            Shapes.Ring(neck * 0.92f, thickness).Pitched(30).At(ChestAt + new Vector3(0, 0.085f, 0.055f));
     }
 
     static Shape Bow()

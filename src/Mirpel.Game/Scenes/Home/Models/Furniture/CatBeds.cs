@@ -5,7 +5,9 @@ using static Mirpel.Game.Hues;
 
 namespace Mirpel.Game;
 
-/// <summary>Sets of three beds, around <see cref="RoomPlan.SleepPoint"/>. Their rims are low, because cats walk over them.</summary>
+/// <summary>
+/// Sets of three beds, around <see cref="RoomPlan.SleepPoint"/>. Their rims are low, because cats walk over them.
+/// </summary>
 static class CatBeds
 {
     const float Radius = RoomPlan.BedRadius, Height = RoomPlan.BedHeight;
@@ -27,14 +29,16 @@ static class CatBeds
         put(Drum(Radius - 0.12f, Height, 0.03f), Finish.Plain(Cream));
         for (int i = 0; i < 14; i++)
         {
-            var sprinkle = Flat(RoundedRectangle(0.1f, 0.035f, 0.017f)).Rolled(i * 67).Laid().At(0, 0.192f, Radius - 0.1f + i % 2 * 0.04f);
+            var sprinkle = Flat(RoundedRectangle(0.1f, 0.035f, 0.017f)).Rolled(i * 67).Laid()
+                .At(0, 0.192f, Radius - 0.1f + i % 2 * 0.04f);
             put(sprinkle.Yawed(i * 360f / 14), Finish.Plain(i % 3 == 0 ? White : Sweet(i + 1)));
         }
     });
 
     public static void Flowers(MeshBuilder mesh) => Three(mesh, [White, Coral, Purple], (put, colour) =>
     {
-        for (int i = 0; i < 8; i++) put(Ellipsoid(0.18f, 0.06f, 0.19f).Pitched(-16).At(0, 0.09f, Radius - 0.13f).Yawed(45 * i), colour);
+        for (int i = 0; i < 8; i++)
+            put(Ellipsoid(0.18f, 0.06f, 0.19f).Pitched(-16).At(0, 0.09f, Radius - 0.13f).Yawed(45 * i), colour);
         put(Drum(Radius - 0.18f, Height + 0.01f, 0.04f), Yellow);
     });
 

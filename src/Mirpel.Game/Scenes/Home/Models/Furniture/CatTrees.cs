@@ -21,7 +21,8 @@ static class CatTrees
         void Post(Vector3 foot, float height, int perch)
         {
             mesh.Add(Drum(0.1f, height, 0.02f).At(foot), PaleWood);
-            for (float y = 0.14f; y < height; y += 0.2f) mesh.Add(Drum(0.108f, 0.035f, 0.01f).At(foot + Vector3.UnitY * y), Finish.Plain(Wood));
+            for (float y = 0.14f; y < height; y += 0.2f)
+                mesh.Add(Drum(0.108f, 0.035f, 0.01f).At(foot + Vector3.UnitY * y), Finish.Plain(Wood));
             var top = foot + new Vector3(-foot.X * 0.35f, height, 0);
             mesh.Add(Drum(0.38f, 0.1f, 0.03f).At(top), White).Add(Ring(0.36f, 0.08f).At(top + Vector3.UnitY * 0.09f), perch);
         }
@@ -40,10 +41,12 @@ static class CatTrees
 
         void Cap(Vector3 at, float radius, int colour)
         {
-            mesh.Add(Ellipsoid(radius, radius * 0.7f, radius).Warped(point => point with { Y = point.Y < 0 ? point.Y * 0.25f : point.Y }).At(at), Finish.Glossy(colour));
+            mesh.Add(Ellipsoid(radius, radius * 0.7f, radius)
+                .Warped(point => point with { Y = point.Y < 0 ? point.Y * 0.25f : point.Y }).At(at), Finish.Glossy(colour));
             for (int i = 0; i < 9; i++)
             {
-                var spot = Ellipsoid(0.17f * radius, 0.04f * radius, 0.17f * radius).At(0, radius * 0.98f, 0).Pitched(i < 3 ? 28 : 63).Yawed(i < 3 ? 120 * i + 50 : 60 * i + 20);
+                var spot = Ellipsoid(0.17f * radius, 0.04f * radius, 0.17f * radius).At(0, radius * 0.98f, 0)
+                    .Pitched(i < 3 ? 28 : 63).Yawed(i < 3 ? 120 * i + 50 : 60 * i + 20);
                 mesh.Add(spot.Scaled(1, 0.7f, 1).At(at), Finish.Plain(White));
             }
         }

@@ -22,7 +22,8 @@ static class Floors
             for (int row = 0; start < Depth; row++, start += Length)
             {
                 float from = MathF.Max(start, 0), to = MathF.Min(start + Length, Depth);
-                mesh.Add(Piece(x, (from + to) / 2, Board, to - from), Finish.Plain(tones[(int)(Trimmings.Scatter(column, row) * tones.Length)]));
+                mesh.Add(Piece(x, (from + to) / 2, Board, to - from),
+                    Finish.Plain(tones[(int)(Trimmings.Scatter(column, row) * tones.Length)]));
                 mesh.Add(Piece(x, to - Seam, Board, Seam * 1.5f).At(0, Layer, 0), seam);
             }
         }
@@ -31,7 +32,8 @@ static class Floors
     public static void Tiles(MeshBuilder mesh) => Squares(0.8f, (x, back, column, row) =>
     {
         mesh.Add(Piece(x, back, 0.8f, 0.8f), Finish.Plain((column + row) % 2 == 0 ? 0xFFF6EA : 0xC6E6F8));
-        if (column > 0 && row > 0) mesh.Add(Lay(Sheet(0.15f, 0.15f).Rolled(45), x - 0.4f, back - 0.4f, 1), Finish.Plain(0xFFA8C8));
+        if (column > 0 && row > 0)
+            mesh.Add(Lay(Sheet(0.15f, 0.15f).Rolled(45), x - 0.4f, back - 0.4f, 1), Finish.Plain(0xFFA8C8));
     });
 
     public static void Lawn(MeshBuilder mesh) => Squares(0.8f, (x, back, column, row) =>
@@ -40,12 +42,14 @@ static class Floors
         float chance = Trimmings.Scatter(column, row), spot = x + (Trimmings.Scatter(row, column) - 0.5f) * 0.4f;
         if (chance < 0.3f)
         {
-            mesh.Add(Lay(Flat(Scalloped(0.17f, 5, 0.08f)).Rolled(chance * 900), spot, back, 1), Finish.Plain(chance < 0.2f ? White : PalePink));
+            mesh.Add(Lay(Flat(Scalloped(0.17f, 5, 0.08f)).Rolled(chance * 900), spot, back, 1),
+                Finish.Plain(chance < 0.2f ? White : PalePink));
             mesh.Add(Lay(Flat(Circle(0.05f)), spot, back, 2), Finish.Plain(Yellow));
         }
         else if (chance < 0.65f)
         {
-            var tuft = Polygon((-0.07f, 0), (0.07f, 0), (0.13f, 0.2f), (0.035f, 0.08f), (0, 0.26f), (-0.035f, 0.08f), (-0.13f, 0.2f));
+            var tuft = Polygon((-0.07f, 0), (0.07f, 0), (0.13f, 0.2f), (0.035f, 0.08f), (0, 0.26f), (-0.035f, 0.08f),
+                (-0.13f, 0.2f));
             mesh.Add(Lay(Flat(tuft), spot, back, 1), Finish.Plain(0x84CC68));
         }
     });
@@ -59,5 +63,6 @@ static class Floors
 
     static Shape Piece(float x, float fromBackWall, float width, float depth) => Lay(Sheet(width, depth), x, fromBackWall, 0);
 
-    static Shape Lay(Shape shape, float x, float fromBackWall, int layer) => shape.Laid().At(x, layer * Layer, RoomPlan.BackZ - fromBackWall);
+    static Shape Lay(Shape shape, float x, float fromBackWall, int layer) =>
+        shape.Laid().At(x, layer * Layer, RoomPlan.BackZ - fromBackWall);
 }

@@ -25,7 +25,8 @@ static class Plants
         mesh.Add(Capsule(new(0, 0.6f, 0), new(0, 1.5f, 0), 0.19f, 0.21f), Flesh);
         mesh.Add(Cord(0.105f, new(0, 0.9f, 0), new(0.42f, 0.88f, 0), new(0.4f, 1.35f, 0)), Flesh);
         mesh.Add(Cord(0.095f, new(0, 1.1f, 0), new(-0.4f, 1.08f, 0), new(-0.38f, 1.48f, 0)), Flesh);
-        for (int i = 0; i < 12; i++) mesh.Add(Ball(0.018f).At(0, 0.72f + i * 0.07f, -0.2f).Yawed((i % 3 - 1) * 42), Finish.Plain(Cream));
+        for (int i = 0; i < 12; i++)
+            mesh.Add(Ball(0.018f).At(0, 0.72f + i * 0.07f, -0.2f).Yawed((i % 3 - 1) * 42), Finish.Plain(Cream));
         foreach (var (at, size) in new[] { (new Vector3(0.05f, 1.73f, -0.06f), 1f), (new Vector3(0.42f, 1.47f, -0.04f), 0.65f) })
         {
             mesh.Add(Slab(Scalloped(0.17f, 6, 0.06f), 0.05f, 0.02f).Scaled(size).Pitched(45).At(at), Pink);
@@ -42,7 +43,8 @@ static class Plants
         for (int i = 0; i < 5; i++)
         {
             mesh.Add(Ball(0.25f).At(0, -0.1f, -0.26f).Yawed(72 * i + 20).At(crown), i % 2 == 0 ? Green : 0x4CBA48);
-            mesh.Add(Ball(0.08f).At(0, 0, -0.46f).Pitched(i % 2 == 0 ? -8 : 42).Yawed(36 * i - 72).At(crown), Finish.Glossy(Orange));
+            mesh.Add(Ball(0.08f).At(0, 0, -0.46f).Pitched(i % 2 == 0 ? -8 : 42).Yawed(36 * i - 72).At(crown),
+                Finish.Glossy(Orange));
         }
     }
 

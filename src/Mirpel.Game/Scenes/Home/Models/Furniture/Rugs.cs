@@ -50,7 +50,8 @@ static class Rugs
         Print(mesh, Band(1.24f, 1.38f).Scaled(1, 1.13f, 1), 0xF0FFD8, 1);
         Print(mesh, Band(0, 1.24f).Scaled(1, 1.13f, 1), 0xFF8088, 1);
         var seed = Flat(Rounded((0, -0.17f), (0.09f, 0.06f), (0, 0.14f), (-0.09f, 0.06f)));
-        for (int i = 0; i < 16; i++) Print(mesh, seed.At(0, i < 11 ? 0.92f : 0.42f, 0).Rolled(i < 11 ? i * 360f / 11 : i * 72), 0x8A3848, 2);
+        for (int i = 0; i < 16; i++)
+            Print(mesh, seed.At(0, i < 11 ? 0.92f : 0.42f, 0).Rolled(i < 11 ? i * 360f / 11 : i * 72), 0x8A3848, 2);
     }
 
     static void Print(MeshBuilder mesh, Shape shape, int colour, int layer) =>

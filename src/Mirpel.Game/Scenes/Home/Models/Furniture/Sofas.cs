@@ -20,10 +20,12 @@ static class Sofas
         mesh.AddPair(Box(1.08f, 0.24f, 1, 0.11f).At(0.54f, Seat - 0.12f, -0.16f), Faded);
         mesh.Add(Flat(RoundedRectangle(0.34f, 0.28f, 0.05f)).Rolled(12).At(0.42f, 0.92f, 0.265f), Finish.Plain(Coral));
         for (int i = 0; i < 4; i++)
-            mesh.Add(Sheet(0.02f, 0.1f).At((i % 2 - 0.5f) * 0.16f, (i / 2 - 0.5f) * 0.28f, 0).Rolled(12).At(0.42f, 0.92f, 0.26f), Finish.Plain(Chocolate));
+            mesh.Add(Sheet(0.02f, 0.1f).At((i % 2 - 0.5f) * 0.16f, (i / 2 - 0.5f) * 0.28f, 0).Rolled(12).At(0.42f, 0.92f, 0.26f),
+                Finish.Plain(Chocolate));
 
         mesh.Add(Trimmings.Cushion(0.52f).Pitched(18).Rolled(-12).At(-0.78f, 0.8f, 0.14f), Teal);
-        mesh.Add(Trimmings.PawPrint().Scaled(0.28f).At(0, 0, -0.115f).Pitched(18).Rolled(-12).At(-0.78f, 0.8f, 0.14f), Finish.Plain(Cream));
+        mesh.Add(Trimmings.PawPrint().Scaled(0.28f).At(0, 0, -0.115f).Pitched(18).Rolled(-12).At(-0.78f, 0.8f, 0.14f),
+            Finish.Plain(Cream));
     }
 
     public static void Colourful(MeshBuilder mesh)
@@ -46,7 +48,8 @@ static class Sofas
         mesh.Ground(2.8f, 1.3f);
         mesh.Legs(1.1f, 0.42f, 0.2f, 0.07f, Yellow);
         mesh.Add(Slab(RoundedRectangle(2.7f, 1.25f, 0.5f), 0.22f, 0.08f).Laid().At(0, 0.25f, 0), Purple);
-        mesh.Add(Slab(RoundedRectangle(2.55f, 1.2f, 0.48f), 0.22f, 0.105f).Laid().At(0, Seat - 0.11f, -0.06f), Finish.Glossy(PalePink));
+        mesh.Add(Slab(RoundedRectangle(2.55f, 1.2f, 0.48f), 0.22f, 0.105f).Laid().At(0, Seat - 0.11f, -0.06f),
+            Finish.Glossy(PalePink));
         for (int rib = -3; rib <= 3; rib++)
         {
             var fan = Direction(float.DegreesToRadians(90 - rib * 23));
@@ -83,5 +86,6 @@ static class Sofas
         mesh.Add(Box(2.6f, 0.24f, 1.2f, 0.09f).At(0, 0.25f, 0), colour);
     }
 
-    static void Arms(MeshBuilder mesh, int colour) => mesh.AddPair(Box(0.36f, 0.7f, 1.26f, 0.17f).At(1.24f, 0.5f, -0.02f), colour);
+    static void Arms(MeshBuilder mesh, int colour) =>
+        mesh.AddPair(Box(0.36f, 0.7f, 1.26f, 0.17f).At(1.24f, 0.5f, -0.02f), colour);
 }

@@ -37,13 +37,16 @@ static class Tables
         for (int column = 0; column < Columns; column++)
         {
             float x = (column - Columns / 2) * check;
-            mesh.Add(Slab(Arch(check, 0.3f), 0.03f, 0.014f).Rolled(180).At(x, Top - 0.04f, -Depth / 2), column % 2 == 0 ? Red : White);
+            mesh.Add(Slab(Arch(check, 0.3f), 0.03f, 0.014f).Rolled(180).At(x, Top - 0.04f, -Depth / 2),
+                column % 2 == 0 ? Red : White);
             for (int row = 0; row < Rows; row++)
-                Lay(mesh, Sheet(check, deep).At(x, (row - Rows / 2) * deep, 0), (column % 2 + row % 2) switch { 0 => Red, 1 => 0xFFB4B0, _ => White }, 1);
+                Lay(mesh, Sheet(check, deep).At(x, (row - Rows / 2) * deep, 0),
+                    (column % 2 + row % 2) switch { 0 => Red, 1 => 0xFFB4B0, _ => White }, 1);
         }
 
         var pot = new Vector3(0.58f, Top + 0.13f, 0.38f);
-        var teapot = Ellipsoid(0.16f, 0.135f, 0.16f) + Ball(0.04f).At(0, 0.15f, 0) + Ring(0.08f, 0.022f).Laid().At(0.17f, 0.02f, 0)
+        var teapot = Ellipsoid(0.16f, 0.135f, 0.16f) + Ball(0.04f).At(0, 0.15f, 0)
+            + Ring(0.08f, 0.022f).Laid().At(0.17f, 0.02f, 0)
             + Capsule(new(-0.12f, -0.02f, 0), new(-0.25f, 0.09f, 0), 0.045f, 0.025f);
         mesh.Add(teapot.At(pot), Finish.Glossy(Teal));
     }

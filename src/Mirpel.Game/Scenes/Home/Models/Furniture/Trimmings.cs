@@ -19,7 +19,8 @@ static class Trimmings
     public static void Legs(this MeshBuilder mesh, float x, float z, float height, float radius, int colour)
     {
         for (int side = -1; side <= 1; side += 2)
-            mesh.AddPair(Capsule(new(x, height, z * side), new(x * 1.05f, radius * 0.7f, z * 1.05f * side), radius, radius * 0.7f), colour);
+            mesh.AddPair(Capsule(new(x, height, z * side), new(x * 1.05f, radius * 0.7f, z * 1.05f * side), radius,
+                radius * 0.7f), colour);
     }
 
     public static Shape Cushion(float size) => Box(size, size, size * 0.42f, size * 0.2f);
@@ -39,7 +40,8 @@ static class Trimmings
     /// <summary>A flower pot filled with earth, as tall as it is wide.</summary>
     public static void Pot(this MeshBuilder mesh, Vector3 at, float size, int colour)
     {
-        mesh.Add(Lathe((0, 0), (0.33f * size, 0), (0.37f * size, 0.1f * size), (0.47f * size, 0.9f * size)).At(at), Finish.Glossy(colour));
+        mesh.Add(Lathe((0, 0), (0.33f * size, 0), (0.37f * size, 0.1f * size), (0.47f * size, 0.9f * size)).At(at),
+            Finish.Glossy(colour));
         mesh.Add(Ring(0.46f * size, 0.08f * size).At(at + Vector3.UnitY * 0.9f * size), Finish.Glossy(colour));
         mesh.Add(Flat(Circle(0.44f * size)).Laid().At(at + Vector3.UnitY * 0.88f * size), Finish.Plain(Chocolate));
     }
@@ -48,7 +50,8 @@ static class Trimmings
     public static Shape Leaf(float length, float width) => Globe(6, 6).Warped(point =>
     {
         float along = (point.Y + 1) / 2;
-        return new Vector3(point.X * width * 0.5f * (1.25f - 0.6f * along), along * length, point.Z * 0.02f + along * along * length * 0.3f);
+        return new Vector3(point.X * width * 0.5f * (1.25f - 0.6f * along), along * length,
+            point.Z * 0.02f + along * along * length * 0.3f);
     });
 
     public static void PottedHerb(this MeshBuilder mesh, Vector3 at, float size, int colour)
@@ -64,14 +67,16 @@ static class Trimmings
     /// <summary>A paw print about a unit across, upright.</summary>
     public static Shape PawPrint()
     {
-        var toes = Flat(Oval(0.11f, 0.15f)).Rolled(-8).At(0.14f, 0.28f, 0) + Flat(Oval(0.1f, 0.135f)).Rolled(-28).At(0.38f, 0.08f, 0);
+        var toes = Flat(Oval(0.11f, 0.15f)).Rolled(-8).At(0.14f, 0.28f, 0)
+            + Flat(Oval(0.1f, 0.135f)).Rolled(-28).At(0.38f, 0.08f, 0);
         var heel = Flat(Circle(0.15f)).At(0.15f, -0.24f, 0);
         return toes + toes.Mirrored() + heel + heel.Mirrored() + Flat(Oval(0.2f, 0.22f)).At(0, -0.13f, 0);
     }
 
     /// <summary>A fish a unit long that swims towards -x.</summary>
     public static Vector2[] Fish() =>
-        Rounded((-0.58f, 0), (-0.25f, 0.32f), (0.1f, 0.24f), (0.27f, 0), (0.55f, 0.34f), (0.45f, 0), (0.55f, -0.34f), (0.27f, -0.02f), (0.1f, -0.24f), (-0.25f, -0.32f));
+        Rounded((-0.58f, 0), (-0.25f, 0.32f), (0.1f, 0.24f), (0.27f, 0), (0.55f, 0.34f), (0.45f, 0), (0.55f, -0.34f),
+            (0.27f, -0.02f), (0.1f, -0.24f), (-0.25f, -0.32f));
 
     /// <summary>A flat, smiling cat's head of this width, for pictures.</summary>
     public static void CatSketch(this MeshBuilder mesh, Vector3 at, float size, int coat, float tilt = 0)
@@ -89,7 +94,8 @@ static class Trimmings
     /// <summary>Logs and flames, about half a unit high, with their glow.</summary>
     public static void Fire(this MeshBuilder mesh, Vector3 at, float size = 1)
     {
-        var flame = Flat(Rounded((0, -0.04f), (0.2f, 0.04f), (0.17f, 0.24f), (0.02f, 0.56f), (-0.05f, 0.3f), (-0.2f, 0.2f), (-0.19f, 0.04f)));
+        var flame = Flat(Rounded((0, -0.04f), (0.2f, 0.04f), (0.17f, 0.24f), (0.02f, 0.56f), (-0.05f, 0.3f), (-0.2f, 0.2f),
+            (-0.19f, 0.04f)));
         Put(flame.Scaled(0.7f).At(-0.17f, 0.05f, 0) + flame.Mirrored().Scaled(0.75f).At(0.17f, 0.05f, 0), Finish.Unlit(0xFF6A3A));
         Put(flame.At(0, 0.05f, -0.01f), Finish.Unlit(Orange));
         Put(flame.Scaled(0.55f).At(0, 0.08f, -0.02f), Finish.Unlit(PaleYellow));

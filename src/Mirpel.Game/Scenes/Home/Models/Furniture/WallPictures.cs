@@ -30,7 +30,8 @@ static class WallPictures
         Daub(Sheet(1.36f, 0.3f).At(0, -0.23f, 0), Navy, 3);
         for (int i = 0; i < 5; i++) Daub(Flat(Circle(0.136f)).At((i - 2) * 0.272f, -0.09f, 0), Blue, 2);
         Daub(Flat(Rounded((-0.12f, 0.1f), (0.6f, 0.1f), (0.44f, -0.08f), (0.04f, -0.08f))), Red, 4);
-        Daub(Flat(Polygon((0.22f, 0.13f), (0.22f, 0.54f), (-0.02f, 0.13f))) + Flat(Polygon((0.26f, 0.13f), (0.46f, 0.13f), (0.26f, 0.44f))), White, 4);
+        Daub(Flat(Polygon((0.22f, 0.13f), (0.22f, 0.54f), (-0.02f, 0.13f)))
+            + Flat(Polygon((0.26f, 0.13f), (0.46f, 0.13f), (0.26f, 0.44f))), White, 4);
         Daub(Flat(Trimmings.Fish()).Scaled(0.24f).At(-0.36f, -0.23f, 0), Yellow, 4);
 
         void Daub(Shape shape, int colour, int layer) => mesh.Add(shape.At(0, 0, Glass - layer * Layer), Finish.Plain(colour));
@@ -42,7 +43,8 @@ static class WallPictures
         for (int row = 0; row < 2; row++)
         {
             float top = 0.75f - row * 0.68f;
-            mesh.Add(Cord(0.012f, new(-0.9f, top, -0.03f), new(-0.35f, top - 0.14f, -0.03f), new(0.35f, top - 0.14f, -0.03f), new(0.9f, top, -0.03f)), Finish.Plain(DarkWood));
+            mesh.Add(Cord(0.012f, new(-0.9f, top, -0.03f), new(-0.35f, top - 0.14f, -0.03f), new(0.35f, top - 0.14f, -0.03f),
+                new(0.9f, top, -0.03f)), Finish.Plain(DarkWood));
             mesh.AddPair(Ball(0.045f).At(0.9f, top, -0.03f), Finish.Glossy(Red));
             for (int i = -1; i <= 1; i++)
             {

@@ -5,7 +5,9 @@ using static Mirpel.Game.Hues;
 
 namespace Mirpel.Game;
 
-/// <summary>The papers of the three walls. Each is designed once, as a strip that stands on the origin and faces the camera.</summary>
+/// <summary>
+/// The papers of the three walls. Each is designed once, as a strip that stands on the origin and faces the camera.
+/// </summary>
 static class Walls
 {
     const float Height = 5, Dado = 1.1f, Layer = 0.004f;
@@ -38,7 +40,8 @@ static class Walls
         {
             hang(Flat(Arch(0.4f, 0.22f + 0.16f * (i * 2 % 3))).Rolled(180).At(x, Cream, -Layer), Finish.Plain(0xFFF4EC));
             for (float y = 1.7f + i % 2 * 0.45f; y < Height - 0.6f; y += 0.9f)
-                hang(Flat(Heart(0.12f)).Rolled(i % 4 < 2 ? 14 : -14).At(x, y, -Layer), Finish.Plain(i % 2 == 0 ? 0xFFA8C8 : 0xFFD2B8));
+                hang(Flat(Heart(0.12f)).Rolled(i % 4 < 2 ? 14 : -14).At(x, y, -Layer),
+                    Finish.Plain(i % 2 == 0 ? 0xFFA8C8 : 0xFFD2B8));
         }
     });
 

@@ -1,0 +1,46 @@
+namespace Mirpel.Engine.Tests;
+
+public sealed class ShapeTests
+{
+    static readonly Vector2[] Ell = Outlines.Polygon((0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0));
+
+    static readonly Dictionary<string, (Shape Shape, float Volume)> Solids = new()
+    {
+        ["box"] = (Shapes.Box(1, 2, 3, 0.05f), 6),
+        ["mirrored ellipsoid"] = (Shapes.Ellipsoid(1, 2, 0.5f).Mirrored(), 4.19f),
+        ["warped ball"] = (Shapes.Ball(1).Warped(point => point with { X = point.X + point.Y * point.Y }), 4.19f),
+        ["drum"] = (Shapes.Drum(1, 2, 0.05f).Pitched(40), 6.28f),
+        ["ring"] = (Shapes.Ring(2, 0.5f), 9.87f),
+        ["cone"] = (Shapes.Spin([(0, 0), (1, 0), (0, 3)], facets: 32), 3.14f),
+        ["upright capsule"] = (Shapes.Capsule(Vector3.Zero, new(0, 2, 0), 1), 10.47f),
+        ["hollowed slab"] = (Shapes.Slab(Ell, 1, 0.02f), 3),
+        ["the same, listed the other way round"] = (Shapes.Slab([.. Ell.Reverse()], 1, 0.02f), 3),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    /// <summary>
+    /// Measured from a point well outside, the volume comes out right only if the skin is closed and faces out.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_solid_is_closed_and_faces_outwards(string name)
+    {
+        var (shape, expected) = Solids[name];
+        Vector3[] corners = [.. shape.Indices.Select(index => shape.Points[index].Position + new Vector3(7, 5, 9))];
+
+        float volume = corners.Chunk(3).Sum(face => Vector3.Dot(face[0], Vector3.Cross(face[1], face[2])) / 6);
+
+        Assert.InRange(volume / expected, 0.94f, 1.01f);
+    }
+
+    [Fact]
+    public void A_mesh_lists_its_outlined_then_its_plain_then_its_see_through_parts()
+    {
+        var sheet = Shapes.Sheet(1, 1);
+        var mesh = new MeshBuilder().Add(sheet, Finish.Unlit(3, alpha: 0.5f)).Add(sheet, Finish.Plain(2)).Add(sheet, 1).Build();
+
+        Assert.Equal([1, 2, 3], mesh.Indices.Chunk(6).Select(part => (int)mesh.Vertices[part[0]].Blue));
+        Assert.Equal((6, 12), (mesh.OutlinedCount, mesh.SolidCount));
+    }
+}
