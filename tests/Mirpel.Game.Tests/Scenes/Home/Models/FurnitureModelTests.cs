@@ -33,7 +33,7 @@ public sealed class FurnitureModelTests
     public void Every_variant_of_a_seat_is_as_high_as_the_cats_jump(string name)
     {
         var seat = name == "Sofa" ? RoomPlan.SofaSeat : RoomPlan.Table;
-        var spot = new Vector2(seat.Top.X + 0.25f, seat.Top.Z - 0.05f);
+        var spot = new Vector2(seat.Top.X + 0.2f, seat.Top.Z - 0.05f);
         Assert.All(Variants(RoomPlan.Places.Single(place => place.Name == name)), piece =>
         {
             float top = Solid(piece.Place, piece.Variant).Chunk(3).Where(face => IsOver(face, spot)).Max(face => face[0].Y);
