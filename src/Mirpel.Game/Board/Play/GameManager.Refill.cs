@@ -64,7 +64,12 @@ public sealed partial class GameManager
             StartRoutine(spawnNew(cell));
             return true;
         }
-        if (flow.FindFall(cell) is not var (from, to)) return false;
+        if (flow.FindFall(cell) is not var (from, to))
+        {
+            // Left to the next gravity pass, a column under several holes would fill only one piece to a pass.
+            if (flow.SourceOf(cell) is { pnd: EmptyPanel } hole) dropPieces(hole);
+            return false;
+        }
 
         to.piece?.removePiece();
         to.piece = from.piece;
