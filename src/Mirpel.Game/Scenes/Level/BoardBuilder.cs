@@ -6,7 +6,10 @@ public static class BoardBuilder
     /// <summary>Midway between the goal bar and the booster bar, in world units.</summary>
     const float BoardY = -1.92f;
 
-    const float MarkerDepth = -12, IconSize = 40;
+    /// <summary>Between the tiles and the pieces, so that the marker's glow does not pale the piece.</summary>
+    const float MarkerDepth = 2;
+
+    const float IconSize = 40;
 
     static readonly Template FlyingIcon = new("Flying icon", node => node.Add(new Sprite { Size = new Vector2(IconSize) }));
 
