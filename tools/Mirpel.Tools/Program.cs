@@ -11,6 +11,9 @@ static class Program
         var verbs = new RootCommand("Tools for making and checking Mirpel.")
         {
             BenchVerb.Create(),
+            LevelsVerb.Create(),
+            PlaytestVerb.Create(),
+            PlaytestVerb.CreateWorker(),
             PromoServerVerb.Create(),
             ShotsVerb.Create(),
             SoakVerb.Create(),

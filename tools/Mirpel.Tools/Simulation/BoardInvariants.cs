@@ -13,6 +13,10 @@ public static class BoardInvariants
     public static IEnumerable<string> Faults(GameManager gm) =>
         gm.Cells.SelectMany(FaultsOf).Concat(StrayPictures(gm)).Concat(RunningCounters());
 
+    /// <summary>One line for each cell in the middle of a match. Unlike the rest, this holds before play begins.</summary>
+    public static IEnumerable<string> Matches(GameManager gm) =>
+        gm.Cells.Where(cell => MatchFault(cell) is not null).Select(cell => $"({cell.X}, {cell.Y}) {MatchFault(cell)}");
+
     static IEnumerable<string> FaultsOf(Board cell)
     {
         string?[] faults = [cell.isFilled ? PieceFault(cell, cell.piece) : GapFault(cell), MatchFault(cell), LayerFault(cell)];

@@ -61,6 +61,11 @@ public sealed class BoardMap
         return LevelMapManager.TextOf("1", gm, layout.wc, layout);
     }
 
+    /// <summary>Whether a part of a word is a colour, a kind of piece or a layer.</summary>
+    public static bool Knows(string part) =>
+        part.TrimEnd([.. "0123456789"]) is var word
+        && (Pieces.ContainsKey(word) || Layers.ContainsKey(word) || (word.Length == 1 && ColourLetters.Contains(word[0])));
+
     /// <summary>A board in play, in the words of a map: each cell's piece and its top layer.</summary>
     public static string Describe(GameManager gm) => string.Join('\n', gm.Cells
         .GroupBy(cell => cell.Y).Reverse()
@@ -80,7 +85,8 @@ public sealed class BoardMap
 
     static string? NameOf(Dictionary<string, int> words, int kind) => words.FirstOrDefault(word => word.Value == kind).Key;
 
-    void Fill(BoardLayout layout)
+    /// <summary>Gives a layout this board, with six colours or as many as the map names.</summary>
+    public void Fill(BoardLayout layout)
     {
         int cells = Width * Height, edges = (Width + 1) * (Height + 1);
         (layout.gm.boardWidth, layout.gm.boardHeight, layout.gm.NumOfActiveType) = (Width, Height, 6);
@@ -90,6 +96,7 @@ public sealed class BoardMap
         layout.colorWeight = [.. Enumerable.Range(0, cells).Select(_ => new BoardLayout.WeightedLayout())];
         (layout.subPanelTBArray, layout.spTBStrength) = (new int[edges], new int[edges]);
         (layout.subPanelLRArray, layout.spLRStrength) = (new int[edges], new int[edges]);
+        (layout.subPanelLRAltArray, layout.spLRAltStrength) = (new int[edges], new int[edges]);
         layout.conveyRowArray = [.. belts];
 
         for (int index = 0; index < cells; index++)

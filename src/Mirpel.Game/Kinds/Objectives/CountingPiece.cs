@@ -9,6 +9,9 @@ public abstract class CountingPiece : WeightedPiece
     const string LabelName = "CountDownText";
     const float LeavingDepth = -15, LeastLeavingSeconds = 0.6f;
 
+    /// <summary>The number that a piece of such a kind shows.</summary>
+    public static int CountOf(GamePiece piece) => LevelText.ToInt(LabelOf(piece.thisPiece!).Text);
+
     public override void onPieceCreated(GamePiece gp) => LabelOf(gp.thisPiece!).Text = LevelText.From(wc.BoomMoves);
 
     public override void DressCopy(GamePiece gp, Node copy) => LabelOf(copy).Text = LabelOf(gp.thisPiece!).Text;
@@ -18,9 +21,8 @@ public abstract class CountingPiece : WeightedPiece
     {
         if (board.piece is not { thisPiece: { } visual } piece) return;
 
-        var label = LabelOf(visual);
-        int left = LevelText.ToInt(label.Text) - 1;
-        label.Text = LevelText.From(left);
+        int left = CountOf(piece) - 1;
+        LabelOf(visual).Text = LevelText.From(left);
         if (left == 0) RunOut(piece);
     }
 

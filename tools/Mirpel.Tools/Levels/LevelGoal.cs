@@ -1,0 +1,91 @@
+using Mirpel.Game;
+
+namespace Mirpel.Tools;
+
+/// <summary>One thing that a level asks for; <paramref name="Index"/> is its colour slot or its treasure type.</summary>
+public sealed record LevelGoal(GoalKind Kind, int Index, int Count)
+{
+    const int ColourSlots = 9, TreasureTypes = 4, LadybugColours = 6;
+
+    /// <summary>The goals that the level-start popup announces.</summary>
+    public static LevelGoal[] Of(int level) => Array.ConvertAll(LevelTargets.Of(level), target => Of(target.Kind, target.Count));
+
+    /// <summary>The word for the cells of which the board must hold enough, since no more of them ever come.</summary>
+    public string? Supply => Kind switch
+    {
+        GoalKind.RoamingMonster => "bread",
+        GoalKind.Shade => "shade",
+        GoalKind.Boss => "boss",
+        GoalKind.Lollipop => "lollipop",
+        GoalKind.Tree => "tree",
+        GoalKind.ColourJelly => "dye",
+        _ => null,
+    };
+
+    /// <summary>The letter of the colour that must fall for the goal to be met.</summary>
+    public char? Colour => Kind is GoalKind.Colour or GoalKind.ClimbingMonster
+        ? BoardMap.ColourLetters[Math.Min(Index, GamePiece.MoonSlot)]
+        : null;
+
+    public void SwitchOn(WinningConditions wc)
+    {
+        switch (Kind)
+        {
+            case GoalKind.Colour: (wc.isGetTypesGame, wc.numToGet) = (true, With(wc.numToGet, ColourSlots)); break;
+            case GoalKind.RoamingMonster: (wc.isRandomMonsterGame, wc.randomMonsterNeed) = (true, Count); break;
+            case GoalKind.Shade: (wc.isClearShadedGame, wc.shadesRequiredNeed) = (true, Count); break;
+            case GoalKind.Boss: wc.isBossGame = true; break;
+            case GoalKind.Lollipop: (wc.isLollipopGame, wc.lollipopNeed) = (true, Count); break;
+            case GoalKind.Tree: (wc.isChristmasTreeGame, wc.christmasTreeRequiredNeed) = (true, Count); break;
+            case GoalKind.ColourJelly: (wc.isColorJellyGame, wc.needColorJelly) = (true, Count); break;
+            case GoalKind.LineSpecial: (wc.isCollectSpecialHV, wc.SpecialHVNeed) = (true, Count); break;
+            case GoalKind.Bomb: (wc.isCollectSpecialBoom, wc.SpecialBoomNeed) = (true, Count); break;
+            case GoalKind.ColourBomb: (wc.isCollectSpecialRainbow, wc.SpecialRainbowNeed) = (true, Count); break;
+            case GoalKind.Treasure:
+                (wc.isTreasureGame, wc.spawnTreasuerType) = (true, With(wc.spawnTreasuerType, TreasureTypes));
+                wc.numOfTreasures = wc.spawnTreasuerType.Sum();
+                break;
+            case GoalKind.ClimbingMonster:
+                (wc.isUpMonsterGame, wc.upMonsterCollected) = (true, With(wc.upMonsterCollected, LadybugColours));
+                wc.numOfupMonster = Array.ConvertAll(wc.upMonsterCollected, count => count > 0);
+                break;
+        }
+    }
+
+    public override string ToString() => Kind switch
+    {
+        GoalKind.Colour => $"{Count} {CandyColor.Slots[Index].Name}",
+        GoalKind.ClimbingMonster => $"{Count} {CandyColor.Slots[Index].Name} ladybug",
+        GoalKind.Treasure => $"{Count} treasure {Index}",
+        GoalKind.Boss => "boss",
+        GoalKind.ColourJelly => $"{Count} colour jelly",
+        GoalKind.LineSpecial => $"{Count} line special",
+        GoalKind.Bomb => $"{Count} bomb",
+        GoalKind.ColourBomb => $"{Count} colour bomb",
+        _ => $"{Count} {Supply}",
+    };
+
+    static LevelGoal Of(int target, int count) => target switch
+    {
+        <= 6 => new(GoalKind.Colour, target - 1, count),
+        7 => new(GoalKind.RoamingMonster, 0, count),
+        <= 11 => new(GoalKind.Treasure, target - 8, count),
+        12 => new(GoalKind.Shade, 0, count),
+        13 => new(GoalKind.Boss, 0, count),
+        <= 19 => new(GoalKind.ClimbingMonster, target - 14, count),
+        20 => new(GoalKind.Lollipop, 0, count),
+        21 => new(GoalKind.Tree, 0, count),
+        22 => new(GoalKind.ColourJelly, 0, count),
+        23 => new(GoalKind.LineSpecial, 0, count),
+        24 => new(GoalKind.Bomb, 0, count),
+        25 => new(GoalKind.ColourBomb, 0, count),
+        _ => new(GoalKind.Colour, GamePiece.SauceSlot, count),
+    };
+
+    int[] With(int[] counts, int length)
+    {
+        Array.Resize(ref counts, length);
+        counts[Index] = Count;
+        return counts;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Mirpel.Tools;
+
+public enum PlayerKind { Skilled, Random }
+
+/// <summary>One play of one level. The same order always gives the same game.</summary>
+/// <param name="IsUnlimited">Plays to the largest limit that a level may have, and stops before the bonus of a win.</param>
+public sealed record PlayOrder(int Level, int Seed, PlayerKind Player, bool IsUnlimited = false);
