@@ -91,11 +91,11 @@ public sealed class LevelPlay
         return true;
     }
 
-    /// <summary>The goals are looked at only once a second. A person would not spend a move while that is all that is missing.</summary>
+    /// <summary>A person waits for the bear's rock to land, and for the goals, which are looked at once a second, to catch up.</summary>
     bool IsAboutToChange() =>
         (Goals.isMaxMovesGame && Engine.moves >= Goals.allowedMoves)
         || Array.TrueForAll(goals, goal => Remaining(goal) <= 0)
-        || (Goals.isAttackBearGame && goals.Sum(Remaining) <= 0)
+        || (Goals.isAttackBearGame && (goals.Sum(Remaining) <= 0 || Engine.moves % Goals.AttackCount == 0))
         || Goals.treasureList.Exists(piece => piece.pd is TreasurePiece && WinningConditions.IsOneOf(Goals.treasureGoal, piece.master));
 
     static int Remaining(LevelGoal goal) => Goals.Remaining(goal.Kind, goal.Index) ?? 0;
