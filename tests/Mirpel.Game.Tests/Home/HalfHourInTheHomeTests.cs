@@ -13,13 +13,20 @@ public sealed class HalfHourInTheHomeTests
     ];
 
     [Theory]
-    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(6)]
     public void Ten_cats_and_a_player_show_every_behaviour_and_keep_the_counts_true(int seed)
     {
         using var room = new TestRoom(cats: 10, hub => hub.CatFood = 500, new() { Seed = seed });
         var watcher = new RoomWatcher(room);
         var dice = new Dice(seed);
         Action<TestRoom, Dice>[] whims = [Feed, Feed, Call, Send, Carry, ReadThought, CarryProp, Pan];
+
+        // Half way through, every empty place of the room is furnished at once.
+        Scene.Current.Root.After(15 * 60, () =>
+        {
+            foreach (var block in Scene.Current.Root.All<NavBlock>().ToList()) block.Node.Active = true;
+        });
 
         while (Time.Now < 30 * 60)
         {

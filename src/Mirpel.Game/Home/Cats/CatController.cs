@@ -19,7 +19,7 @@ public sealed partial class CatController : Component
     public List<Node> ChairPoints = [];
 
     /// <summary>The beds around <see cref="SleepPoint"/>, and the places around <see cref="EatingPoint"/>.</summary>
-    public List<Node> BedPoints = [], PotPlaces = [];
+    public CatPlaces Beds = null!, PotPlaces = null!;
 
     /// <summary>The cat that holds the place in front of the camera.</summary>
     public Node? CatInteractive;
@@ -120,12 +120,6 @@ public sealed partial class CatController : Component
         return nearest;
     }
 
-    /// <summary>The nearest bed that nobody sleeps in, or the sleeping place itself when there is none.</summary>
-    public Vector3 FreeBedNear(Vector3 point) => (NearestFree(BedPoints, CatsSleepinmg, point) ?? SleepPoint).Position;
-
-    /// <summary>The nearest place at the pot's rim where nobody eats, or the pot itself when there is none.</summary>
-    public Vector3 FreePotPlaceNear(Vector3 point) => (NearestFree(PotPlaces, CatsEating, point) ?? EatingPoint).Position;
-
     public bool IsCanSleep() => CatsSleepinmg.Count < MaxSleep;
 
     public bool IsCanEating() => CatsEating.Count < MaxEating;
@@ -163,24 +157,6 @@ public sealed partial class CatController : Component
         root.Position = CatsRandPos[spawnPoint].Position;
         (body.LocalPosition, body.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         root.Active = true;
-    }
-
-    static Node? NearestFree(List<Node> places, List<Node> holders, Vector3 point)
-    {
-        (Node? nearest, var least) = (null, float.MaxValue);
-        foreach (var place in places)
-            if (Vector3.Distance(point, place.Position) is var distance && distance < least && !IsHeld(place, holders))
-                (nearest, least) = (place, distance);
-        return nearest;
-    }
-
-    static bool IsHeld(Node place, List<Node> holders)
-    {
-        const float Reach = 0.6f;
-
-        foreach (var holder in holders)
-            if (Vector3.Distance(holder.Position, place.Position) < Reach) return true;
-        return false;
     }
 
     static void AddOnce(List<Node> cats, Node cat)

@@ -14,7 +14,7 @@ public sealed partial class CatMind
     readonly Shared<int> sleepCount = 0, eatCount = 0;
 
     Urgent Eat() => new(
-        new Sequence(AtMost(Strength, Peckish), IsSpent(eatCount), IsSpent(waits), CanEat(), IsFree(), new RandomValue(15)),
+        Sometimes(15, AtMost(Strength, Peckish), IsSpent(eatCount), IsSpent(waits), CanEat(), HasRoomAtPot(), IsFree()),
         new Selector(
             new Sequence(WalkToPot(), CanEat(), new CatEating(Strength), new ShowPrompt(Thought.Loving, 2)),
             Set(eatCount, 2)));
@@ -24,12 +24,15 @@ public sealed partial class CatMind
         IsSpent(eatCount),
         new Inverter(new CanCanEat(IsFoodOrPoint: true)),
         new TimeControl { IsSleep = false, Probability = 5 },
+        HasRoomAtPot(),
         Set(eatCount, Sulks),
         WalkToPot(),
         FacePlayer(),
         new ShowPrompt(Thought.Hungry),
         Say("home/meow-hungry"),
         new CatActionPlay("Sit"));
+
+    Provided HasRoomAtPot() => new(() => home.PotPlaces.AnyFree);
 
     static Sequence CanEat() => new(new CanCanEat(IsFoodOrPoint: true), new CanCanEat(IsFoodOrPoint: false));
 
@@ -48,6 +51,7 @@ public sealed partial class CatMind
                 new CompareSharedInt2(sleepCount, -1, IsBigger: false),
                 Sometimes(14, AtMost(Energy, Drowsy), new CatCanSleep())),
             new TimeControl { Probability = 3 },
+            new Provided(() => home.Beds.AnyFree || !home.IsCanSleep()),
             new ShowPrompt(Thought.Sleepy, 3),
             Set(seek.arriveDistance, 0.1f),
             new TimeLimit(LongestErrandSeconds, seek),
@@ -58,7 +62,7 @@ public sealed partial class CatMind
     }
 
     Sequence LieDown() => new(
-        new Provided(() => Vector3.Distance(Body.Position, home.FreeBedNear(Body.Position)) < 0.3f),
+        new Provided(() => home.Beds.IsAtFreePlace(Body.Position, within: 0.3f)),
         Set(sleepCount, 0),
         FacePlayer(),
         new CatSleep(Energy),

@@ -5,17 +5,25 @@ public sealed class SeekCatFoodPot : CatWalkTask
 {
     protected override float RunSpeed => SlowRunSpeed;
 
+    Vector3 Target => (Home.PotPlaces.Claim(Node) ?? Home.EatingPoint).Position;
+
     protected override void OnStart()
     {
         base.OnStart();
-        SetOut(Home.FreePotPlaceNear(Node.Position));
+        SetOut(Target);
     }
 
     protected override TaskState Walk()
     {
         if (ArrivedByPath) return TaskState.Success;
 
-        Follow(Home.FreePotPlaceNear(Node.Position));
+        Follow(Target);
         return TaskState.Running;
+    }
+
+    protected override void OnEnd()
+    {
+        base.OnEnd();
+        Home.PotPlaces.Release(Node);
     }
 }

@@ -9,11 +9,13 @@ public sealed class SeekCatNest : CatWalkTask
 
     protected override float RunSpeed => SlowRunSpeed;
 
+    Vector3 Bed => (Home.Beds.Claim(Node) ?? Home.SleepPoint).Position;
+
     protected override void OnStart()
     {
         base.OnStart();
         FightTarget = null;
-        SetOut(Home.FreeBedNear(Node.Position));
+        SetOut(Bed);
     }
 
     protected override TaskState Walk()
@@ -21,11 +23,17 @@ public sealed class SeekCatNest : CatWalkTask
         if (FightTarget is null && !Home.IsCanSleep() && Home.GetSleepTarget(Node.Position) is { } sleeper)
             (FightTarget, arriveDistance.Value) = (sleeper, SleeperArriveDistance);
 
-        Follow(FightTarget?.Position ?? Home.FreeBedNear(Node.Position));
+        Follow(FightTarget?.Position ?? Bed);
         if (!ArrivedByPath) return TaskState.Running;
         if (FightTarget?.Require<CatAnimator>().HasTag("Sleep") != false) return TaskState.Success;
 
         Log.Info("No Sleep");
         return TaskState.Failure;
+    }
+
+    protected override void OnEnd()
+    {
+        base.OnEnd();
+        Home.Beds.Release(Node);
     }
 }

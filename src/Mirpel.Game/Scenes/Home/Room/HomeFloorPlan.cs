@@ -25,7 +25,7 @@ static class HomeFloorPlan
         home.MoveArea = room.Point("MoveArea", RoomPlan.WalkArea.Position);
         home.MoveArea.LocalScale = RoomPlan.WalkArea.Size with { Y = 1 };
         home.SleepPoint = room.Point("SleepPoint", RoomPlan.SleepPoint);
-        home.BedPoints = [.. RoomPlan.Beds.Select(bed => room.Point("BedPoint", bed))];
+        home.Beds = new([.. RoomPlan.Beds.Select(bed => room.Point("BedPoint", bed))], home.CatsSleepinmg);
         return [.. RoomPlan.Places.Select(place => Place(room, place))];
     }
 

@@ -24,7 +24,8 @@ static class HomeProps
     public static void Build(Node parent, CatController home, CameraInDoorController camera)
     {
         home.EatingPoint = Pot(parent, camera);
-        home.PotPlaces = [.. PotPlaceAngles.Select(angle => home.EatingPoint.Point("PotPlace", Maths.Direction(angle).AtHeight(0) * PotReach))];
+        var places = PotPlaceAngles.Select(angle => home.EatingPoint.Point("PotPlace", Maths.Direction(angle).AtHeight(0) * PotReach));
+        home.PotPlaces = new([.. places], home.CatsEating);
         home.MoveBall = Ball(parent, camera);
         Slopes(parent);
 
