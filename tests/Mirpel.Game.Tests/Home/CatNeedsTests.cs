@@ -14,6 +14,18 @@ public sealed class CatNeedsTests
         Assert.InRange(room.Hub.GetCatEnergy(0), 70, 80);
     }
 
+    [Fact]
+    public void A_cat_that_begs_eats_as_soon_as_it_is_fed()
+    {
+        using var room = new TestRoom(cats: 1, TestRoom.Needs(strength: 0));
+        room.Hub.CatFood = 1;
+        room.RunUntil(() => room.Cats[0].PanelBubble is { Node.Active: true, CurrentState: (int)Thought.Hungry }, 600);
+
+        room.Pointer.Click("FoodPot");
+
+        room.RunUntil(() => room.Home.CatsEating.Count == 1, 4);
+    }
+
     [Theory]
     [InlineData(32, 20, true, 12, 0)]
     [InlineData(27, 27, false, 12, 12)]

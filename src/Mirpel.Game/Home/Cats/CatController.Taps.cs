@@ -25,11 +25,13 @@ public sealed partial class CatController
     float TouchTime;
     Vector2 StartPoint;
 
+    /// <summary>Whether the press landed on something that answers it by itself.</summary>
+    static bool IsPressTaken => Input.PressedOn is { } node && (node.Layer is Layers.Interface or HomeLayers.UI || node.Get<AddFood>() is not null);
+
     protected override void Update()
     {
         if (GameData.IndoorUIShow is not null) TouchBegin = false;
-        else if (Input.Pressed)
-            (TouchBegin, TouchTime, StartPoint) = (Input.PressedOn?.Layer is not (Layers.Interface or HomeLayers.UI), 0, Input.Position);
+        else if (Input.Pressed) (TouchBegin, TouchTime, StartPoint) = (!IsPressTaken, 0, Input.Position);
         if (!TouchBegin) return;
 
         TouchTime += Time.Delta;

@@ -11,7 +11,7 @@ public sealed partial class CatMind
     const int Sulks = 5;
 
     // Above 0, the pastimes to go before the next try. Below 0, the cat has defended its bed and goes straight back to it.
-    readonly Shared<int> sleepCount = 0, eatCount = 0;
+    readonly Shared<int> sleepCount = 0, eatCount = 0, begCount = 0;
 
     Urgent Eat() => new(
         Sometimes(15, AtMost(Strength, Peckish), IsSpent(eatCount), IsSpent(waits), CanEat(), HasRoomAtPot(), IsFree()),
@@ -21,11 +21,11 @@ public sealed partial class CatMind
 
     Sequence Beg() => new(
         AtMost(Strength, Hungry),
-        IsSpent(eatCount),
+        IsSpent(begCount),
         new Inverter(new CanCanEat(IsFoodOrPoint: true)),
         new TimeControl { IsSleep = false, Probability = 5 },
         HasRoomAtPot(),
-        Set(eatCount, Sulks),
+        Set(begCount, Sulks),
         WalkToPot(),
         FacePlayer(),
         new ShowPrompt(Thought.Hungry),

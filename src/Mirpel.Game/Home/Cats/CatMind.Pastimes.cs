@@ -12,6 +12,7 @@ public sealed partial class CatMind
     Sequence Pastime() => new(
         new Optional(CountDown(sleepCount)),
         new Optional(CountDown(eatCount)),
+        new Optional(CountDown(begCount)),
         new Selector(
             new Sequence(new IsCatInteractive(), new CatInteractive(), new ShowPrompt(Thought.Words, 2), Rest()),
             Sometimes(4, ChaseBall()),

@@ -24,6 +24,7 @@ sealed class HomeLifeShots : IShotList
             game.RunFor(0.4f);
             game.Strip(4, 0.45f);
         }),
+        new("cats-guide", Guide),
         new("cats-bubbles", Bubbles),
         new("cats-meal", game =>
         {
@@ -84,6 +85,30 @@ sealed class HomeLifeShots : IShotList
     }
 
     static void LookAt(Node point) => CameraInDoorController.main.Node.X = point.Position.X;
+
+    static void Guide(Studio game)
+    {
+        TestGame.PassLevels(GameDataManager.Instance, 1);
+        App.Settings.SetInt(FirstVisit.Key, FirstVisit.IntroSeen);
+        game.Open(SceneNames.Home);
+        foreach (var button in new[] { "AddButton", "Panels/Cat0", "Close" }) game.Pointer.Click(button);
+        game.RunFor(1);
+        game.Snap("select");
+
+        var cat = Cats.First();
+        game.Pointer.Click(cat.Node);
+        game.RunFor(0.6f);
+        game.Snap("send");
+
+        game.Pointer.Click(cat.GuideHand(2));
+        game.RunUntil(() => cat.GuideHand(3).Active);
+        game.RunFor(0.6f);
+        game.Snap("lift");
+
+        game.Pointer.Press(ScriptedPointer.PointOf(cat.Node));
+        game.RunFor(1.5f);
+        game.Snap("drop");
+    }
 
     static void Bubbles(Studio game)
     {

@@ -30,6 +30,7 @@ public sealed class CatSelect : CatWalkTask
         Cat.GuideHand(2).Active = false;
         Cat.GuideHand(3).LocalPosition += Node.LocalPosition;
         Cat.GuideHand(3).Active = true;
+        Node.LocalRotation = Quaternion.Identity;
         Tree.Enabled = false;
         UIInDoor.Instance.NextGuide(false);
     }

@@ -80,9 +80,9 @@ static class HomeCats
             SelectParticle = state.SelectParticle,
         });
 
-        GuideHand(root, 1, new(0, 0.4f, 0));
-        GuideHand(root, 2, new(-0.4f, 0, 1.5f));
-        GuideHand(root, 3, new(0, 0.4f, 0));
+        GuideHand(root, 1, new(-0.1f, 0.25f, 0.2f));
+        GuideHand(root, 2, new(-1.2f, 0, 0.3f));
+        GuideHand(root, 3, new(-0.1f, 0.25f, 0.2f));
         return root;
     }
 

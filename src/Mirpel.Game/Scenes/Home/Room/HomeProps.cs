@@ -6,6 +6,9 @@ static class HomeProps
     const float LiftHeight = 0.8f;
     const float ShadowHeight = 0.04f;
 
+    /// <summary>Any nearer, a prop would be put down behind the hub's buttons.</summary>
+    const float NearestZ = -2;
+
     /// <summary>Both props can be touched a little outside of what is seen.</summary>
     const float PotTouchRadius = 0.5f, BallTouchRadius = 0.42f;
 
@@ -84,6 +87,7 @@ static class HomeProps
 
         (prop.CameraControl, prop.CameraFollowSet) = (camera, camera.Node.Require<CameraFollow>());
         (prop.DefaultHigh, prop.TargetHigh) = (node.Y, node.Y + LiftHeight);
+        prop.MinZ = NearestZ;
         prop.PutPotSound = Sounds.Get("home/put");
         return node.Add(prop).Node;
     }
