@@ -1,6 +1,8 @@
 namespace Mirpel.Engine;
 
-/// <summary>One step of a behaviour tree. A run is a start, an update per tick until it stops answering Running, and an end.</summary>
+/// <summary>
+/// One step of a behaviour tree. A run is a start, an update per tick until it stops answering Running, and an end.
+/// </summary>
 public abstract class BehaviourTask
 {
     public BehaviourTree Tree { get; private set; } = null!;
@@ -23,7 +25,9 @@ public abstract class BehaviourTask
     /// <summary>Called after every run, whether it finished or was cut short.</summary>
     protected virtual void OnEnd() { }
 
-    /// <summary>Called on every task of a tree that is switched on, running or not, when a trigger meets the tree's node.</summary>
+    /// <summary>
+    /// Called on every task of a tree that is switched on, running or not, when a trigger meets the tree's node.
+    /// </summary>
     protected internal virtual void OnTriggerEnter(Collider other) { }
 
     protected static TaskState Answer(bool success) => success ? TaskState.Success : TaskState.Failure;

@@ -1,6 +1,8 @@
 namespace Mirpel.Engine;
 
-/// <summary>Tries its children in order until one succeeds. Earlier <see cref="Urgent"/> children are asked again each tick.</summary>
+/// <summary>
+/// Tries its children in order until one succeeds. Earlier <see cref="Urgent"/> children are asked again each tick.
+/// </summary>
 public sealed class Selector(params BehaviourTask[] children) : CompositeTask(TaskState.Failure, children)
 {
     protected override TaskState OnUpdate()

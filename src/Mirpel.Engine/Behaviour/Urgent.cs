@@ -5,7 +5,9 @@ public sealed class Urgent(BehaviourTask condition, params BehaviourTask[] steps
 {
     bool conditionHeld;
 
-    /// <summary>Asks the condition. After a yes the next run does not ask again, since conditions may count their successes.</summary>
+    /// <summary>
+    /// Asks the condition. After a yes the next run does not ask again, since conditions may count their successes.
+    /// </summary>
     internal bool WantsToRun() => conditionHeld = Children[0].Tick() == TaskState.Success;
 
     protected override void OnStart()

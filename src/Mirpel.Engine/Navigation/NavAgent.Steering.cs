@@ -53,12 +53,15 @@ public sealed partial class NavAgent
             float along = Vector2.Dot(offset, ahead), across = Vector2.Dot(offset, right);
             if (along <= 0 || along > Math.Min(lane + DodgeRange, course.Length()) || Math.Abs(across) > lane) continue;
 
-            lean += (across > KeepRight ? -1 : 1) * (1 - Math.Abs(across) / lane) * Maths.Progress(lane + DodgeRange, lane, along);
+            lean += (across > KeepRight ? -1 : 1) * (1 - Math.Abs(across) / lane)
+                * Maths.Progress(lane + DodgeRange, lane, along);
         }
         return right * lean;
     }
 
-    /// <summary>Steps out of whoever it overlaps. One who stands does not yield to a walker, so sleepers stay in their beds.</summary>
+    /// <summary>
+    /// Steps out of whoever it overlaps. One who stands does not yield to a walker, so sleepers stay in their beds.
+    /// </summary>
     void KeepApart()
     {
         const float StandingShare = 0.8f;

@@ -1,6 +1,8 @@
 namespace Mirpel.Engine;
 
-/// <summary>Walks its node over the navigation mesh, +z forward: round blocks and other bodies, and across links in a leap.</summary>
+/// <summary>
+/// Walks its node over the navigation mesh, +z forward: round blocks and other bodies, and across links in a leap.
+/// </summary>
 public sealed partial class NavAgent(float radius) : NavBody(radius)
 {
     const float ReplanSeconds = 0.6f;
@@ -80,7 +82,8 @@ public sealed partial class NavAgent(float radius) : NavBody(radius)
     {
         sincePlan += Time.Delta;
         if (hasNewGoal || sincePlan > ReplanSeconds) Plan();
-        while (path.Count > 0 && !path[0].ByLeap && IsAt(path[0].Position, path.Count > 1 ? CornerReach : EndReach)) path.RemoveAt(0);
+        while (path.Count > 0 && !path[0].ByLeap && IsAt(path[0].Position, path.Count > 1 ? CornerReach : EndReach))
+            path.RemoveAt(0);
 
         if (path.Count == 0 || HasLostPatience()) EndWalk();
         else if (path[0].ByLeap) TakeOff(path[0].Position);

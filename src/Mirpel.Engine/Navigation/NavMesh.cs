@@ -32,7 +32,8 @@ public sealed class NavMesh
 
         for (var cell = 0; cell < CellCount; cell++) heights[cell] = HeightUnder(Middle(cell), floor.Top, volumes);
         FindSurfaces(clearance);
-        largestSurface = surfaces.Where(surface => surface != NoSurface).CountBy(surface => surface).MaxBy(size => size.Value).Key;
+        largestSurface =
+            surfaces.Where(surface => surface != NoSurface).CountBy(surface => surface).MaxBy(size => size.Value).Key;
         foreach (var link in links) AddLink(link);
     }
 
@@ -137,7 +138,9 @@ public sealed class NavMesh
         return true;
     }
 
-    /// <summary>Numbers the connected patches. The outermost squares never have room, so neighbours need no bounds test.</summary>
+    /// <summary>
+    /// Numbers the connected patches. The outermost squares never have room, so neighbours need no bounds test.
+    /// </summary>
     void FindSurfaces(float clearance)
     {
         const int Unnumbered = -2;

@@ -125,7 +125,8 @@ public sealed class PathFinder(NavMesh mesh)
         foreach (var circle in crowd)
         {
             var along = Vector3.Dot(circle.Center - from, line) / Math.Max(line.LengthSquared(), 1e-6f);
-            if (along > 0 && (circle with { Radius = circle.Radius * Brush }).Covers(from + line * Math.Min(along, 1))) return false;
+            if (along > 0 && (circle with { Radius = circle.Radius * Brush }).Covers(from + line * Math.Min(along, 1)))
+                return false;
         }
         return mesh.IsStraightWalk(from, to);
     }

@@ -2,7 +2,9 @@ using Jitter2.Collision.Shapes;
 
 namespace Mirpel.Engine;
 
-/// <summary>A shape in space that rays and the pointer hit and rigid bodies bounce off. It follows its node's pose and layer.</summary>
+/// <summary>
+/// A shape in space that rays and the pointer hit and rigid bodies bounce off. It follows its node's pose and layer.
+/// </summary>
 public abstract class Collider : PointerTarget
 {
     PhysicsWorld? world;

@@ -4,7 +4,9 @@ using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Mirpel.Engine;
 
-/// <summary>Mirrors the solid colliders into the rigid-body solver. Those without a rigid body stay where they were shown.</summary>
+/// <summary>
+/// Mirrors the solid colliders into the rigid-body solver. Those without a rigid body stay where they were shown.
+/// </summary>
 sealed class Dynamics : IDisposable
 {
     readonly World world = new() { AllowDeactivation = false };

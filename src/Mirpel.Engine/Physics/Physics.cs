@@ -1,6 +1,8 @@
 namespace Mirpel.Engine;
 
-/// <summary>Questions about the colliders of the current scene. Layers are sets, as <see cref="Layers.Mask"/> makes them.</summary>
+/// <summary>
+/// Questions about the colliders of the current scene. Layers are sets, as <see cref="Layers.Mask"/> makes them.
+/// </summary>
 public static class Physics
 {
     /// <summary>The nearest collider along a ray, if any.</summary>

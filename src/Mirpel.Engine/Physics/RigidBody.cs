@@ -3,7 +3,9 @@ using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Mirpel.Engine;
 
-/// <summary>Lets its node fall, roll and bounce. The node needs one solid collider, centred on it. Moving the node moves the body.</summary>
+/// <summary>
+/// Lets its node fall, roll and bounce. The node needs one solid collider, centred on it. Moving the node moves the body.
+/// </summary>
 public sealed class RigidBody : Component
 {
     (Vector3 Position, Quaternion Rotation) before;

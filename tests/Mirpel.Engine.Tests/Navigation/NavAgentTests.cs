@@ -68,6 +68,7 @@ public sealed class NavAgentTests : IDisposable
     static bool IsAt(NavAgent agent, Vector3 point) => Vector3.Distance(agent.Node.Position, point) < 0.1f;
 
     static float LeastGap(List<NavAgent> agents) => agents
-        .SelectMany(one => agents.Where(other => other != one).Select(other => (one.Node.Position - other.Node.Position).Length()))
+        .SelectMany(
+            one => agents.Where(other => other != one).Select(other => (one.Node.Position - other.Node.Position).Length()))
         .Min();
 }

@@ -69,7 +69,8 @@ public sealed class CatHandlingTests
         var energy = cat.CatEnergy.Value;
 
         room.Hold(cat.Node, 0.6f);
-        Assert.Equal(("Drag1", energy - 5, false), (TestRoom.StateOf(cat), cat.CatEnergy.Value, CameraInDoorController.main.CanMove));
+        Assert.Equal(
+            ("Drag1", energy - 5, false), (TestRoom.StateOf(cat), cat.CatEnergy.Value, CameraInDoorController.main.CanMove));
         Assert.Empty(room.Home.CatsEating);
 
         room.Pointer.MoveTo(new(240, 799));

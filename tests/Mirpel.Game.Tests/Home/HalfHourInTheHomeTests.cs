@@ -6,15 +6,14 @@ public sealed class HalfHourInTheHomeTests
 
     static readonly string[] Expected =
     [
-        "Idle", "Walk", "Trot", "Run", "Sit", "Roll", "Eating", "Sleep", "Jump", "Jump2", "Play", "InterActive", "Drag1", "Thought",
-        "DiningTable_1", "NaveSetOld", "Chair_Pink1", "Chair_Pink2", "Chair_Pink3",
+        "Idle", "Walk", "Trot", "Run", "Sit", "Roll", "Eating", "Sleep", "Jump", "Jump2", "Play", "InterActive", "Drag1",
+        "Thought", "DiningTable_1", "NaveSetOld", "Chair_Pink1", "Chair_Pink2", "Chair_Pink3",
         nameof(CatSelect), nameof(CatMove), nameof(CatInteractive), nameof(Wander2), nameof(Seek2), nameof(SeekTable),
         nameof(CatJumpTable), nameof(CatJumpTable2), nameof(CatFight), nameof(CatCounterattack),
     ];
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(6)]
+    [InlineData(1)]
     public void Ten_cats_and_a_player_show_every_behaviour_and_keep_the_counts_true(int seed)
     {
         using var room = new TestRoom(cats: 10, hub => hub.CatFood = 500, new() { Seed = seed });

@@ -88,6 +88,22 @@ public sealed class HomePropsTests
         Assert.Equal(RoomPlan.CameraPosition, camera.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(AnchorMultiResolution.ScreenAnchor.BottomRight, 3.5f, -4)]
+    [InlineData(AnchorMultiResolution.ScreenAnchor.TopLeft, -1.5f, 4)]
+    [InlineData(AnchorMultiResolution.ScreenAnchor.Center, 1.5f, 1)]
+    public void An_anchor_insets_from_its_edge_of_a_flat_camera(AnchorMultiResolution.ScreenAnchor anchor, float x, float y)
+    {
+        using var run = new HeadlessRun();
+        Scene.Current.Root.Child("Camera", x: 1).Add(new Camera { HalfHeight = 5 });
+        var pinned = Scene.Current.Root.Child("Pinned");
+        pinned.Add(new AnchorMultiResolution { anchor = anchor, pixelInsetX = 40, pixelInsetY = 80 });
+
+        run.Step();
+
+        Assert.Equal(0, Vector3.Distance(new(x, y, 0), pinned.Position), 1e-4f);
+    }
+
     [Fact]
     public void In_the_intro_the_strays_wander_and_blink_and_the_camera_ends_at_home()
     {

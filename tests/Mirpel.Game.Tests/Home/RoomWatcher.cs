@@ -43,14 +43,16 @@ sealed class RoomWatcher
 
         Keep(cat, "is listed as eating just when it eats", room.Home.CatsEating.Contains(cat.Node) == (state == "Eating"));
         var mayBeInBed = state == "Sleep" || (state.StartsWith("Punch") && !cat.FightBox.Active);
-        Keep(cat, "is listed as sleeping just when it sleeps", room.Home.CatsSleepinmg.Contains(cat.Node) ? mayBeInBed : state != "Sleep");
+        var holdsBed = room.Home.CatsSleepinmg.Contains(cat.Node);
+        Keep(cat, "is listed as sleeping just when it sleeps", holdsBed ? mayBeInBed : state != "Sleep");
         if (Time.Frame % 5 != 0) return;
 
         var ground = HomeLayers.GroundBelow(at + Vector3.UnitY * 2)!.Value;
         var stands = Math.Abs(ground.Point.Y - at.Y) < 0.01f;
         if (stands) Seen.Add(ground.Node.Name);
-        Keep(cat, "has its feet on a surface", stands || state is "Drag1" or "Jump" or "Jump2");
-        Keep(cat, "keeps out of the furniture", Scene.Require<NavSurface>().Mesh.Contains(at) || state is "Drag1" or "Jump" or "Jump2");
+        var isInTheAir = state is "Drag1" or "Jump" or "Jump2";
+        Keep(cat, "has its feet on a surface", stands || isInTheAir);
+        Keep(cat, "keeps out of the furniture", Scene.Require<NavSurface>().Mesh.Contains(at) || isInTheAir);
         foreach (var task in cat.AIControl.Tasks)
             if (task is { IsRunning: true } and not CompositeTask) Clock(cat, task);
     }
@@ -59,7 +61,7 @@ sealed class RoomWatcher
     {
         if (holds) lastHeld[(cat, rule)] = Time.Now;
         else if (Time.Now - lastHeld.GetValueOrDefault((cat, rule)) > GraceSeconds)
-            Assert.Fail($"At {Time.Now:0} s and {cat.Node.Position}, in {TestRoom.StateOf(cat)}, it is not so that {cat.Node.Name} {rule}.");
+            Assert.Fail($"Not so at {Time.Now:0} s: {cat.Node.Name} ({TestRoom.StateOf(cat)}, {cat.Node.Position}) {rule}.");
     }
 
     void Clock(CatStateController cat, BehaviourTask task)

@@ -26,7 +26,8 @@ public sealed partial class CatController
     Vector2 StartPoint;
 
     /// <summary>Whether the press landed on something that answers it by itself.</summary>
-    static bool IsPressTaken => Input.PressedOn is { } node && (node.Layer is Layers.Interface or HomeLayers.UI || node.Get<AddFood>() is not null);
+    static bool IsPressTaken =>
+        Input.PressedOn is { } node && (node.Layer is Layers.Interface or HomeLayers.UI || node.Get<AddFood>() is not null);
 
     protected override void Update()
     {
@@ -39,7 +40,8 @@ public sealed partial class CatController
 
         TouchBegin = false;
         var isTap = TouchTime <= LongestTap && Vector2.Distance(StartPoint, Input.Position) < App.ViewSize.X * TapSlopShare;
-        if (isTap && HomeLayers.UnderPointer(HomeLayers.Floor, HomeLayers.InDoorObstacle, HomeLayers.Puppet) is { } hit) Route(hit);
+        if (isTap && HomeLayers.UnderPointer(HomeLayers.Floor, HomeLayers.InDoorObstacle, HomeLayers.Puppet) is { } hit)
+            Route(hit);
     }
 
     void Route(RayHit hit)

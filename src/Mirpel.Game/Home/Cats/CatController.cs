@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>The registry of the home's cats: where they start, the places they go to, and who has which. A cat is its body's node.</summary>
+/// <summary>
+/// The registry of the home's cats: where they start, the places they go to, and who has which. A cat is its body's node.
+/// </summary>
 public sealed partial class CatController : Component
 {
     /// <summary>The spawn point on which the guide's cat waits.</summary>
@@ -15,7 +17,8 @@ public sealed partial class CatController : Component
     /// <summary>Which spawn points the first placement has taken; it uses only as many as this holds.</summary>
     public bool[] CatsPosState = [];
     public float L_xlimit = 1.5f, R_xlimit = -1.5f, F_zlimit = -2, B_zlimit = 2;
-    public Node EatingPoint = null!, SleepPoint = null!, MoveBall = null!, MoveTable = null!, TablePoint = null!, SofaPoint = null!;
+    public Node EatingPoint = null!, SleepPoint = null!, MoveBall = null!;
+    public Node MoveTable = null!, TablePoint = null!, SofaPoint = null!;
     public List<Node> ChairPoints = [];
 
     /// <summary>The beds around <see cref="SleepPoint"/>, and the places around <see cref="EatingPoint"/>.</summary>
@@ -84,7 +87,8 @@ public sealed partial class CatController : Component
     }
 
     /// <summary>The point on the walk area's near edge that is in line with the camera.</summary>
-    public Vector3 GetInteractive() => new(CameraInDoorController.main.Node.Position.X, TargetHeight, MoveArea.Position.Z + F_zlimit);
+    public Vector3 GetInteractive() =>
+        new(CameraInDoorController.main.Node.Position.X, TargetHeight, MoveArea.Position.Z + F_zlimit);
 
     public void AddSleeping(Node cat) => AddOnce(CatsSleepinmg, cat);
 

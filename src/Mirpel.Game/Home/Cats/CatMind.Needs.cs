@@ -87,7 +87,8 @@ public sealed partial class CatMind
         return new(
             new CatHitTrigger(attacker),
             new Optional(new CatCounterattack(attacker, sleepCount, eatCount)),
-            new Optional(new CompareSharedInt2(sleepCount, 0, IsBigger: true), Set(sleepCount, Sulks), new ShowPrompt(Thought.Grumpy)));
+            new Optional(
+                new CompareSharedInt2(sleepCount, 0, IsBigger: true), Set(sleepCount, Sulks), new ShowPrompt(Thought.Grumpy)));
     }
 
     static CompareSharedInt2 IsSpent(Shared<int> counter) => new(counter, 0, IsBigger: false);

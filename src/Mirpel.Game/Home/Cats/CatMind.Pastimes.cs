@@ -29,14 +29,15 @@ public sealed partial class CatMind
             Sometimes(4, FacePlayer(), new CatActionPlay("Groom")),
             Sometimes(4, new CatActionPlay("Roll") { targetEnergy = -2, targetStrength = -1 }),
             Sometimes(4, new CatActionPlay("Stretch")),
-            Sometimes(6, Say("home/meow-3")),
+            Sometimes(6, Say("home/meow-2", "home/meow-3", "home/meow-4")),
             new CatInteract()),
         new Pause(1.5f, 4));
 
     Sequence Perch(Func<Node> pickSeat)
     {
         var climb = new SeekTable { targetEnergy = -3, targetStrength = -2 };
-        return new(new Do(() => climb.targetTransform.Value = pickSeat()), new TimeLimit(LongestErrandSeconds, climb), Rest(), Rest());
+        return new(
+            new Do(() => climb.targetTransform.Value = pickSeat()), new TimeLimit(LongestErrandSeconds, climb), Rest(), Rest());
     }
 
     Sequence PlayOnTable() => new(
@@ -45,7 +46,8 @@ public sealed partial class CatMind
         new TimeLimit(LongestErrandSeconds, new SeekTable { arriveDistance = 0.01f, targetEnergy = -4, targetStrength = -2 }),
         new Optional(Sometimes(2,
             new Provided(HasTableToItself),
-            new TimeLimit(10, new CatJumpTable2 { Figure = Figure }, new Pause(0.4f, 0.8f), new CatJumpTable { Figure = Figure }))),
+            new TimeLimit(
+                10, new CatJumpTable2 { Figure = Figure }, new Pause(0.4f, 0.8f), new CatJumpTable { Figure = Figure }))),
         Rest());
 
     Node Figure => Body.Find("Figure")!;
@@ -54,7 +56,8 @@ public sealed partial class CatMind
     {
         var table = home.TablePoint.Position;
         foreach (var root in home.Cats)
-            if (root.Active && root.GetInChildren<CatStateController>()!.Node is var other && other != Body && other.Position.Y >= table.Y)
+            if (root.Active && root.GetInChildren<CatStateController>()!.Node is var other && other != Body
+                && other.Position.Y >= table.Y)
                 return false;
         return Vector3.Distance(Body.Position, table) < 0.2f;
     }

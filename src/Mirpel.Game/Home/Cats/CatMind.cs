@@ -19,7 +19,8 @@ public sealed partial class CatMind(CatStateController cat, CatController home)
     Shared<float> Strength => cat.CatStrength;
 
     public BehaviourTree Compose() =>
-        new BehaviourTree(new Selector(GoWhereSent(), HitBack(), EnjoyPat(), ComeWhenCalled(), Eat(), WaitForMore(), Sleep(), Beg(), Pastime()))
+        new BehaviourTree(
+            new Selector(GoWhereSent(), HitBack(), EnjoyPat(), ComeWhenCalled(), Eat(), WaitForMore(), Sleep(), Beg(), Pastime()))
             .With("IsSelect", isSelect).With("IsMove", isMove).With("Pats", pats);
 
     Urgent GoWhereSent() => new(
@@ -31,6 +32,7 @@ public sealed partial class CatMind(CatStateController cat, CatController home)
     Urgent EnjoyPat() => new(
         new Sequence(IsFree(), new CompareSharedInt3(pats, 1)),
         FacePlayer(),
+        Say("home/love"),
         Set(waits, WaitsAfterPat),
         new Selector(Sometimes(2, new CatActionPlay("Roll")), new CatActionPlay("InterActive")),
         new ShowPrompt(Thought.Loving, 3));
@@ -53,7 +55,7 @@ public sealed partial class CatMind(CatStateController cat, CatController home)
 
     Do Face(Func<Node> target) => new(() => Body.LookAt(target().Position with { Y = Body.Position.Y }));
 
-    Do Say(string clip) => new(() => Body.Require<CatVoice>().Say(clip));
+    Do Say(params string[] clips) => new(() => Body.Require<CatVoice>().Say(Dice.Looks.Pick(clips)));
 
     static Do Set<T>(Shared<T> variable, T value) => new(() => variable.Value = value);
 

@@ -11,7 +11,9 @@ public sealed class CatPlaces(IReadOnlyList<Node> places, List<Node> holders)
 
     public bool AnyFree => NearestFree(Vector3.Zero) >= 0;
 
-    /// <summary>The place that a cat has claimed, or else the nearest free one, which it claims. Null when all are taken.</summary>
+    /// <summary>
+    /// The place that a cat has claimed, or else the nearest free one, which it claims. Null when all are taken.
+    /// </summary>
     public Node? Claim(Node cat)
     {
         var index = Array.IndexOf(claims, cat);

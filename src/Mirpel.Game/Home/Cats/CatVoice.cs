@@ -13,6 +13,7 @@ public sealed class CatVoice(CatAnimator animator, float pitch) : Component
         ["Sleep"] = new("home/snore", 0.25f, Every: 12),
         ["InterActive"] = new("home/meow-5", 0.6f),
         ["Roll"] = new("home/purr", 0.45f),
+        ["Stretch"] = new("home/scratch", 0.25f),
         ["PunchR2"] = new("home/hiss", 0.5f),
         ["PunchR3"] = new("home/hiss", 0.5f),
         ["PunchR4"] = new("home/fight", 0.5f),
@@ -23,7 +24,8 @@ public sealed class CatVoice(CatAnimator animator, float pitch) : Component
     Cue? cue;
     float untilRepeat;
 
-    public void Say(string clip, float volume = 0.6f) => RoomSound.Play(clip, Node, volume, pitch * Dice.Looks.Range(0.96f, 1.04f));
+    public void Say(string clip, float volume = 0.6f) =>
+        RoomSound.Play(clip, Node, volume, pitch * Dice.Looks.Range(0.96f, 1.04f));
 
     protected override void LateUpdate()
     {

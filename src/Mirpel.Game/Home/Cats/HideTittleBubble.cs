@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>A cat's thought bubble. It waits as a small button, opens into the thought when tapped, and closes by itself.</summary>
+/// <summary>
+/// A cat's thought bubble. It waits as a small button, opens into the thought when tapped, and closes by itself.
+/// </summary>
 public sealed class HideTittleBubble : Component
 {
     const float WaitSeconds = 6, OpenSeconds = 6, CloseSeconds = 0.35f;

@@ -17,7 +17,9 @@ public sealed class MoveCat : Component
     /// <summary>The box that a carried cat stays in.</summary>
     public float MinX, MaxX, MinZ, MaxZ;
 
-    /// <summary>The z that the bottom of the screen stands for while a cat is carried; it depends on where the room lies.</summary>
+    /// <summary>
+    /// The z that the bottom of the screen stands for while a cat is carried; it depends on where the room lies.
+    /// </summary>
     public float ZAtScreenBottom = -10;
     public float MaxTouchTime = 0.5f;
     public Emitter ClickCatParticle = null!;

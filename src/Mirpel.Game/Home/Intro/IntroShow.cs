@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>The first visit's little film, played when it is switched on: the camera calls on the staged cats, and pulls back.</summary>
+/// <summary>
+/// The first visit's little film, played when it is switched on: the camera calls on the staged cats, and pulls back.
+/// </summary>
 public sealed class IntroShow(GuideInDoor cues) : Component
 {
     /// <summary>The staged cats, by their index in <see cref="GuideInDoor.cats_anim"/>.</summary>
@@ -31,7 +33,8 @@ public sealed class IntroShow(GuideInDoor cues) : Component
         cues.CatSit(Jumper);
         yield return Wait.Seconds(0.9f);
 
-        yield return Wait.For(Glide(Framing(Vector3.Lerp(Cat(LeftBoxer).Position, Cat(RightBoxer).Position, 0.5f), TwoShot), 0.9f));
+        yield return Wait.For(
+            Glide(Framing(Vector3.Lerp(Cat(LeftBoxer).Position, Cat(RightBoxer).Position, 0.5f), TwoShot), 0.9f));
         Box();
         yield return Wait.Seconds(1.3f);
 
@@ -55,7 +58,8 @@ public sealed class IntroShow(GuideInDoor cues) : Component
 
         var (cat, from) = (Cat(Jumper), Cat(Jumper).Position);
         cues.CatJump(Jumper);
-        cat.Tween(FlightShare * CatModel.JumpSeconds, t => cat.Position = Vector3.Lerp(from, Perch, t) + Vector3.UnitY * (Arc * 4 * t * (1 - t)))
+        cat.Tween(FlightShare * CatModel.JumpSeconds,
+            t => cat.Position = Vector3.Lerp(from, Perch, t) + Vector3.UnitY * (Arc * 4 * t * (1 - t)))
             .Delayed(CrouchShare * CatModel.JumpSeconds);
         yield return Wait.Seconds(CatModel.JumpSeconds);
     }

@@ -14,7 +14,12 @@ public sealed class AnchorMultiResolution : Component
     /// <summary>A further shift, in world units.</summary>
     public float xTransform, yTransform;
 
-    public enum ScreenAnchor { TopLeft, TopCenter, TopRight, CenterLeft, Center, CenterRight, BottomLeft, BottomCenter, BottomRight }
+    public enum ScreenAnchor
+    {
+        TopLeft, TopCenter, TopRight,
+        CenterLeft, Center, CenterRight,
+        BottomLeft, BottomCenter, BottomRight,
+    }
 
     public void setAnchor()
     {

@@ -10,6 +10,7 @@ public sealed class BallNudge(RigidBody ball) : Component, ITriggerHandler
 
     public void OnTriggerStay(Collider other)
     {
-        if (other.Node.Get<NavBody>() is not null) ball.AddForce(((ball.Node.Position - other.Center).Flat().Unit() * Force).AtHeight(0));
+        if (other.Node.Get<NavBody>() is not null)
+            ball.AddForce(((ball.Node.Position - other.Center).Flat().Unit() * Force).AtHeight(0));
     }
 }

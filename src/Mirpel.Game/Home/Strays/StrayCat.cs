@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>Lets a cat wander without a tree or an agent: in straight lines, to random points of an area that must be clear.</summary>
+/// <summary>
+/// Lets a cat wander without a tree or an agent: in straight lines, to random points of an area that must be clear.
+/// </summary>
 public abstract class StrayCat : Component
 {
     const float ShortestWalk = 0.8f, ArriveDistance = 0.4f;

@@ -3,7 +3,8 @@ namespace Mirpel.Game;
 /// <summary>The cats' home: the room with everything that lives in it, and the hub's controls over it.</summary>
 static class HomeScene
 {
-    public static readonly string[] Sheets = ["kit", "icons", "coats", "bubbles", "hub", "wheel", "portraits", "furniture", "cats", "effects"];
+    public static readonly string[] Sheets =
+        ["kit", "icons", "coats", "bubbles", "hub", "wheel", "portraits", "furniture", "cats", "effects"];
 
     public static void Build(Scene scene)
     {
@@ -16,6 +17,7 @@ static class HomeScene
         var (stage, show, cues) = HomeIntro.Build(root, camera.Node);
 
         Node[] hands = [.. home.Cats.SelectMany(cat => cat.Children).Where(child => child.Name.StartsWith("GuideHand"))];
-        HomeInterface.Build(scene.Interface, new(home, places, stage, show, cues, hands, home.Cats[0].GetInChildren<BehaviourTree>()!));
+        HomeInterface.Build(
+            scene.Interface, new(home, places, stage, show, cues, hands, home.Cats[0].GetInChildren<BehaviourTree>()!));
     }
 }

@@ -57,7 +57,8 @@ sealed class HomeLifeShots : IShotList
 
     static CatController Home => CatController.Instance;
 
-    static IEnumerable<CatStateController> Cats => Home.Cats.Where(cat => cat.Active).SelectMany(cat => cat.All<CatStateController>());
+    static IEnumerable<CatStateController> Cats =>
+        Home.Cats.Where(cat => cat.Active).SelectMany(cat => cat.All<CatStateController>());
 
     static Studio Open(Studio game, int cats, float strength = 100, float energy = 100)
     {
@@ -115,7 +116,8 @@ sealed class HomeLifeShots : IShotList
         Open(game, cats: 10).RunFor(6);
         var thinkers = Cats.OrderBy(cat => Math.Abs(cat.Node.Position.X)).Take(3).ToList();
         foreach (var cat in Cats) cat.PanelBubble.CloseCall();
-        foreach (var (cat, thought) in thinkers.Zip([Thought.Words, Thought.Hungry, Thought.Loving])) cat.ShowPromptBubble((int)thought);
+        foreach (var (cat, thought) in thinkers.Zip([Thought.Words, Thought.Hungry, Thought.Loving]))
+            cat.ShowPromptBubble((int)thought);
         game.RunFor(0.5f);
         foreach (var cat in thinkers.Take(2)) game.Pointer.Click(cat.PanelBubble.Button);
         game.RunFor(0.6f);

@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>Creeps to one of some points, picked at random, and pounces from there on the landing point that goes with it.</summary>
+/// <summary>
+/// Creeps to one of some points, picked at random, and pounces from there on the landing point that goes with it.
+/// </summary>
 public sealed class CatJumpTable2 : PounceTask
 {
     const float CreepRate = 0.5f;

@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>Whether this cat may answer a tap on the room. Success takes one of the two places, which <see cref="CatMove"/> gives back.</summary>
+/// <summary>
+/// Whether this cat may answer a tap on the room. Success takes one of the two places, which <see cref="CatMove"/> gives back.
+/// </summary>
 public sealed class IsCanMove(Shared<bool> IsMove) : CatTask
 {
     const int MostWalkers = 2;

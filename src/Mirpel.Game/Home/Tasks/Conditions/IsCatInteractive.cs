@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>One time in six, takes the place in front of the camera if it is free. <see cref="CatInteractive"/> gives it back.</summary>
+/// <summary>
+/// One time in six, takes the place in front of the camera if it is free. <see cref="CatInteractive"/> gives it back.
+/// </summary>
 public sealed class IsCatInteractive : CatTask
 {
     const int Odds = 6;

@@ -4,7 +4,8 @@ namespace Mirpel.Game;
 /// <param name="FightTarget">The attacker's fight box.</param>
 /// <param name="SleepCountControl">Set to 10 for a sleeper that lost and to -10 for one that won.</param>
 /// <param name="EatCountControl">The same for a cat that was eating.</param>
-public sealed class CatCounterattack(Shared<Node?> FightTarget, Shared<int> SleepCountControl, Shared<int> EatCountControl) : FightTask
+public sealed class CatCounterattack(Shared<Node?> FightTarget, Shared<int> SleepCountControl, Shared<int> EatCountControl)
+    : FightTask
 {
     const int Setback = 10;
 

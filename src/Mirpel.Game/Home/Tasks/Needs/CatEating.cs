@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>Eats until a need is full, which takes one portion. A pot that is moved ends the meal and keeps the portion.</summary>
+/// <summary>
+/// Eats until a need is full, which takes one portion. A pot that is moved ends the meal and keeps the portion.
+/// </summary>
 public sealed class CatEating(Shared<float> Strength) : CatTask
 {
     const float GainPerTick = 0.3f;

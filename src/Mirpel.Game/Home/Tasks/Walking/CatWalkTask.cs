@@ -5,7 +5,9 @@ public abstract class CatWalkTask : CatTask
 {
     protected const float WalkSpeed = 0.5f, TrotSpeed = 0.8f, FastRunSpeed = 1.5f, SlowRunSpeed = 1.2f;
 
-    /// <summary>Walks that end by distance compare this with the square of the distance; the others with the path that is left.</summary>
+    /// <summary>
+    /// Walks that end by distance compare this with the square of the distance; the others with the path that is left.
+    /// </summary>
     public Shared<float> arriveDistance = 0.1f;
     public Shared<float> speed = 10f;
 
@@ -77,7 +79,8 @@ public abstract class CatWalkTask : CatTask
 
     protected virtual void ChooseGait()
     {
-        var (gait, pace) = Dice.Rules.Range(0, 3) switch { 0 => ("Walk", WalkSpeed), 1 => ("Trot", TrotSpeed), _ => ("Run", RunSpeed) };
+        var (gait, pace) =
+            Dice.Rules.Range(0, 3) switch { 0 => ("Walk", WalkSpeed), 1 => ("Trot", TrotSpeed), _ => ("Run", RunSpeed) };
         TakeGait(gait, pace);
     }
 

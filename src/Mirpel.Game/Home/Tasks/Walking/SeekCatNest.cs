@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>Takes a cat to a free bed or, when all are taken, towards the nearest sleeper. Fails if that one wakes meanwhile.</summary>
+/// <summary>
+/// Takes a cat to a free bed or, when all are taken, towards the nearest sleeper. Fails if that one wakes meanwhile.
+/// </summary>
 public sealed class SeekCatNest : CatWalkTask
 {
     const float SleeperArriveDistance = 0.8f;

@@ -14,7 +14,7 @@ public static class RoomPlan
     const float SeatTolerance = 0.12f;
 
     public static readonly Vector3 CameraPosition = new(0, 7, -9.4f);
-    public static readonly Block WalkArea = Block.OnFloor(0, 0.3f, 6.4f, 0, 4.6f);
+    public static readonly Block WalkArea = Block.OnFloor(0, 0.5f, 6.4f, 0, 4.2f);
 
     public static readonly Block Sofa = Block.OnFloor(0, 3.7f, 2.8f, 1.25f, 1.3f);
 
@@ -43,7 +43,7 @@ public static class RoomPlan
         [SleepPoint + new Vector3(0.62f, 0, 0.36f), SleepPoint + new Vector3(-0.62f, 0, 0.36f),
             SleepPoint + new Vector3(0, 0, -0.72f)];
 
-    public static readonly Vector3 Pot = new(1.25f, 0, -1.1f);
+    public static readonly Vector3 Pot = new(1, 0, -1.1f);
     public static readonly Vector3 Ball = new(-1.1f, BallRadius, -0.9f);
     public static readonly Block Speaker = new(Sideboard.Top + new Vector3(0.3f, 0, -0.03f), new Vector3(0.62f, 0.62f, 0.4f));
 

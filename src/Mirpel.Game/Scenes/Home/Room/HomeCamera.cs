@@ -6,7 +6,9 @@ static class HomeCamera
     /// <summary>With this the floor in the middle of the room keeps pace with the pointer.</summary>
     const float PanScale = 8;
 
-    /// <summary>The furniture's boxes are among them, or a pot that is put down behind the table could never be pressed again.</summary>
+    /// <summary>
+    /// The furniture's boxes are among them, or a pot that is put down behind the table could never be pressed again.
+    /// </summary>
     static readonly int[] Ignored = [HomeLayers.UI, HomeLayers.Unseen, HomeLayers.InDoorBox, HomeLayers.InDoorObstacle];
 
     public static CameraInDoorController Build(Node parent)

@@ -5,7 +5,11 @@ static class HomeCats
 {
     const float BodyRadius = 0.43f, TouchRadius = 0.48f;
 
-    /// <summary>Spread over the open floor; the cats' first places are drawn from all but the last, which is the guide's.</summary>
+    static readonly Vector3 Chest = new(-0.1f, 0.25f, 0.2f);
+
+    /// <summary>
+    /// Spread over the open floor; the cats' first places are drawn from all but the last, which is the guide's.
+    /// </summary>
     static readonly Vector2[] SpawnPoints =
     [
         new(-0.6f, 0.2f), new(0.7f, 0.5f), new(-0.2f, -1.3f), new(-0.7f, 1.5f), new(0.5f, 1.9f), new(-2, -0.9f),
@@ -45,7 +49,8 @@ static class HomeCats
         return puppet;
     }
 
-    public static Node Snores(Node body) => body.Effect("SleepParticle", HomeParticles.Snores, height: 0.7f, playsOnShow: true).Node;
+    public static Node Snores(Node body) =>
+        body.Effect("SleepParticle", HomeParticles.Snores, height: 0.7f, playsOnShow: true).Node;
 
     // The root faces the player, so that a body without a turn of its own does too.
     static Node Cat(Node parent, int id, CatController home)
@@ -80,9 +85,10 @@ static class HomeCats
             SelectParticle = state.SelectParticle,
         });
 
-        GuideHand(root, 1, new(-0.1f, 0.25f, 0.2f));
+        // The first pointer has to follow a cat that was lifted, and so set free, instead of tapped.
+        GuideHand(root, 1, Chest).Add(new KeepBeside(body, Chest));
         GuideHand(root, 2, new(-1.2f, 0, 0.3f));
-        GuideHand(root, 3, new(-0.1f, 0.25f, 0.2f));
+        GuideHand(root, 3, Chest);
         return root;
     }
 
@@ -103,10 +109,11 @@ static class HomeCats
         return fightBox;
     }
 
-    static void GuideHand(Node root, int number, Vector3 at)
+    static Node GuideHand(Node root, int number, Vector3 at)
     {
         var hand = ThoughtBubble.Signboard(root, $"GuideHand{number}", at);
         hand.Hand(0, 0);
         hand.Active = false;
+        return hand;
     }
 }

@@ -111,10 +111,12 @@ static class HomeFloorPlan
 
         var armWidth = (sofa.Size.X - seat.Size.X) / 2;
         foreach (var sign in new[] { -1, 1 })
-            Obstacle(room, "SofaArm", new(sofa.Position + Vector3.UnitX * (sign * (seat.Size.X + armWidth) / 2), sofa.Size with { X = armWidth }));
+            Obstacle(room, "SofaArm",
+                new(sofa.Position + Vector3.UnitX * (sign * (seat.Size.X + armWidth) / 2), sofa.Size with { X = armWidth }));
 
         var seatEnd = seat.Position.Z + seat.Size.Z / 2;
-        var back = new Block(sofa.Position with { Z = (seatEnd + RoomPlan.BackZ) / 2 }, sofa.Size with { Z = RoomPlan.BackZ - seatEnd });
+        var back =
+            new Block(sofa.Position with { Z = (seatEnd + RoomPlan.BackZ) / 2 }, sofa.Size with { Z = RoomPlan.BackZ - seatEnd });
         Obstacle(room, "SofaBack", back);
         room.Box("NaveSetBack", back, HomeLayers.InDoorObstacle);
     }
@@ -126,7 +128,8 @@ static class HomeFloorPlan
         if (place.Footprint == RoomPlan.Sofa) RoomModel.Show(holder, RoomModel.OldSofa());
 
         // The sofa and the table are seats, and are always there.
-        if (place.Footprint is not { } footprint || footprint == RoomPlan.Sofa || footprint == RoomPlan.Table) return new(node, holder, null);
+        if (place.Footprint is not { } footprint || footprint == RoomPlan.Sofa || footprint == RoomPlan.Table)
+            return new(node, holder, null);
 
         var boxSet = Obstacle(node, "BoxSet", footprint);
         boxSet.Active = false;
@@ -146,7 +149,8 @@ static class HomeFloorPlan
         yield return Onto(chairs[1], -Vector3.UnitX);
         yield return Onto(chairs[1], Vector3.UnitX);
         yield return Onto(chairs[2], -Vector3.UnitZ);
-        foreach (var chair in chairs) yield return Onto(table, Vector3.Normalize(chair.Position - table.Position)) with { Start = chair.Top };
+        foreach (var chair in chairs)
+            yield return Onto(table, Vector3.Normalize(chair.Position - table.Position)) with { Start = chair.Top };
     }
 
     /// <summary>The jump from the floor onto one side of a seat.</summary>

@@ -18,7 +18,8 @@ static class HomeIntro
         var stage = root.Child("GuideCats");
         stage.Active = false;
 
-        var cues = root.Add(new GuideInDoor { cats_anim = [.. Actors.Select(actor => Actor(stage, actor.Id, actor.At, actor.Heading))] });
+        var cues = root.Add(
+            new GuideInDoor { cats_anim = [.. Actors.Select(actor => Actor(stage, actor.Id, actor.At, actor.Heading))] });
         var sleeper = Actor(stage, 6, RoomPlan.Beds[0], 170);
         sleeper.SetBool("Sleep", true);
         HomeCats.Snores(sleeper.Node);

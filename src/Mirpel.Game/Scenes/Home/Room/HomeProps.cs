@@ -16,7 +16,7 @@ static class HomeProps
     const float PotReach = 0.74f;
 
     /// <summary>Beside the pot and behind it, so that the player sees the food and the faces.</summary>
-    static readonly float[] PotPlaceAngles = [-14, 90, 194];
+    static readonly float[] PotPlaceAngles = [-5, 90, 185];
 
     static readonly (string Name, Func<ToyAnimal> Make)[] Animals =
     [
@@ -27,7 +27,8 @@ static class HomeProps
     public static void Build(Node parent, CatController home, CameraInDoorController camera)
     {
         home.EatingPoint = Pot(parent, camera);
-        var places = PotPlaceAngles.Select(angle => home.EatingPoint.Point("PotPlace", Maths.Direction(angle).AtHeight(0) * PotReach));
+        var places =
+            PotPlaceAngles.Select(angle => home.EatingPoint.Point("PotPlace", Maths.Direction(angle).AtHeight(0) * PotReach));
         home.PotPlaces = new([.. places], home.CatsEating);
         home.MoveBall = Ball(parent, camera);
         Slopes(parent);
@@ -107,6 +108,7 @@ static class HomeProps
         Slope(RoomPlan.SleepPoint, new(4 * RoomPlan.BedRadius), new(Push, 0, -Push / 2));
 
         void Slope(Vector3 at, Vector3 size, Vector3 force) =>
-            parent.Point("Slope", at).Add(new BoxCollider(size) { IsTrigger = true }).Node.Add(new BallControl { ForceVec = force });
+            parent.Point("Slope", at).Add(new BoxCollider(size) { IsTrigger = true }).Node.Add(
+                new BallControl { ForceVec = force });
     }
 }

@@ -9,7 +9,8 @@ static class ThoughtBubble
     /// <summary>By <see cref="Thought"/>; the thought in words has none.</summary>
     static readonly string?[] Symbols = ["bubbles/fish", "bubbles/moon", null, "bubbles/heart", "bubbles/ball", "bubbles/grumpy"];
 
-    static readonly AnimationClip Open = new AnimationClip("open", 0.4f).Scale("", (0, 0.3f, 0.3f), (0.55f, 1.12f, 1.12f), (1, 1, 1));
+    static readonly AnimationClip Open =
+        new AnimationClip("open", 0.4f).Scale("", (0, 0.3f, 0.3f), (0.55f, 1.12f, 1.12f), (1, 1, 1));
     static readonly AnimationClip Close = new AnimationClip("close", 0.33f).Scale("", (0, 1, 1), (0.3f, 1.1f, 1.1f), (1, 0, 0));
 
     public static HideTittleBubble Build(Node body)
@@ -18,7 +19,8 @@ static class ThoughtBubble
         node.Active = false;
         var bubble = node.Add(new HideTittleBubble { Button = Waiting(node), Think = node.Child("Think") });
 
-        bubble.TittleAni = bubble.Think.Add(new Animator(Open, Close) { DefaultBlend = 0 }.On("Open", "open").On("Close", "close"));
+        bubble.TittleAni =
+            bubble.Think.Add(new Animator(Open, Close) { DefaultBlend = 0 }.On("Open", "open").On("Close", "close"));
         var cloud = bubble.Think.Sprite("bubbles/thought", 4, 62).Node;
         cloud.Add(new Idling { Bob = 2, Period = 2.2f });
         foreach (var symbol in Symbols)
