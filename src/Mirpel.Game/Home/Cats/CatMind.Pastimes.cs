@@ -27,7 +27,7 @@ public sealed partial class CatMind
         new Selector(
             Sometimes(3, FacePlayer(), new CatActionPlay("Sit")),
             Sometimes(4, FacePlayer(), new CatActionPlay("Groom")),
-            Sometimes(4, new CatActionPlay("Roll") { targetEnergy = -2, targetStrength = -1 }),
+            Sometimes(4, TurnSideOn(), new CatActionPlay("Roll") { targetEnergy = -2, targetStrength = -1 }),
             Sometimes(4, new CatActionPlay("Stretch")),
             Sometimes(6, Say("home/meow-2", "home/meow-3", "home/meow-4")),
             new CatInteract()),

@@ -34,7 +34,7 @@ public sealed partial class CatMind(CatStateController cat, CatController home)
         FacePlayer(),
         Say("home/love"),
         Set(waits, WaitsAfterPat),
-        new Selector(Sometimes(2, new CatActionPlay("Roll")), new CatActionPlay("InterActive")),
+        new Selector(Sometimes(2, TurnSideOn(), new CatActionPlay("Roll")), new CatActionPlay("InterActive")),
         new ShowPrompt(Thought.Loving, 3));
 
     // The draw lets any two cats answer, not always the first two to tick.
@@ -52,6 +52,9 @@ public sealed partial class CatMind(CatStateController cat, CatController home)
 
     /// <summary>Turns to the front, a little askew so that a group does not stand on parade.</summary>
     Do FacePlayer() => new(() => Body.LocalRotation = Maths.Euler(0, Dice.Rules.Range(-28f, 28f), 0));
+
+    /// <summary>From this side a cat on its back shows the player its face and belly, not the top of its head.</summary>
+    Do TurnSideOn() => new(() => Body.LocalRotation = Maths.Euler(0, Dice.Rules.Range(48f, 68f), 0));
 
     Do Face(Func<Node> target) => new(() => Body.LookAt(target().Position with { Y = Body.Position.Y }));
 
