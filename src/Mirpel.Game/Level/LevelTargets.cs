@@ -9,6 +9,9 @@ public static class LevelTargets
     public static (int Kind, int Count)[] Of(int level) =>
         [.. levelTarget[level - 1].Split(',').Skip(2).Select(target => target.Split('-')).Select(ParseTarget)];
 
+    /// <summary>The heading of a level's targets: 1 for "Target", 2 for "Weapon".</summary>
+    public static int TypeOf(int level) => int.Parse(levelTarget[level - 1].Split(',')[0], CultureInfo.InvariantCulture);
+
     static (int, int) ParseTarget(string[] numbers) =>
         (int.Parse(numbers[0], CultureInfo.InvariantCulture), int.Parse(numbers[1], CultureInfo.InvariantCulture));
 

@@ -15,7 +15,7 @@ static class SceneList
 
         new(SceneNames.Level, LevelScene.Build, "board", "effects", "kit", "icons", "cats", "level"),
 
-        new(SceneNames.Menu, _ => { }),
+        new(SceneNames.Menu, MenuScene.Build, MenuScene.Sheets),
 
         new(SceneNames.ScrollingMap, _ => { }),
 

@@ -3,7 +3,6 @@ namespace Mirpel.Game;
 /// <summary>What a win or a loss does to the player's progress.</summary>
 public static class LevelResults
 {
-    const string StarTotalKey = "SnowTotalNumber";
     const string StreakKey = "PassFiveLevel";
     const string BearWinsKey = "BeatDragonTimes";
 
@@ -30,7 +29,7 @@ public static class LevelResults
         {
             Hub.SetLevelStars(index, stars);
             Hub.addConin_Count(CoinsForStars[stars]);
-            App.Settings.SetInt(StarTotalKey, App.Settings.GetInt(StarTotalKey) + stars - bestStars);
+            SnowMissionGameData.Stars += stars - bestStars;
         }
         if (score > bestScore) Hub.SetLevelScores(index, (int)Math.Min(score, int.MaxValue));
         if (level >= Hub.getCurrentLevelNum()) Hub.setLevelNum(level);

@@ -17,6 +17,12 @@ public sealed record GameSettings
     /// <summary>Followed by a package id, the address of that game's store page.</summary>
     public string StorePagePrefix { get; set; } = "";
 
+    /// <summary>What a store's game services call the 14 achievements and the 2 leaderboards.</summary>
+    public string[] AchievementIds { get; set; } = [];
+
+    /// <inheritdoc cref="AchievementIds"/>
+    public string[] LeaderboardIds { get; set; } = [];
+
     public AdSettings Ads { get; set; } = new();
 
     public PromotionSettings Promotion { get; set; } = new();

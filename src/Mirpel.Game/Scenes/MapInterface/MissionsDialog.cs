@@ -1,0 +1,62 @@
+namespace Mirpel.Game;
+
+/// <summary>The dialog "PanelCookie". The card "Mission N" has the buttons "Buy" and "ButtonReward".</summary>
+static class MissionsDialog
+{
+    const float CardWidth = 384, CardHeight = 98, StateX = -50, StateY = 19, PortraitX = -150;
+
+    public static PanelCookie Build(Node root, AudioPlayer audio, DownPanelManager bar, LevelScneShopManager shop)
+    {
+        var panel = new PanelCookie { ap = audio, downManage = bar };
+        var missions = new MissisonManager { ShopPanel = shop, CookieList = new MissionCard[MapMission.All.Count] };
+        var dialog = root.Dialog(nameof(PanelCookie), "Missions", 440, 610, panel.CLoseLayer);
+        dialog.Cross.Silent();
+        dialog.Swaying(PanelCookie.OpenClip, PanelCookie.CloseClip);
+        dialog.Body.Label("A new mission opens every day.", TextStyles.Brown(20), 0, 244, 380);
+        panel.scrollView = dialog.Body.Inset(0, -30, 406, 500).ScrollList(
+            "List", 0, 0, 400, 492, MapMission.All.Count, CardHeight + 9,
+            (row, i) => missions.CookieList[i] = Card(row, MapMission.All[i], missions));
+        dialog.Node.Add(missions);
+        return dialog.Node.Add(panel);
+    }
+
+    static MissionCard Card(Node row, MapMission mission, MissisonManager missions)
+    {
+        var card = row.Card(0, 0, CardWidth, CardHeight);
+        card.Name = $"Mission {mission.Number}";
+        card.Icon($"portraits/cat-{2 * mission.Number}", PortraitX, 0, 78);
+        card.Inset(104, 0, 158, 82);
+        foreach (var (i, prize) in mission.Prizes.Index()) card.PrizeTile(prize, 68 + i * 74, 7, 50);
+        var caption = card.Label($"Pass level {mission.Level}", TextStyles.Brown(20), maxWidth: 124).Node;
+        caption.Name = "level";
+
+        var cover = card.Child("Lock");
+        cover.Icon("icons/lock", PortraitX + 20, -22, 42);
+        var offer = cover.Child("daoju 1", StateX, StateY);
+        offer.PriceButton("Buy", mission.Price, 0, 0, () => missions.BuyMission(mission), 120, 40);
+        var wait = cover.Child("daoju 2", StateX, StateY);
+        wait.Tag($"Day {mission.Number + 1}", Hue.Grey, 0, 0, 104, 32);
+        return new(cover, offer, wait, Countdown(card, mission, missions), RewardButton(card, mission), caption);
+    }
+
+    static Node Countdown(Node card, MapMission mission, MissisonManager missions)
+    {
+        var time = card.Child("time", StateX, StateY);
+        time.Active = false;
+        var label = time.Tag("", Hue.Purple, 8, 0, 112, 32);
+        (label.Node.X, label.MaxWidth) = (7, 78);
+        time.Icon("icons/clock", -46, 1, 38);
+        return time.Add(new TimeDaoJiShi(mission, label, missions.ShowCard)).Node;
+    }
+
+    static Node RewardButton(Node card, MapMission mission)
+    {
+        var tick = card.Icon("icons/tick", StateX, -StateY, 46).Node;
+        tick.Active = false;
+        tick.Add(new PopIn { From = 2 });
+        var get = new MissionGet(mission, tick);
+        var button = card.PillButton("ButtonReward", "Claim", Hue.Green, StateX, -StateY, get.GetReward, 120, 42);
+        button.Sounding("ui/reward").Inviting().Node.Active = false;
+        return button.Node.Add(get).Node;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Mirpel.Game;
+
+/// <summary>The level-start popup "PanelPlay", with the buttons "Play", "Share" and "Close".</summary>
+static class PlayDialog
+{
+    const float Width = 424, Height = 440, TargetSpan = 248;
+
+    public static PanelPlay Build(Node root, AudioPlayer audio)
+    {
+        var play = new PanelPlay { audioPlayer = audio };
+        var dialog = root.Dialog(nameof(PanelPlay), "", Width, Height, play.CLoseLayer);
+        var body = dialog.Body;
+        dialog.Cross.Silent();
+        play.bg2 = dialog.Swaying(PanelPlay.OpenClip, PanelPlay.CloseClip);
+        play.LevelNumber = Title(dialog.Title);
+        play.stars = new(Star(body, -1), Star(body, 0), Star(body, 1));
+        body.Add(new StarsManager(play.stars));
+        dialog.Node.Add(Targets(body.Inset(62, -62, TargetSpan + 12, 156)));
+        AddFigures(body);
+        body.PillButton("Play", "Play", Hue.Green, 0, -Height / 2, play.PlayGame, 210, 78).Silent().Once().Inviting();
+        body.RoundButton("Share", "icons/share", Hue.Blue, 160, -Height / 2, play.ShareButton, 54);
+        return dialog.Node.Add(play);
+    }
+
+    static Label Title(Label heading)
+    {
+        const float Gap = 10;
+
+        var title = heading.Node.Child("Title");
+        var word = title.Label("Level", heading.Style, -Gap / 2);
+        var number = title.Label("", heading.Style, (word.Size.X + Gap) / 2);
+        number.Align = TextAlign.Left;
+        return number;
+    }
+
+    static Node Star(Node body, int side)
+    {
+        var place = body.Child("Star", side * 108, side == 0 ? 120 : 96);
+        var size = side == 0 ? 120 : 98;
+        place.Angle = -side * 10;
+        place.Icon("icons/star-grey", 0, 0, size);
+        var star = place.Icon("icons/star", 0, 0, size).Node;
+        star.Add(new PopIn { From = 1.8f, After = 0.32f + 0.12f * side });
+        return star;
+    }
+
+    static TargetManager Targets(Node well)
+    {
+        var targets = new TargetManager
+        {
+            TargetName = well.Tag("", Hue.Purple, 0, 76, 120, 34),
+            TargetGroup = new Node[TargetManager.Slots],
+            TargetTypeUILable = new Label[TargetManager.Slots],
+        };
+        for (var i = 0; i < TargetManager.Slots; i++)
+        {
+            var slot = targets.TargetGroup[i] = well.Child("Target", TargetSpan * (i / (TargetManager.Slots - 1f) - 0.5f), -8);
+            var picture = slot.Child(TargetManager.PictureName(i), 0, 15).Add(new Sprite());
+            var flash = picture.Node.Child("Flash").Add(new Sprite { Additive = true, Color = Color.Hex(0xFFFFFF, 0.35f) });
+            picture.Node.Add(new TopTargetAnim(picture, flash));
+            targets.TargetTypeUILable[i] = slot.Label("", TextStyles.White(22), 0, -29, 58);
+        }
+        return targets;
+    }
+
+    static void AddFigures(Node body)
+    {
+        var (together, alone) = (body.Child("ChildAndPets"), body.Child("Child"));
+        together.Active = alone.Active = false;
+        alone.Cat(Coat.Ginger, -144, -138, 150, Mood.Happy);
+        together.Cat(Coat.Ginger, -140, -92, 126, Mood.Happy);
+        AddPet(together.Child("Pet", -152, -212));
+        body.Add(new PlayBgChoice(together, alone));
+    }
+
+    static void AddPet(Node place) => _ = place;
+}

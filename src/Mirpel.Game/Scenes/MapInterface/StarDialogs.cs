@@ -1,0 +1,93 @@
+namespace Mirpel.Game;
+
+/// <summary>The star ladder "PanelSnowMission" ("Claim", "Collect") and the star page "PanelSnow" (tiles named by their levels).</summary>
+static class StarDialogs
+{
+    const float LadderHeight = 540, PrizeY = 34, MarkY = -43;
+
+    static readonly Template Tile = new("Tile", node =>
+    {
+        var tile = node.Add(new SnowLevelButtonSprite());
+        var face = node.BareButton("Open", 0, 0, 92, 92, tile.snowLevelBtnClk).Silent().Content;
+        face.Sprite("kit/square-pink", 0, -9).Node.Scale = 1.22f;
+        face.Label("", TextStyles.White(31, Hue.Pink), 0, 0, 62);
+        face.Icon("icons/star", -15, MarkY, 34).Node.Name = "snow1";
+        face.Icon("icons/star", 15, MarkY, 34).Node.Name = "snow2";
+    });
+
+    static readonly Template Dot = new("di", node => node.Icon("kit/badge-blue", 0, 0, 15));
+
+    public static PanelSnowMission Build(Node root, AudioPlayer audio, DownPanelManager bar)
+    {
+        var ladder = new PanelSnowMission { ap = audio, downManage = bar };
+        var dialog = root.Dialog(nameof(PanelSnowMission), "Star Rewards", 420, LadderHeight, ladder.CLoseLayer);
+        var body = dialog.Body;
+        dialog.Cross.Silent();
+        AddPrize(body, ladder);
+        AddProgress(body, ladder);
+        ladder.particleSnow1 = dialog.Backdrop.Child("Confetti", 0, 420).Add(new Emitter(Flourish.Confetti)).Node;
+
+        var page = Page(root, audio, dialog.Node);
+        const float ButtonY = -LadderHeight / 2;
+        ladder.CollectBtn = body.PillButton("Collect", "Collect", Hue.Blue, 0, ButtonY, page.snowPanelShow, 230, 70, "icons/star").Silent().Node;
+        ladder.RewardBtn = body.PillButton("Claim", "Claim", Hue.Green, 0, ButtonY, ladder.rewardBtnClick, 230, 70).Silent().Inviting().Node;
+        ladder.shieldLayer = body.Child("Shield", 0, ButtonY, -1).Add(new HitArea(260, 90)).Node;
+        return dialog.Node.Add(ladder);
+    }
+
+    static void AddPrize(Node body, PanelSnowMission ladder)
+    {
+        ladder.textlbl = body.Label("", TextStyles.Brown(21), 0, 204, 370);
+        ladder.num = body.Label("", TextStyles.Gold(46), 4, 160, 110);
+        ladder.num.Align = TextAlign.Right;
+        body.Icon("icons/star", 38, 162, 56);
+        body.Sprite("front/medallion", 0, PrizeY);
+        body.Rays(0, PrizeY, 170).Alpha = 0.6f;
+        var prize = ladder.SnowSprite = body.Child("Prize", 0, PrizeY);
+        prize.Child("Sprite", 0, 4).Add(new Sprite()).Node.Add(new Idling { Bob = 3, Rock = 2 });
+        prize.Label("", TextStyles.White(34, Hue.Purple), 0, -64);
+        ladder.particleSnow = body.Child("Glints", 0, PrizeY).Add(new Emitter(Flourish.Glints)).Node;
+        body.Cat(Coat.Siamese, -146, -58, 104, Mood.Amazed).Node.LocalScale *= new Vector3(-1, 1, 1);
+        body.Cat(Coat.Plum, 146, -58, 104);
+    }
+
+    static void AddProgress(Node body, PanelSnowMission ladder)
+    {
+        ladder.progress = body.Bar("Progress", Hue.Yellow, 12, -98, 330, 34);
+        ladder.progress.Node.Icon("icons/star", -168, 2, 54);
+        ladder.snowBarNumber = ladder.progress.Node.Label("", TextStyles.White(22), 0, 1);
+        var well = body.Inset(0, -174, 384, 80);
+        ladder.ticks = [.. SnowMissionGameData.Tiers.Select((tier, i) =>
+        {
+            var place = well.Child("Tier", (i - SnowMissionGameData.Tiers.Count / 2) * 41, 0);
+            place.Icon(tier.Prize.Picture, 0, 12, 36);
+            place.Label($"{tier.snowNumber}", TextStyles.Brown(16), 0, -21);
+            var tick = place.Icon("icons/tick", 4, 8, 32).Node;
+            tick.Add(new PopIn { From = 2 });
+            return tick;
+        })];
+    }
+
+    static PanelSnow Page(Node root, AudioPlayer audio, Node ladder)
+    {
+        var page = new PanelSnow { ap = audio, snowMission = ladder, snowLevel = Tile, di = Dot };
+        var dialog = root.Dialog(nameof(PanelSnow), "Collect Stars", 456, 520, page.CloseLayer);
+        var body = dialog.Body;
+        dialog.Cross.Silent();
+        body.Label("Stars still to win:", TextStyles.Brown(23), -58, 186);
+        page.snowNum = body.Counter("StarsLeft", "icons/star", 106, 186, 112).Label;
+
+        var window = body.Inset(0, -12, 428, 328).Child("Window");
+        window.Add(new HitArea(424, 324));
+        window.Add(new Clip(Rect.Centered(422, 324)));
+        page.btnPanel = window.Child("Pages", 7.5f, 8).Child("Tiles");
+        page.nothingLeft = window.Child("NothingLeft");
+        page.nothingLeft.Icon("front/trophy", 0, 34, 150);
+        page.nothingLeft.Label("Every star is yours!", TextStyles.Gold(34), 0, -84);
+
+        page.dots = body.Child("Dots", 0, -213);
+        page.previous = body.RoundButton("Previous", "icons/left", Hue.Blue, -182, -213, () => page.ShowPage(page.z - 1), 48).Sounding("ui/page");
+        page.next = body.RoundButton("Next", "icons/right", Hue.Blue, 182, -213, () => page.ShowPage(page.z + 1), 48).Sounding("ui/page");
+        return dialog.Node.Add(page);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Mirpel.Game;
+
+/// <summary>The coin panel of the shop and of a level.</summary>
+public static class CoinDialog
+{
+    const float Height = 410;
+
+    /// <summary>The hidden dialog "PanelCoins", with the buttons "Watch" and "Close".</summary>
+    public static CoinsShop CoinPanel(this Node parent)
+    {
+        var shop = new CoinsShop();
+        var dialog = parent.Dialog("PanelCoins", "Free Coins", 390, Height, shop.ClosePanel);
+        var body = dialog.Body;
+        body.CoinCounter(0, 134);
+        shop.panel_loading = body.Icon("icons/coin", 0, 10, 72).Node;
+        shop.panel_loading.Add(new Idling { Spin = -360, Bob = 8, Period = 0.5f });
+        shop.panel_loadingTips = body.Label("Loading...", TextStyles.White(24), 0, -68).Node;
+        shop.panel_coins = body.Child("Offer", 0, -14);
+        shop.panel_coins.Add(new PopIn { From = 0.85f });
+        shop.panel_coins.VideoOffer(14 - Height / 2, shop.VideoFreeCoins, () => RewardedAd.IsReady);
+        shop.adsPanel = Thanks(dialog.Node, "VideoThanks", out _).Node;
+        shop.buySuccessPanel = Thanks(dialog.Node, "PurchaseThanks", out shop.coinsNumLbl).Node;
+        return dialog.Node.Add(shop);
+    }
+
+    /// <summary>What a video pays, and the button "Watch", which is grey while there is no video.</summary>
+    public static void VideoOffer(this Node parent, float buttonY, Action watch, Func<bool> isReady)
+    {
+        parent.Rays(0, 34, 230);
+        parent.Icon("icons/coins-4", 0, 44, 140).Node.Add(new Idling { Bob = 3 });
+        parent.Label($"+{CoinsShop.VideoCoins}", TextStyles.Gold(48), 0, -52);
+
+        var (ready, waiting) = (parent.Child("Ready"), parent.Child("Waiting"));
+        ready.Label("Watch a video to get coins.", TextStyles.Brown(21), 0, -108, 330);
+        ready.PillButton("Watch", "Watch", Hue.Green, 0, buttonY, watch, 210, 66, "icons/video").Once().Inviting();
+        waiting.Label("No video is ready right now.", TextStyles.Brown(21), 0, -108, 330);
+        waiting.PillButton("Watch", "Watch", Hue.Grey, 0, buttonY, watch, 210, 66, "icons/video").Sounding("ui/deny");
+        parent.Add(new ShownWhile(ready, isReady));
+        parent.Add(new ShownWhile(waiting, () => !isReady()));
+    }
+
+    /// <summary>A hidden notice that coins have arrived.</summary>
+    public static Dialog Thanks(Node parent, string name, out Label amount)
+    {
+        var notice = parent.Dialog(name, "Thank you!", 330, 280);
+        notice.Backdrop.Rays(0, 0, 640);
+        notice.Body.Cat(Coat.Calico, -72, -62, 140, Mood.Happy);
+        notice.Body.Icon("icons/coins-2", 70, -4, 124);
+        amount = notice.Body.Label($"+{CoinsShop.VideoCoins}", TextStyles.Gold(44), 0, -96, 280);
+        return notice;
+    }
+}
