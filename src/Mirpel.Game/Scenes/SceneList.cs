@@ -17,8 +17,8 @@ static class SceneList
 
         new(SceneNames.Menu, MenuScene.Build, MenuScene.Sheets),
 
-        new(SceneNames.ScrollingMap, _ => { }),
+        new(SceneNames.ScrollingMap, scene => MapInterface.Build(scene), MapInterface.Sheets),
 
-        new(SceneNames.BentMap, _ => { }),
+        new(SceneNames.BentMap, scene => MapInterface.Build(scene), MapInterface.Sheets),
     ];
 }

@@ -1,3 +1,5 @@
+using Mirpel.Game;
+
 namespace Mirpel.Tools;
 
 /// <summary>The menu, and the popups of the maps.</summary>
@@ -42,19 +44,20 @@ sealed class FrontEndShots : IShotList
         game.RunFor(1.5f);
     });
 
-    static Shot Map(string name, int passed, Action<ShotRun>? act = null, Action<GameDataManager>? prepare = null) =>
+    static Shot Map(string name, int passed, Action<Studio>? act = null, Action<GameDataManager>? prepare = null) =>
         new($"popup-{name}", game =>
         {
             TestGame.PassLevels(GameDataManager.Instance, passed);
             SnowMissionGameData.Stars = GameData.level_infos.Sum(record => record[0]);
             prepare?.Invoke(GameDataManager.Instance);
+            game.Open(SceneNames.Menu);
             game.RunUntil(() => RewardedAd.IsReady);
             game.Open(SceneNames.ScrollingMap);
             act?.Invoke(game);
             game.RunFor(1.6f);
         });
 
-    static Action<ShotRun> Click(params string[] buttons) => game =>
+    static Action<Studio> Click(params string[] buttons) => game =>
     {
         foreach (var button in buttons)
         {
@@ -63,7 +66,7 @@ sealed class FrontEndShots : IShotList
         }
     };
 
-    static void WithBanner(ShotRun game, string scene, params string[] buttons)
+    static void WithBanner(Studio game, string scene, params string[] buttons)
     {
         game.Restart(settings => settings.Ads.Filled = [settings.Ads.BannerUnit]);
         game.Open(scene);
