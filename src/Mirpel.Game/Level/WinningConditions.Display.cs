@@ -3,7 +3,7 @@ namespace Mirpel.Game;
 // What the goals show by themselves: marks on the board, and plain texts for a scene that has no goal bar.
 public sealed partial class WinningConditions
 {
-    const float MarkDepth = -10;
+    const float MarkDepth = -10, TreasureMarkLift = 0.9f;
 
     /// <summary>They hang under the cells where treasures leave, and over those that no climbing monster may reach.</summary>
     public Template? TeasureGoalMack, MonsterGoalMark;
@@ -12,6 +12,12 @@ public sealed partial class WinningConditions
 
     /// <summary>Takes a picture of each goal colour, one under the other.</summary>
     public Node? placeholderPanel;
+
+    /// <summary>The text that stands beside each of those pictures.</summary>
+    public Template? textHolder;
+
+    /// <summary>Those texts by colour slot.</summary>
+    public readonly Label?[] desc = new Label?[9];
 
     void HideUnusedTexts()
     {
@@ -34,7 +40,7 @@ public sealed partial class WinningConditions
     /// <summary>Tells the engine which colours count for the goal.</summary>
     void setUpTypes()
     {
-        const float PictureSize = 2.5f, RowHeight = 3;
+        const float PictureSize = 2.5f, RowHeight = 3, PictureX = 1, TextX = 5;
 
         if (placeholderPanel is null)
         {
@@ -47,21 +53,30 @@ public sealed partial class WinningConditions
             gm.slotList.Add(slot);
             var picture = gm.NormalKind.getSkin(slot).Instantiate(placeholderPanel);
             ZTBUtils.autoScaleRatio(picture, PictureSize / gm.size);
-            picture.LocalPosition = new Vector3(1, -RowHeight * gm.slotList.Count, 0);
+            picture.LocalPosition = new Vector3(PictureX, -RowHeight * gm.slotList.Count, 0);
+            var text = textHolder?.Instantiate(placeholderPanel);
+            text?.LocalPosition = picture.LocalPosition with { X = TextX };
+            desc[slot] = text?.Get<Label>();
         }
     }
 
-    void MarkGoalCells()
+    /// <summary>A goal in the bottom row still collects, but has no cell under it to carry a mark.</summary>
+    void SetTeasureGoal()
     {
         foreach (var cell in gm.Cells)
         {
-            if (isTreasureGame && IsOneOf(treasureGoal, cell) && cell.Y > 0) Mark(TeasureGoalMack, cell);
-            if (isUpMonsterGame && IsOneOf(upMonsterGoal, cell)) Mark(MonsterGoalMark, cell);
+            if (IsOneOf(treasureGoal, cell) && cell.bottom is { } below)
+                Mark(TeasureGoalMack, below.position + Vector3.UnitY * TreasureMarkLift);
         }
     }
 
-    void Mark(Template? mark, Board cell)
+    void MarkMonsterGoals()
     {
-        if (mark is not null) ZTBUtils.autoScale(mark.Instantiate(Node, cell.position with { Z = MarkDepth }));
+        foreach (var cell in gm.Cells.Where(cell => IsOneOf(upMonsterGoal, cell))) Mark(MonsterGoalMark, cell.position);
+    }
+
+    void Mark(Template? mark, Vector3 place)
+    {
+        if (mark is not null) ZTBUtils.autoScale(mark.Instantiate(Node, place with { Z = MarkDepth }));
     }
 }

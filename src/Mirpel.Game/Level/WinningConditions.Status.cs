@@ -6,7 +6,9 @@ public sealed partial class WinningConditions
     public int shadesLeft = 1, christmastreeLeft = 1;
 
     /// <summary>The bear's life at the first status pass.</summary>
-    float? totalbearlife;
+    float totalbearlife;
+
+    bool initBearlife = true;
 
     /// <summary>Whether a cell is one of some goal points.</summary>
     public static bool IsOneOf(List<Vector2> points, Board cell) =>
@@ -45,8 +47,8 @@ public sealed partial class WinningConditions
         if (!isAttackBearGame) return;
 
         // Collecting more of one colour than is needed hurts the bear too.
-        totalbearlife ??= life;
-        gum.updateBearLife(totalbearlife.Value, life);
+        if (initBearlife) (totalbearlife, initBearlife) = (life, false);
+        gum.updateBearLife(totalbearlife, life);
         collectedAll |= life <= 0;
     }
 

@@ -73,7 +73,8 @@ public sealed partial class WinningConditions : Component, IMusicGoals
         HideUnusedTexts();
         if (isGetTypesGame) setUpTypes();
         if (Array.Exists(bl.conveyRowArray, belt => belt is 1 or -1)) CreateConveyBoard();
-        MarkGoalCells();
+        if (isTreasureGame) SetTeasureGoal();
+        if (isUpMonsterGame) MarkMonsterGoals();
         StartRoutine(updateStatus());
         RestartEndChecks();
         if (startGameImmediately && !isGameOver) startThisGame();

@@ -3,8 +3,10 @@ namespace Mirpel.Game;
 // Coins, boosters and lives.
 public sealed partial class GameDataManager
 {
+    public delegate void ValueChangeCall();
+
     /// <summary>Raised by every <see cref="addConin_Count"/>, also of 0. The hub outlives scenes: unsubscribe.</summary>
-    public event Action? CoinChange;
+    public event ValueChangeCall? CoinChange;
 
     /// <summary>Adds a signed amount. There is no lower bound.</summary>
     public void addConin_Count(int amount)

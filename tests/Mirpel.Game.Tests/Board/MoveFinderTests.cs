@@ -10,18 +10,25 @@ public class MoveFinderTests
         o p b y
         """;
 
-    [Fact]
-    public void The_two_pieces_of_a_move_are_marked_after_five_seconds_until_the_player_swaps()
+    [Theory]
+    [InlineData("g y B\nB B r", 2, 1, 2, 0)]
+    [InlineData("g B r B B", 1, 0, 2, 0)]
+    [InlineData("y B\nB g\nr B", 0, 1, 1, 1)]
+    [InlineData("B B treasure B g", 3, 0, 2, 0)]
+    [InlineData("y five", 1, 0, 0, 0)]
+    public void The_two_pieces_of_a_move_are_marked_after_five_seconds_until_the_player_swaps(
+        string map, int x, int y, int toX, int toY)
     {
-        using var level = TestLevel.Start("g y B\nB B r", live: true);
+        using var level = TestLevel.Start(map, live: true);
 
         level.RunFor(4.5f);
         Assert.Empty(level.Engine.suggestObj);
         level.RunFor(1);
         Assert.Equal(
-            [level[2, 1].piece!.thisPiece, level[2, 0].piece!.thisPiece], level.Engine.suggestObj.Select(mark => mark.Parent));
+            [level[x, y].piece!.thisPiece, level[toX, toY].piece!.thisPiece],
+            level.Engine.suggestObj.Select(mark => mark.Parent));
 
-        level.Drag((2, 1), (2, 0));
+        level.Drag((x, y), (toX, toY));
         Assert.False(level.Shows("Hint"));
     }
 

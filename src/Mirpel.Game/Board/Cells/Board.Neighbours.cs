@@ -34,6 +34,16 @@ public sealed partial class Board
 
     public Board? bottomRight => neighbours[(int)BottomRight];
 
+    // Squares have no diagonal edges, and hexagons none on the left and right.
+    public SubBoardPanel? subPanelTop => edges[(int)Top];
+    public SubBoardPanel? subPanelBottom => edges[(int)Bottom];
+    public SubBoardPanel? subPanelLeft => edges[(int)Left];
+    public SubBoardPanel? subPanelRight => edges[(int)Right];
+    public SubBoardPanel? subPanelTopLeft => edges[(int)TopLeft];
+    public SubBoardPanel? subPanelTopRight => edges[(int)TopRight];
+    public SubBoardPanel? subPanelBottomLeft => edges[(int)BottomLeft];
+    public SubBoardPanel? subPanelBottomRight => edges[(int)BottomRight];
+
     /// <summary>
     /// Links the neighbours. Hexagons have none left and right; the diagonal ones of a square are not for swapping.
     /// </summary>
@@ -70,6 +80,14 @@ public sealed partial class Board
             edges[(int)side] = wall;
             allSubPanels.Add(wall);
         }
+    }
+
+    /// <summary>Makes this cell the master of its piece, its layers and its walls.</summary>
+    public void syncReference()
+    {
+        piece?.master = this;
+        panel.master = this;
+        syncSubPanelReference();
     }
 
     public Board? boardEnumToReference(BoardDirection direction) => neighbours[(int)direction];

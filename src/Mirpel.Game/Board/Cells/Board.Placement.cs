@@ -81,8 +81,8 @@ public sealed partial class Board
     public void SetBoard(BoardPanel layers, GamePiece? carried)
     {
         panel = layers;
-        panel.master = this;
         piece = carried;
+        syncReference();
         panel.createPanels();
         carried?.PutHome();
     }

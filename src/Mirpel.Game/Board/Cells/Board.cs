@@ -34,8 +34,7 @@ public sealed partial class Board
         localPos = localPosition;
         position = gm.Node.ToWorld(localPos);
         scoreHUD = MakeScoreLabel();
-        piece = new GamePiece(gm.pieceTypes[PieceIndex.Normal], this, gm.ranType(), position);
-        panel = new BoardPanel(gm.panelTypes[LayerIndex.Plain], 0, this);
+        setupPanelsAndPieces();
     }
 
     public int X => arrayRef[0];
@@ -154,6 +153,21 @@ public sealed partial class Board
         scoreHUD?.init();
         if (isFilled) piece.position = position;
         panel.createPanels();
+    }
+
+    /// <summary>Points the layers' trackers at this cell. A piece's tracker asks its piece, and needs no telling.</summary>
+    public void SetPanelTrackerArrayRef()
+    {
+        panel.defaultPanel?.Get<PanelTracker>()?.arrayRef = arrayRef;
+        foreach (var layer in panel.pi) layer.Visual?.Get<PanelTracker>()?.arrayRef = arrayRef;
+    }
+
+    /// <summary>A normal piece on a plain layer, until the level's layout says otherwise.</summary>
+    [MemberNotNull(nameof(panel))]
+    void setupPanelsAndPieces()
+    {
+        piece = new GamePiece(gm.pieceTypes[PieceIndex.Normal], this, gm.ranType(), position);
+        panel = new BoardPanel(gm.panelTypes[LayerIndex.Plain], 0, this);
     }
 
     HUDPopUp? MakeScoreLabel()

@@ -50,9 +50,14 @@ public sealed partial class BoardPanel
         var kind = layer.pnd;
         if (kind.hasNoSkin || ZTBUtils.SkinFor(kind.skin, layer.durability) is not { } skin) return;
 
-        if (kind.isInFront) layer.frontPanel = Place(skin, -gm.size - FrontDepth);
-        else layer.backPanel = Place(skin, gm.size + (kind is ConveyorPanel ? BeltDepth : BackDepth));
+        if (kind.isInFront) createFrontPanel(layer, skin);
+        else createBackPanel(layer, skin);
     }
+
+    void createFrontPanel(PanelInfo layer, Template skin) => layer.frontPanel = Place(skin, -gm.size - FrontDepth);
+
+    void createBackPanel(PanelInfo layer, Template skin) =>
+        layer.backPanel = Place(skin, gm.size + (layer.pnd is ConveyorPanel ? BeltDepth : BackDepth));
 
     void createDefaultPanel()
     {
@@ -81,6 +86,7 @@ public sealed partial class BoardPanel
 
     void attachPanelScript()
     {
-        if ((pnd.hasNoSkin ? defaultPanel : Top.Visual) is { } visual) PanelTracker.Attach(visual, master);
+        if ((pnd.hasNoSkin ? defaultPanel : Top.Visual) is { } visual) PanelTracker.Attach(visual);
+        master.SetPanelTrackerArrayRef();
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class GamePiece
     /// </summary>
     Tween? motion;
 
-    /// <summary>The tween that changes the visual's size, or shows it again.</summary>
+    /// <summary>The tween that changes the visual's size.</summary>
     Tween? growth;
 
     float fullScale;
@@ -21,8 +21,11 @@ public sealed partial class GamePiece
     /// <summary>Where the piece is seen in the world.</summary>
     public Vector3 VisualPosition => thisPiece?.Position ?? master.position;
 
+    /// <summary>The flight of a stand-in, at whose end the hidden visual is shown again.</summary>
+    public Tween? Homecoming { get; set; }
+
     /// <summary>The visual is on its way somewhere, or growing.</summary>
-    public bool IsInMotion => motion?.IsRunning is true || growth?.IsRunning is true;
+    public bool IsInMotion => motion?.IsRunning is true || growth?.IsRunning is true || Homecoming?.IsRunning is true;
 
     /// <summary>Whether the piece can be picked and swapped.</summary>
     public bool IsTouchable
@@ -92,8 +95,6 @@ public sealed partial class GamePiece
         thisPiece?.Active = true;
     }
 
-    public void ShowAfter(float seconds) => growth = thisPiece?.After(seconds, PutHome);
-
     /// <summary>Puts the visual at a place on the board, keeping its depth.</summary>
     public void PutAt(Vector3 local)
     {
@@ -132,10 +133,8 @@ public sealed partial class GamePiece
     /// <summary>Grows the visual from nothing.</summary>
     public void Grow(float seconds)
     {
-        if (thisPiece is not { } visual) return;
-
-        visual.Scale = 0;
-        growth = visual.ScaleTo(fullScale, seconds);
+        appearTweeningSubFunction(0);
+        growth = thisPiece?.Tween(seconds, appearTweeningSubFunction);
     }
 
     /// <summary>Swells the visual to a multiple of its size and back, until it is released.</summary>
@@ -145,6 +144,8 @@ public sealed partial class GamePiece
         thisPiece?.Scale = fullScale;
         growth = thisPiece?.ScaleTo(fullScale * factor, seconds).BackAndForth();
     }
+
+    void appearTweeningSubFunction(float share) => thisPiece?.Scale = fullScale * share;
 
     void Squash(Node visual, float amount)
     {

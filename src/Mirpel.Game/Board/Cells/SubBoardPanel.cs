@@ -3,7 +3,10 @@ namespace Mirpel.Game;
 /// <summary>The wall on one edge of the grid. An edge without a kind is open.</summary>
 public sealed class SubBoardPanel
 {
-    const float HexagonRatio = 0.6f, Depth = 6;
+    const float HexagonRatio = 0.6f;
+
+    // Depths, beyond the cell size: straight walls lie before the pieces, slanted ones behind them.
+    const float FrontDepth = 6, SlantedDepth = 2;
 
     public int durability;
 
@@ -34,11 +37,21 @@ public sealed class SubBoardPanel
 
     public void setType(SubPanelDefinition kind, int strength)
     {
-        spnd?.onPanelDestroy(this);
+        onPanelDestroy();
         spnd = kind;
-        setStrength(strength);
-        kind.onPanelCreate(this);
+        durability = strength;
+        initPanels();
     }
+
+    public void initPanels()
+    {
+        createPanels();
+        onPanelCreate();
+    }
+
+    public void onPanelCreate() => spnd?.onPanelCreate(this);
+
+    public void onPanelDestroy() => spnd?.onPanelDestroy(this);
 
     public void setStrength(int strength)
     {
@@ -64,9 +77,11 @@ public sealed class SubBoardPanel
     /// <summary>Draws the wall anew.</summary>
     public void createPanels()
     {
-        ZTBUtils.Release(ref subPanel, ZTBUtils.panelPoolName);
+        destroyPanels();
         if (spnd is { hasNoSkin: false } && (masters[0] ?? masters[1]) is { } cell) createSubPanel(spnd, cell);
     }
+
+    public void destroyPanels() => ZTBUtils.Release(ref subPanel, ZTBUtils.panelPoolName);
 
     void createSubPanel(SubPanelDefinition kind, Board cell)
     {
@@ -80,7 +95,7 @@ public sealed class SubBoardPanel
             _ => (new Vector2(0.45f, -0.25f), -30),
         };
         float size = cell.gm.size;
-        float depth = spt is SubPanelType.Vertical or SubPanelType.Horizontal ? -size - Depth : size + 2;
+        float depth = spt is SubPanelType.Vertical or SubPanelType.Horizontal ? -size - FrontDepth : size + SlantedDepth;
 
         subPanel = ZTBUtils.Spawn(skin, ZTBUtils.panelPoolName, cell.gm.Node, cell.position);
         ZTBUtils.autoScaleRatio(subPanel, cell.gm.boardType == BoardType.Hexagon ? HexagonRatio : 1);

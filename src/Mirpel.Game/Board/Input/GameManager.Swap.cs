@@ -71,14 +71,18 @@ public sealed partial class GameManager
 
     static bool HoldsMatchingPiece(Board cell) => cell.pd is { isSpecial: false } and not PopPieceOff;
 
-    /// <summary>Whether two pieces of a colour lie in line with a cell, leaving out the side that its piece comes from.</summary>
-    bool CompletesLine(Board cell, int slot, BoardDirection cameFrom)
+    /// <summary>
+    /// Whether two pieces of a colour lie in line with a cell, leaving out the side that its piece comes from. Their cells are
+    /// added to <paramref name="line"/>, if one is given.
+    /// </summary>
+    bool CompletesLine(Board cell, int slot, BoardDirection cameFrom, List<Board>? line = null)
     {
         foreach (var axis in boardType.Axes())
         {
-            int ahead = axis == cameFrom ? 0 : cell.WalkRun(axis, slot);
-            int behind = axis.Opposite() == cameFrom ? 0 : cell.WalkRun(axis.Opposite(), slot);
+            int ahead = axis == cameFrom ? 0 : cell.WalkRun(axis, slot, line);
+            int behind = axis.Opposite() == cameFrom ? 0 : cell.WalkRun(axis.Opposite(), slot, line);
             if (ahead + behind >= 2) return true;
+            if (ahead + behind == 1) line?.RemoveAt(line.Count - 1);
         }
         return false;
     }

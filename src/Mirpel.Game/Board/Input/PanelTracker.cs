@@ -7,9 +7,9 @@ public sealed class PanelTracker : Component, IPointerHandler
 
     public void OnClick() => ZTBRelay.onPanelClick(arrayRef[0], arrayRef[1]);
 
-    internal static void Attach(Node visual, Board cell)
+    internal static void Attach(Node visual)
     {
-        (visual.Get<PanelTracker>() ?? visual.Add<PanelTracker>()).arrayRef = cell.arrayRef;
+        if (visual.Get<PanelTracker>() is null) visual.Add<PanelTracker>();
         ZTBUtils.MakeTouchable(visual);
     }
 }

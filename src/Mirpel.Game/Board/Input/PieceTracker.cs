@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mirpel.Game;
 
 /// <summary>On every piece's visual: turns a drag onto a neighbour, or two taps side by side, into a swap request.</summary>
@@ -16,6 +18,9 @@ public sealed class PieceTracker : Component, IPointerHandler
     /// <summary>The grid position of the cell that the piece is in now.</summary>
     public int[] arrayRef => piece.master.arrayRef;
 
+    [MemberNotNullWhen(true, nameof(dragOrigin))]
+    static bool isBeingDragged => dragOrigin is not null;
+
     static GameManager gm => ZTBUtils.gm;
 
     public void OnPointerDown()
@@ -26,8 +31,9 @@ public sealed class PieceTracker : Component, IPointerHandler
 
     public void OnPointerEnter()
     {
-        if (!gm.TakesInput || dragOrigin is not { } origin || origin == piece.master) return;
+        if (!gm.TakesInput || !isBeingDragged || dragOrigin == piece.master) return;
 
+        var origin = dragOrigin;
         dragOrigin = null;
         if (origin.allNeighbourBoards.Contains(piece.master)) gm.draggedFromHere(origin.arrayRef, arrayRef);
     }

@@ -2,63 +2,22 @@ namespace Mirpel.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>Blockers can leave so few pieces that no order of them has a move. After so many tries, the level ends.</summary>
-    const int MostReshufflesInARow = 10;
-
     /// <summary>Seconds that the board rests before a hint shows.</summary>
     public float suggestionTimer = 5;
 
     /// <summary>The hint also marks the piece to swap with.</summary>
     public bool showPairedSuggestion = true;
 
-    /// <summary>The board as it stands has been searched for a move.</summary>
-    public bool checkedPossibleMove;
-
-    /// <summary>Holds the search off: set during a reshuffle, and by the tutorial.</summary>
-    public bool isCheckingPossibleMoves;
-
     /// <summary>The hint markers now shown.</summary>
     public readonly List<Node> suggestObj = [];
 
-    readonly List<Board> suggestedBoards = [];
+    /// <summary>The hinted cell, then its partner in a pair power or the cells of the line that its move completes.</summary>
+    readonly List<Board> realSuggestedBoard = [];
+
+    /// <summary>The pieces that get a marker: the one to move, then the one to swap it with.</summary>
     readonly List<GamePiece> realSuggestedPieces = [];
+
     Routine? hintTimer;
-    int reshufflesInARow;
-
-    /// <summary>Searches a resting board, once: arms a hint, or reshuffles when no move is left.</summary>
-    public void detectPossibleMoves()
-    {
-        if (checkedPossibleMove || isCheckingPossibleMoves || !IsStill) return;
-
-        checkedPossibleMove = true;
-        ZTBRelay.onBoardStabilize();
-        if (gameState == GameState.GameFinalizing) return;
-
-        suggestedBoards.Clear();
-        foreach (var cell in Cells)
-        {
-            if (getPairedSuggestion(cell) is not null) suggestedBoards.Add(cell);
-        }
-
-        if (suggestedBoards.Count > 0)
-        {
-            reshufflesInARow = 0;
-            ArmHint(Dice.Rules.Pick(suggestedBoards));
-        }
-        else if (reshufflesInARow++ < MostReshufflesInARow)
-        {
-            checkedPossibleMove = false;
-            isCheckingPossibleMoves = true;
-            resetBoardAndPosition();
-        }
-        else
-        {
-            wc.RequestGameOver();
-        }
-    }
-
-    /// <summary>Whether the swap of two neighbours would be accepted, for a pair power or a line.</summary>
-    public bool IsPossibleMove(Board from, Board to) => specialToPosition(to, from) || MakesLine(from, to) || MakesLine(to, from);
 
     /// <summary>Drops the found move and the hint.</summary>
     public void notifyBoardHasChanged()
@@ -80,36 +39,56 @@ public sealed partial class GameManager
         suggestObj.Clear();
     }
 
-    /// <summary>The neighbour that a cell's piece can be moved onto, for a pair power if there is one, else for a line.</summary>
-    Board? getPairedSuggestion(Board cell)
-    {
-        if (cell.pd is not NormalPiece)
-        {
-            foreach (var neighbour in cell.allNeighbourBoards)
-            {
-                if (specialToPosition(neighbour, cell)) return neighbour;
-            }
-        }
-        foreach (var travel in boardType.Moves())
-        {
-            if (cell.boardEnumToReference(travel.ToDirection()) is { } neighbour && MakesLine(cell, neighbour)) return neighbour;
-        }
-        return null;
-    }
-
-    static bool specialToPosition(Board cell, Board origin) =>
-        CanExchange(origin, cell) && PairPower(origin, cell, execute: false);
-
-    bool MakesLine(Board from, Board to) =>
-        HoldsMatchingPiece(from) && CanExchange(from, to)
-        && CompletesLine(to, from.piece!.slotNum, to.neighbourBoardToEnum(from));
-
     void ArmHint(Board pickedSuggestion)
     {
+        realSuggestedBoard.Clear();
         realSuggestedPieces.Clear();
-        realSuggestedPieces.Add(pickedSuggestion.piece!);
-        if (showPairedSuggestion) realSuggestedPieces.Add(getPairedSuggestion(pickedSuggestion)!.piece!);
+        Suggest(pickedSuggestion);
+        if (showPairedSuggestion) getPairedSuggestion(pickedSuggestion);
+        getRealSuggestedPieces(pickedSuggestion);
         hintTimer = StartRoutine(suggestPiece());
+    }
+
+    void Suggest(Board cell)
+    {
+        realSuggestedBoard.Add(cell);
+        realSuggestedPieces.Add(cell.piece!);
+    }
+
+    /// <summary>Records a cell's partner in a pair power if it has one, or else the first line that its piece can make.</summary>
+    void getPairedSuggestion(Board temp)
+    {
+        if (PowerPartner(temp) is { } partner)
+        {
+            Suggest(partner);
+            return;
+        }
+
+        foreach (var travel in boardType.Moves())
+        {
+            if (findPairedSuggestions(temp.boardEnumToReference(travel.ToDirection()), travel, temp.piece!.slotNum)) return;
+        }
+    }
+
+    /// <summary>Records the line that a piece of a colour would complete by travelling into a cell, if there is one.</summary>
+    bool findPairedSuggestions(Board? temp, Check dir, int mType) =>
+        temp?.boardEnumToReference(dir.ToDirection().Opposite()) is { } origin
+        && MakesLine(origin, temp, mType, realSuggestedBoard);
+
+    /// <summary>Adds the piece in the gap of the recorded line. A diagonal line on hexagons gets no second marker.</summary>
+    void getRealSuggestedPieces(Board temp)
+    {
+        if (realSuggestedBoard is not [_, var first, var second, ..]) return;
+
+        bool isColumn = first.X == second.X;
+        if (!isColumn && boardType == BoardType.Hexagon) return;
+
+        int Along(Board cell) => isColumn ? cell.Y : cell.X;
+        var (least, most) = (realSuggestedBoard.Min(Along), realSuggestedBoard.Max(Along));
+        var gap = temp.allNeighbourBoards.Find(cell =>
+            (isColumn ? cell.X == first.X : cell.Y == first.Y) && Along(cell) >= least && Along(cell) <= most
+            && !realSuggestedBoard.Contains(cell));
+        if (gap is { isFilled: true }) realSuggestedPieces.Add(gap.piece);
     }
 
     IEnumerable<Wait> suggestPiece()

@@ -5,6 +5,9 @@ public sealed partial class GameManager
     /// <summary>Seconds between the goal icons of one run.</summary>
     const float RunIconStep = 0.2f;
 
+    /// <summary>In a combo, points are multiplied by the base, and by one more for every so many matches.</summary>
+    const double ComboBase = 1.5, MatchesPerFactor = 10;
+
     public long score;
     public int currentCombo, maxCombo;
 
@@ -68,7 +71,7 @@ public sealed partial class GameManager
     public void increaseScore(int num, int x, int y)
     {
         int points = ZTBRelay.onScoreIssue(num, x, y);
-        if (currentCombo > 0) points = (int)((currentCombo / 10.0 + 1.5) * points);
+        if (currentCombo > 0) points = (int)((currentCombo / MatchesPerFactor + ComboBase) * points);
         if (ZTBUtils.vm.displayScoreHUD) board[x, y].scoreHUD?.display(points);
         score += points;
         gum.updateScoreLable(score);

@@ -35,6 +35,13 @@ public sealed partial class GameManager
     /// <summary>The plain reset: every cell gets a new normal piece.</summary>
     public void refreash() => StartRoutine(resetBoard());
 
+    /// <summary>Deals a cell another piece once a booster's flight would have landed.</summary>
+    public static IEnumerable<Wait> resetRereshBoard(Board board_b, PieceDefinition pd_id, int slot_id)
+    {
+        yield return Wait.Seconds(BoosterFlightSeconds);
+        board_b.reset(pd_id, slot_id);
+    }
+
     void resetBoardRecover(Vector3 jar)
     {
         audioScript.resetBoardRecover.play();
@@ -42,7 +49,7 @@ public sealed partial class GameManager
         {
             if (!cell.isFilled) continue;
 
-            Fly(cell, cell.position, jar);
+            Fly(cell, cell.position, jar, resetDestroy);
             cell.piece.Hide();
         }
     }
@@ -66,8 +73,18 @@ public sealed partial class GameManager
         audioScript.resetBoardRelease.play();
         foreach (var cell in Cells)
         {
-            if (cell.isFilled) cell.piece.ShowAfter(Fly(cell, jar, cell.position));
+            if (cell is { isFilled: true, piece: { } piece })
+                piece.Homecoming = Fly(cell, jar, cell.position, copy => resetPieceReleaseEnd(copy, piece));
         }
+    }
+
+    static void resetDestroy(Node go) => ZTBUtils.Release(go, ZTBUtils.piecePoolName);
+
+    /// <summary>The longest flights land after play has resumed, when their piece may be in another cell.</summary>
+    static void resetPieceReleaseEnd(Node go, GamePiece piece)
+    {
+        resetDestroy(go);
+        piece.PutHome();
     }
 
     void resetBoardEnd()
@@ -83,17 +100,13 @@ public sealed partial class GameManager
     }
 
     /// <summary>Flies a stand-in for a cell's piece. Cells further from the top left take longer.</summary>
-    /// <returns>The seconds that the flight takes.</returns>
-    float Fly(Board cell, Vector3 start, Vector3 end)
+    Tween? Fly(Board cell, Vector3 start, Vector3 end, Action<Node> onArrival)
     {
-        if (cell.piece?.MakeCopy() is not { } copy) return 0;
+        if (cell.piece?.MakeCopy() is not { } copy) return null;
 
         float seconds = JarFlightPerCell * (cell.X + boardHeight - cell.Y);
         copy.Position = start with { Z = JarFlightDepth };
-        copy.MoveTo(end with { Z = JarFlightDepth }, seconds)
-            .Eased(Ease.InOutSine)
-            .Then(() => ZTBUtils.Release(copy, ZTBUtils.piecePoolName));
-        return seconds;
+        return copy.MoveTo(end with { Z = JarFlightDepth }, seconds).Eased(Ease.InOutSine).Then(() => onArrival(copy));
     }
 
     IEnumerable<Wait> property_resetboard()

@@ -5,6 +5,9 @@ public sealed partial class AudioPlayer
     /// <summary>A swap, a swap taken back, and a piece landing.</summary>
     public customAudio switchSoundFx = new(), badMoveSoundFx = new(), DropSoundFx = new();
 
+    /// <summary>A normal piece bursts.</summary>
+    public customAudio matchSoundFx = new();
+
     /// <summary>A special piece is made: from a match, or by conversion.</summary>
     public customAudio game_merge = new(), convertingSpecialFx = new();
 
@@ -55,7 +58,7 @@ public sealed partial class AudioPlayer
     public customAudio chongwuchoujiang = new();
 
     /// <summary>Slots that have a clip, but that no rule plays.</summary>
-    public customAudio matchSoundFx = new(), matchSixSoundFx = new(), icePanelHitFx = new(), treasureLostFx = new(),
+    public customAudio matchSixSoundFx = new(), icePanelHitFx = new(), treasureLostFx = new(),
         Produce_fanwei = new(), Produce_tongpei = new(), Produce_zhixian = new(), piece_get = new(), Lucky_get = new(),
         game_bearDead = new();
 }

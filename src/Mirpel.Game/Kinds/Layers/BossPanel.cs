@@ -3,6 +3,9 @@ namespace Mirpel.Game;
 /// <summary>One cell of the boss. A hit on any of them takes one off the blood that they share.</summary>
 public sealed class BossPanel() : BreakablePanel(CellRules.Solid)
 {
+    /// <summary>The boss's phases, which are also the strengths of its cells.</summary>
+    public const int Gone = 0, Dizzy = 1, Angry = 2, Unhurt = 3;
+
     const float Flinch = -0.08f, FlinchSeconds = 0.35f;
 
     /// <summary>Shown on the boss at every hit.</summary>
@@ -10,11 +13,11 @@ public sealed class BossPanel() : BreakablePanel(CellRules.Solid)
 
     public int current_blood;
 
-    /// <summary>3 while more than two thirds of the blood are left, then 2, 1 below a third, and 0 when it is gone.</summary>
-    int Phase => current_blood == 0 ? 0
-        : current_blood > 2 * wc.totalbloodcount / 3 ? 3
-        : current_blood >= wc.totalbloodcount / 3 ? 2
-        : 1;
+    /// <summary>Unhurt while more than two thirds of the blood are left, and dizzy below a third.</summary>
+    int Phase => current_blood == 0 ? Gone
+        : current_blood > 2 * wc.totalbloodcount / 3 ? Unhurt
+        : current_blood >= wc.totalbloodcount / 3 ? Angry
+        : Dizzy;
 
     public override void onGameStart(Board board) => current_blood = wc.totalbloodcount;
 

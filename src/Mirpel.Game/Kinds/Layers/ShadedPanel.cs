@@ -3,6 +3,9 @@ namespace Mirpel.Game;
 /// <summary>The cookie under a candy. Each piece destroyed on it takes one layer off, and the last counts for the goal.</summary>
 public sealed class ShadedPanel() : RuledPanel(CellRules.Open)
 {
+    /// <summary>The strength at which a hit sends the icing flying.</summary>
+    const int Iced = 2;
+
     public override void onPanelCreate(BoardPanel bp) => wc.shadeList.AddOnce(bp);
 
     public override bool gotHit(BoardPanel bp)
@@ -11,7 +14,12 @@ public sealed class ShadedPanel() : RuledPanel(CellRules.Open)
         return Wear(bp);
     }
 
-    public override void playAudioVisuals(BoardPanel bp) => Show(bp, gm.audioScript.shadedPanelHitFx, animType.YINSEPOSUI);
+    public override void playAudioVisuals(BoardPanel bp)
+    {
+        gm.audioScript.shadedPanelHitFx.play();
+        if (bp.durability == Iced) gm.animScript.doAnim(animType.YINSEPOSUI, bp.master.arrayRef);
+        gm.Unsettle();
+    }
 
     static void Count(BoardPanel bp)
     {

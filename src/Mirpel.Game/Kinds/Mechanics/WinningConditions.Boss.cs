@@ -17,13 +17,13 @@ public sealed partial class WinningConditions
 
     public void showBloodBar() => BloodBarobj?.Active = !isBossDead;
 
-    /// <summary>Shows the boss's blood and its picture for a phase, from 3 for unhurt to 0 for gone.</summary>
+    /// <summary>Shows the boss's blood and its picture for one of the phases of <see cref="BossPanel"/>.</summary>
     public void ShowBoss(int blood, int phase)
     {
-        BossIdleStatus?.Active = phase == 3;
-        BossSwim?.Active = phase == 2;
-        BossDead?.Active = phase == 1;
-        if (phase == 0) BossPanelobj?.Active = false;
+        BossIdleStatus?.Active = phase == BossPanel.Unhurt;
+        BossSwim?.Active = phase == BossPanel.Angry;
+        BossDead?.Active = phase == BossPanel.Dizzy;
+        if (phase == BossPanel.Gone) BossPanelobj?.Active = false;
         if (BloodBarobj?.Get<BloodBar1>() is not { } bar) return;
 
         bar.total_count = LevelText.From(totalbloodcount);
@@ -48,6 +48,6 @@ public sealed partial class WinningConditions
         BloodBarobj?.LocalScale = BloodBarScale;
         BloodBarobj?.LocalPosition = BloodBarPlace;
         BloodBarobj?.Active = startGameImmediately;
-        ShowBoss(totalbloodcount, phase: 3);
+        ShowBoss(totalbloodcount, BossPanel.Unhurt);
     }
 }

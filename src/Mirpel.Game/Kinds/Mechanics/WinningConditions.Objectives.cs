@@ -46,6 +46,15 @@ public sealed partial class WinningConditions
         }
     }
 
+    /// <summary>A debugging aid: logs each cell's number of layers and its top strength, the bottom row first.</summary>
+    public IEnumerable<Wait> Test()
+    {
+        const float SettlingSeconds = 3;
+        yield return Wait.Seconds(SettlingSeconds);
+        foreach (var row in gm.Cells.GroupBy(cell => cell.Y))
+            Log.Info(string.Concat(row.Select(cell => $"{cell.panel.pi.Count}|{cell.panel.durability},")));
+    }
+
     static List<GamePiece> Living<TKind>(List<GamePiece> pieces) where TKind : PieceDefinition
     {
         pieces.RemoveAll(piece => piece.pd is not TKind);

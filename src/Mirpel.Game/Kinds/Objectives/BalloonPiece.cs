@@ -14,5 +14,7 @@ public sealed class BalloonPiece : CountingPiece
         gm.Unsettle();
     }
 
-    protected override void RunOut(GamePiece piece) => Leave(piece, new Vector2(0, piece.VisualPosition.Y + Rise));
+    protected override void RunOut(GamePiece piece) => BalloonFlyAway(piece);
+
+    void BalloonFlyAway(GamePiece piece) => Leave(piece, new Vector2(0, piece.VisualPosition.Y + Rise));
 }

@@ -16,10 +16,15 @@ public sealed class CountDownBoom : CountingPiece
 
     protected override void RunOut(GamePiece piece)
     {
-        var (copy, seconds) = Leave(piece, Vector2.Zero);
-        copy.ScaleTo(copy.Scale * BurstSize / gm.size, seconds).Eased(Ease.InOutSine);
+        BoomFireEffect(piece);
         wc.noMoreType = WinningConditions.BombWentOff;
         wc.RequestGameOver();
         gm.animScript.doAnim(animType.COUNTDOWNBOOM, 0, 0);
+    }
+
+    void BoomFireEffect(GamePiece piece)
+    {
+        var (copy, seconds) = Leave(piece, Vector2.Zero);
+        copy.ScaleTo(copy.Scale * BurstSize / gm.size, seconds).Eased(Ease.InOutSine);
     }
 }

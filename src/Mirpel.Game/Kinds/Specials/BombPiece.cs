@@ -16,6 +16,9 @@ public sealed class BombPiece : PowerPiece
     /// <summary>By colour slot, what flies from each merged piece into the new bomb.</summary>
     public required Template[] BoomMergeEffect;
 
+    /// <summary>What a blast shakes: the node under which every piece hangs.</summary>
+    Node GMPanel => Node;
+
     protected override ref int Running => ref bombPieceNum;
 
     public override bool matchConditions(
@@ -116,7 +119,7 @@ public sealed class BombPiece : PowerPiece
     {
         gm.animScript.doAnim(animType.BOMB, centre.arrayRef);
         gm.audioScript.bombSoundFx.play();
-        Node.Shake(new Vector3(0, ShakeReach, 0), ShakeSeconds);
+        GMPanel.Shake(new Vector3(0, ShakeReach, 0), ShakeSeconds);
         FreezeBoard(FreezeSeconds);
         foreach (var cell in gm.getBoardsFromDistance(centre, 1, radius)) gm.destroyInTime(PassOnVine(cell), Step, scorePerCube);
     }

@@ -48,7 +48,8 @@ public sealed class SpecialFive : PowerPiece
         {
             NormalPiece => specialMergeFive(from, to, thisGp, otherGp.slotNum),
             SpecialFive => doPowerMergeFiveFive(from, to, [thisGp, otherGp]),
-            var other => ConvertAndFire(from, to, thisGp, otherGp.slotNum, intoBombs: other is BombPiece),
+            BombPiece => doPowerMergeFiveX(from, to, thisGp, otherGp),
+            _ => doPowerMergeFiveVH(from, to, thisGp, otherGp),
         });
         return true;
     }
@@ -119,6 +120,13 @@ public sealed class SpecialFive : PowerPiece
         return pieces;
     }
 
+    IEnumerable<Wait> doPowerMergeFiveVH(Board from, Board to, GamePiece thisGp, GamePiece otherGp) =>
+        ConvertAndFire(from, to, thisGp, otherGp.slotNum, intoBombs: false);
+
+    IEnumerable<Wait> doPowerMergeFiveX(Board from, Board to, GamePiece thisGp, GamePiece otherGp) =>
+        ConvertAndFire(from, to, thisGp, otherGp.slotNum, intoBombs: true);
+
+    /// <summary>Turns a colour into specials, the swapped one among them, and fires them one by one.</summary>
     IEnumerable<Wait> ConvertAndFire(Board from, Board to, GamePiece bomb, int slot, bool intoBombs)
     {
         gm.mergePieces(from, to, both: true);

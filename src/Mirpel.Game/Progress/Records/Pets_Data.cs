@@ -19,6 +19,13 @@ public sealed class Pets_Data : SavedRecord
 
     public List<int> FirstTakePet { get; private set; } = [];
 
+    /// <summary>Part of the record, but nothing in the game reads it.</summary>
+    public List<int> Skills { get; private set; } = [];
+
+    public void Set_petUpdateLvNeedCoin() => Store.Set(Item, nameof(petUpdateLvNeedCoin), petUpdateLvNeedCoin);
+
+    public void Set_Skills() => Store.Set(Item, nameof(Skills), Skills);
+
     public void Set_allPetsLv() => Store.Set(Item, nameof(allPetsLv), allPetsLv);
 
     public void Set_petUnlockOrNot() => Store.Set(Item, nameof(petUnlockOrNot), petUnlockOrNot);
@@ -31,6 +38,7 @@ public sealed class Pets_Data : SavedRecord
         petUpdateLvNeedCoin = Store.GetIntList(Item, nameof(petUpdateLvNeedCoin));
         allPetsLv = Store.GetIntList(Item, nameof(allPetsLv), isValid: levels => levels.TrueForAll(IsPetLevel));
         petUnlockOrNot = Store.GetIntList(Item, nameof(petUnlockOrNot));
+        Skills = Store.GetIntList(Item, nameof(Skills));
         FirstTakePet = Store.GetIntList(Item, nameof(FirstTakePet));
     }
 

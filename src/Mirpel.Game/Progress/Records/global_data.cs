@@ -34,8 +34,13 @@ public sealed class global_data : SavedRecord
     /// <summary>Unix seconds at which the running life refill began; "0" when none runs.</summary>
     public string heart_time { get; set => Change(ref field, value); } = "";
 
+    /// <summary>Part of the record, but nothing in the game reads it.</summary>
+    public List<int> level_target { get; private set; } = [];
+
     /// <summary>[best stars, best score, times won] of each level won, from level 1 on.</summary>
     public List<List<int>> level_infos { get; private set; } = [];
+
+    public void Set_level_target() => Store.Set(Item, nameof(level_target), level_target);
 
     public void Set_level_infos() => Store.Set(Item, nameof(level_infos), level_infos);
 
@@ -53,6 +58,7 @@ public sealed class global_data : SavedRecord
         property_num_v = Store.GetInt(Item, nameof(property_num_v), isValid: IsCount);
         property_ref = Store.GetInt(Item, nameof(property_ref), isValid: IsCount);
         heart_time = Store.GetString(Item, nameof(heart_time), isValid: text => long.TryParse(text, out var time) && time >= 0);
+        level_target = Store.GetIntList(Item, nameof(level_target));
         level_infos = Store.GetIntTable(Item, nameof(level_infos), isValid: levels => levels.TrueForAll(IsLevelResult));
     }
 

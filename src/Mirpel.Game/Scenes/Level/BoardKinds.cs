@@ -51,7 +51,8 @@ static class BoardKinds
         Blocker(new ColorJellyPanel(), BoardLooks.ColourJelly),
         new BossPanel
         {
-            skin = BoardLooks.BossCell, hasStartingPiece = false, defaultStrength = 3, BossEffect = BoardEffects.BossHit,
+            skin = BoardLooks.BossCell, hasStartingPiece = false, defaultStrength = BossPanel.Unhurt,
+            BossEffect = BoardEffects.BossHit,
         },
         new ConveyorRightPanel { skin = BoardLooks.BeltRight },
         new ConveyorLeftPanel { skin = BoardLooks.BeltLeft },

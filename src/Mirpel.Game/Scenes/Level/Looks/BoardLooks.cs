@@ -27,9 +27,9 @@ public static partial class BoardLooks
     public static readonly Template Hint =
         Lively("Hint", CelClock.SinceShown, new Cel("board/cells/hint", 1.1f, Pulse(0.06f, 0.9f)));
 
-    /// <summary>Hangs on the lower edge of a cell where biscuits are collected.</summary>
+    /// <summary>Stands under a cell where biscuits are collected, and reaches over its lower edge.</summary>
     public static readonly Template TreasureExit = Lively(
-        "Treasure exit", CelClock.Shared, new Cel("board/cells/exit", 0.46f, Bob(0.035f, 1)) { Place = new(0, -0.6f) });
+        "Treasure exit", CelClock.Shared, new Cel("board/cells/exit", 0.46f, Bob(0.035f, 1)) { Place = new(0, 0.1f) });
 
     /// <summary>Sits on the upper edge of a cell that ladybugs must not reach.</summary>
     public static readonly Template LadybugGoal = Lively(
