@@ -5,6 +5,9 @@ public sealed class PanelDailyReward : Component
 {
     const string NotificationKey = "notificationIsClicked";
 
+    /// <summary>Longer than a double click, whose second half would else close the panel.</summary>
+    const float AfterwardsSeconds = 0.6f;
+
     public required AudioPlayer ap;
     public Node rewardBtn = null!, particleDailyReward = null!;
     public RewardSpriteChange[] rewardSprite = [];
@@ -19,7 +22,8 @@ public sealed class PanelDailyReward : Component
 
     public void Reward()
     {
-        (rewardBtn.Active, afterwards.Active) = (false, true);
+        rewardBtn.Active = false;
+        Delay(AfterwardsSeconds, () => afterwards.Active = true);
         var tile = rewardSprite[DailyLadder.Taken];
         tile.ShowTaken();
         ap.button_click.play();

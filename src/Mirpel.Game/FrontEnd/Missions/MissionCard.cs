@@ -1,7 +1,7 @@
 namespace Mirpel.Game;
 
 /// <summary>The parts of a mission's card that change with its state.</summary>
-/// <param name="Cover">The lock, with <paramref name="Offer"/> once the mission's day has come and <paramref name="Wait"/> before.</param>
+/// <param name="Cover">The lock: it holds the offer once the mission's day has come, and the wait before.</param>
 public sealed record MissionCard(Node Cover, Node Offer, Node Wait, Node Countdown, Node RewardButton, Node Caption)
 {
     const float CaptionX = -50, CaptionY = 18;

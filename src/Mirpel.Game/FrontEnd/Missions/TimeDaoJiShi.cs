@@ -28,7 +28,7 @@ public sealed class TimeDaoJiShi(MapMission mission, Label label, Action<MapMiss
         mission.CountdownStart = 0;
         if (!mission.IsTaken) mission.IsOpen = false;
 
-        // A tween outlives the hiding of the panel, and the card is not changed while it is being shown.
+        // Not at once: this may be running inside the very call that shows the card.
         Node.After(0, () => expired(mission));
     }
 }

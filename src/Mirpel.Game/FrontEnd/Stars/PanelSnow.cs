@@ -65,13 +65,12 @@ public sealed class PanelSnow : Component, IScrollTarget
         ShowPage(0);
     }
 
-    public void ShowPage(int page)
+    /// <summary>Settles so many pages further on, as far as there are any.</summary>
+    public void Turn(int by)
     {
-        z = Math.Clamp(page, 0, pages);
-        btnPanel.CancelTweens();
-        btnPanel.MoveLocalTo(-PageWidth * z, 0, SettleSeconds).Eased(Ease.OutCubic);
-        (previous.Interactable, next.Interactable) = (z > 0, z < pages);
-        foreach (var (i, dot) in pageDots.Index()) (dot.Alpha, dot.Scale) = i == z ? (ShownDotAlpha, ShownDotScale) : (1, 1);
+        var before = z;
+        ShowPage(z + by);
+        if (z != before) Sfx.Play("ui/page");
     }
 
     public void OnGrab()
@@ -96,11 +95,13 @@ public sealed class PanelSnow : Component, IScrollTarget
     // However the page goes: by its button, by the back key, or with the scene when a level starts.
     protected override void OnDisable() => Scene.Find<MobileAdsManager>()?.HideBannerAds();
 
-    void Turn(int by)
+    void ShowPage(int page)
     {
-        var before = z;
-        ShowPage(z + by);
-        if (z != before) Sfx.Play("ui/page");
+        z = Math.Clamp(page, 0, pages);
+        btnPanel.CancelTweens();
+        btnPanel.MoveLocalTo(-PageWidth * z, 0, SettleSeconds).Eased(Ease.OutCubic);
+        (previous.Interactable, next.Interactable) = (z > 0, z < pages);
+        foreach (var (i, dot) in pageDots.Index()) (dot.Alpha, dot.Scale) = i == z ? (ShownDotAlpha, ShownDotScale) : (1, 1);
     }
 
     void AddTile(int slot, int level, int stars)

@@ -23,11 +23,13 @@ static class DailyRewardDialog
         body.Label("Come back every day for a present!", TextStyles.Brown(20), 0, 208, 380);
         var days = body.Inset(0, -22, 400, 420);
         panel.rewardSprite = [.. DailyLadder.Steps.Select((prize, step) => Tile(days, step, prize))];
-        panel.particleDailyReward = days.Child("Twinkle").Add(new Emitter(Twinkle)).Node;
-        panel.rewardBtn = body.PillButton("Take", "Take", Hue.Green, 0, -Height / 2 - 4, panel.Reward, 210, 70).Silent().Inviting().Node;
+        panel.particleDailyReward = days.Child("Today").Add(new Emitter(Twinkle)).Node;
+        panel.particleDailyReward.Tag("Today", Hue.Green, 0, 45, 106, 34).Node.Parent!.Add(new Idling { Swell = 0.04f });
+        var take = body.PillButton("Take", "Take", Hue.Green, 0, -Height / 2 - 4, panel.Reward, 210, 70);
+        panel.rewardBtn = take.Silent().Inviting().Node;
         panel.afterwards = body.Child("Afterwards", 0, -Height / 2 - 4);
         panel.afterwards.Active = false;
-        panel.afterwards.Add(new PopIn { After = 0.5f });
+        panel.afterwards.Add(new PopIn());
         panel.afterwards.PillButton("Done", "OK", Hue.Blue, 0, 0, panel.CLoseLayer, 170, 64).Silent();
         return dialog.Node.Add(panel).Node;
     }
@@ -36,7 +38,8 @@ static class DailyRewardDialog
     {
         var isLast = step == DailyLadder.Steps.Count - 1;
         var width = isLast ? Columns * (TileWidth + Gap) - Gap : TileWidth;
-        var tile = days.Child($"{step + 1}", isLast ? 0 : (step % Columns - 1) * (TileWidth + Gap), (1 - step / Columns) * (TileHeight + 7) + 1);
+        var (column, row) = (isLast ? 0 : step % Columns - 1, 1 - step / Columns);
+        var tile = days.Child($"{step + 1}", column * (TileWidth + Gap), row * (TileHeight + 7) + 1);
         var face = tile.Child("Face");
         var (waiting, reached) = (face.Child("Background 1"), face.Child("Background 2"));
         waiting.Card(0, 0, width, TileHeight).Tag($"Day {step + 1}", Hue.Blue, 0, 44, 92);
@@ -46,8 +49,8 @@ static class DailyRewardDialog
         if (isLast) GrandPrize(face, prize);
         else face.PrizeTile(prize, 0, -10, 60);
 
-        var tick = tile.Child("Sprite", width / 2 - 26, -36);
-        tick.Icon("icons/tick", 0, 0, 52);
+        var tick = tile.Child("Sprite", width / 2 - 24, 10);
+        tick.Icon("icons/tick", 0, 0, 48);
         tile.Add(new Animator(new AnimationClip("Rest", 1), Award));
         return tile.Add(new RewardSpriteChange(step, waiting, reached, tick));
     }

@@ -32,6 +32,7 @@ static class MapIntroduction
         var rays = pointer.Rays(0, 0, 210);
         var button = makeButton(pointer, open).Inviting().Node;
         rays.LocalPosition = button.LocalPosition;
-        pointer.Hand(button.X + 24, button.Y + 6).Scale = 0.75f;
+        var hand = pointer.Hand(button.X + 26, button.Y + 10);
+        (hand.Scale, hand.Angle) = (0.8f, 80);
     }
 }

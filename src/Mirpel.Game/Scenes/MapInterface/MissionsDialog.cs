@@ -3,7 +3,7 @@ namespace Mirpel.Game;
 /// <summary>The dialog "PanelCookie". The card "Mission N" has the buttons "Buy" and "ButtonReward".</summary>
 static class MissionsDialog
 {
-    const float CardWidth = 384, CardHeight = 98, StateX = -50, StateY = 19, PortraitX = -150;
+    const float CardWidth = 384, CardHeight = 98, StateX = -50, StateY = 19, PortraitX = -153;
 
     public static PanelCookie Build(Node root, AudioPlayer audio, DownPanelManager bar, LevelScneShopManager shop)
     {
@@ -24,14 +24,14 @@ static class MissionsDialog
     {
         var card = row.Card(0, 0, CardWidth, CardHeight);
         card.Name = $"Mission {mission.Number}";
-        card.Icon($"portraits/cat-{2 * mission.Number}", PortraitX, 0, 78);
+        card.Icon($"portraits/cat-{2 * mission.Number}", PortraitX, 0, 70);
         card.Inset(104, 0, 158, 82);
         foreach (var (i, prize) in mission.Prizes.Index()) card.PrizeTile(prize, 68 + i * 74, 7, 50);
-        var caption = card.Label($"Pass level {mission.Level}", TextStyles.Brown(20), maxWidth: 124).Node;
+        var caption = card.Label($"Pass level {mission.Level}", TextStyles.Brown(19), maxWidth: 116).Node;
         caption.Name = "level";
 
         var cover = card.Child("Lock");
-        cover.Icon("icons/lock", PortraitX + 20, -22, 42);
+        cover.Icon("icons/lock", PortraitX + 14, -24, 38);
         var offer = cover.Child("daoju 1", StateX, StateY);
         offer.PriceButton("Buy", mission.Price, 0, 0, () => missions.BuyMission(mission), 120, 40);
         var wait = cover.Child("daoju 2", StateX, StateY);
@@ -43,9 +43,9 @@ static class MissionsDialog
     {
         var time = card.Child("time", StateX, StateY);
         time.Active = false;
-        var label = time.Tag("", Hue.Purple, 8, 0, 112, 32);
-        (label.Node.X, label.MaxWidth) = (7, 78);
-        time.Icon("icons/clock", -46, 1, 38);
+        var label = time.Tag("", Hue.Purple, 10, 0, 106, 32);
+        (label.Node.X, label.MaxWidth) = (7, 74);
+        time.Icon("icons/clock", -42, 1, 36);
         return time.Add(new TimeDaoJiShi(mission, label, missions.ShowCard)).Node;
     }
 

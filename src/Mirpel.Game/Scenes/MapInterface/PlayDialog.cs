@@ -67,7 +67,7 @@ static class PlayDialog
     {
         var (together, alone) = (body.Child("ChildAndPets"), body.Child("Child"));
         together.Active = alone.Active = false;
-        alone.Cat(Coat.Ginger, -144, -138, 150, Mood.Happy);
+        alone.Cat(Coat.Ginger, -143, -138, 138, Mood.Happy);
         together.Cat(Coat.Ginger, -140, -92, 126, Mood.Happy);
         AddPet(together.Child("Pet", -152, -212));
         body.Add(new PlayBgChoice(together, alone));

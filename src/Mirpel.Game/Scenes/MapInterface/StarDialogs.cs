@@ -1,6 +1,6 @@
 namespace Mirpel.Game;
 
-/// <summary>The star ladder "PanelSnowMission" ("Claim", "Collect") and the star page "PanelSnow" (tiles named by their levels).</summary>
+/// <summary>The ladder "PanelSnowMission" ("Claim", "Collect") and the page "PanelSnow" (tiles named by level).</summary>
 static class StarDialogs
 {
     const float LadderHeight = 540, PrizeY = 34, MarkY = -43;
@@ -29,8 +29,9 @@ static class StarDialogs
 
         var page = Page(root, audio, dialog.Node);
         const float ButtonY = -LadderHeight / 2;
-        ladder.CollectBtn = body.PillButton("Collect", "Collect", Hue.Blue, 0, ButtonY, page.snowPanelShow, 230, 70, "icons/star").Silent().Node;
-        ladder.RewardBtn = body.PillButton("Claim", "Claim", Hue.Green, 0, ButtonY, ladder.rewardBtnClick, 230, 70).Silent().Inviting().Node;
+        var collect = body.PillButton("Collect", "Collect", Hue.Blue, 0, ButtonY, page.snowPanelShow, 230, 70, "icons/star");
+        var claim = body.PillButton("Claim", "Claim", Hue.Green, 0, ButtonY, ladder.rewardBtnClick, 230, 70).Inviting();
+        (ladder.CollectBtn, ladder.RewardBtn) = (collect.Silent().Node, claim.Silent().Node);
         ladder.shieldLayer = body.Child("Shield", 0, ButtonY, -1).Add(new HitArea(260, 90)).Node;
         return dialog.Node.Add(ladder);
     }
@@ -47,8 +48,8 @@ static class StarDialogs
         prize.Child("Sprite", 0, 4).Add(new Sprite()).Node.Add(new Idling { Bob = 3, Rock = 2 });
         prize.Label("", TextStyles.White(34, Hue.Purple), 0, -64);
         ladder.particleSnow = body.Child("Glints", 0, PrizeY).Add(new Emitter(Flourish.Glints)).Node;
-        body.Cat(Coat.Siamese, -146, -58, 104, Mood.Amazed).Node.LocalScale *= new Vector3(-1, 1, 1);
-        body.Cat(Coat.Plum, 146, -58, 104);
+        body.Cat(Coat.Siamese, -140, -58, 100, Mood.Amazed).Node.LocalScale *= new Vector3(-1, 1, 1);
+        body.Cat(Coat.Plum, 140, -58, 100);
     }
 
     static void AddProgress(Node body, PanelSnowMission ladder)
@@ -73,7 +74,7 @@ static class StarDialogs
         var page = new PanelSnow { ap = audio, snowMission = ladder, snowLevel = Tile, di = Dot };
         var dialog = root.Dialog(nameof(PanelSnow), "Collect Stars", 456, 520, page.CloseLayer);
         var body = dialog.Body;
-        dialog.Cross.Silent();
+        dialog.Cross.Silent().Node.X -= 12;
         body.Label("Stars still to win:", TextStyles.Brown(23), -58, 186);
         page.snowNum = body.Counter("StarsLeft", "icons/star", 106, 186, 112).Label;
 
@@ -86,8 +87,11 @@ static class StarDialogs
         page.nothingLeft.Label("Every star is yours!", TextStyles.Gold(34), 0, -84);
 
         page.dots = body.Child("Dots", 0, -213);
-        page.previous = body.RoundButton("Previous", "icons/left", Hue.Blue, -182, -213, () => page.ShowPage(page.z - 1), 48).Sounding("ui/page");
-        page.next = body.RoundButton("Next", "icons/right", Hue.Blue, 182, -213, () => page.ShowPage(page.z + 1), 48).Sounding("ui/page");
+        page.previous = Arrow("Previous", "icons/left", -1);
+        page.next = Arrow("Next", "icons/right", 1);
         return dialog.Node.Add(page);
+
+        KitButton Arrow(string name, string icon, int way) =>
+            body.RoundButton(name, icon, Hue.Blue, way * 182, -213, () => page.Turn(way), 48).Silent();
     }
 }

@@ -20,7 +20,8 @@ static class ExitDialog
         dialog.Cross.Silent();
         body.PillButton("Quit", "Quit", Hue.Red, -92, -Height / 2, menu.QuitGame, 160).Silent();
         body.PillButton("Stay", "Stay", Hue.Green, 88, -Height / 2, menu.ExitNo, 170).Silent();
-        dialog.Node.Add(new Animator([.. Banners.SelectMany((banner, i) => Clips(ExitRandomAnimation.Clips[i], body.Name, banner.From))]));
+        var clips = Banners.SelectMany((banner, i) => Clips(ExitRandomAnimation.Clips[i], body.Name, banner.From));
+        dialog.Node.Add(new Animator([.. clips]));
         return dialog.Node.Add(new ExitRandomAnimation
         {
             app_urls = [.. Banners.Select(banner => banner.Line)],

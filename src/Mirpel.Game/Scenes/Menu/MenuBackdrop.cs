@@ -3,7 +3,7 @@ namespace Mirpel.Game;
 /// <summary>The candy garden behind all the menu's pages.</summary>
 static class MenuBackdrop
 {
-    static readonly (float X, float Y, float Size)[] Balloons = [(-176, 96, 84), (188, 122, 62)];
+    static readonly (float X, float Y, float Size)[] Balloons = [(-104, 128, 50), (176, 118, 70)];
 
     static readonly ParticleStyle Glints = new("kit/sparkle")
     {

@@ -28,15 +28,15 @@ static class MenuScene
 
     static void AddRoutes(Node page, MainButton menu, Action showStartPage)
     {
-        page.PillButton("Map", "Play", Hue.Green, 0, -142, menu.RoomPlayButton, 270, 86, "icons/map").Silent().Once().Inviting();
-        Route(page, "Home", "menu/home", Hue.Pink, -1, () => Scenes.Load(SceneNames.Home)).Once();
+        page.PillButton("Map", "Play", Hue.Green, 0, -152, menu.RoomPlayButton, 270, 86, "icons/map").Silent().Once().Inviting();
+        Route(page, "Home", "menu/home", Hue.Yellow, -1, () => Scenes.Load(SceneNames.Home)).Once();
         Route(page, "Pets", "menu/egg", Hue.Purple, 0, menu.PlayButton).Silent();
         Route(page, "World", "menu/globe", Hue.Blue, 1, showStartPage);
     }
 
     static KitButton Route(Node page, string name, string icon, Hue hue, int place, Action onClick)
     {
-        var button = page.SquareButton(name, icon, hue, place * 122, -262, onClick, 94);
+        var button = page.SquareButton(name, icon, hue, place * 122, -268, onClick, 94);
         button.Content.Label(name, TextStyles.White(24, hue), 0, -50);
         button.Node.Add(new PopIn { After = 0.16f + 0.07f * place });
         return button;

@@ -9,7 +9,7 @@ public static class ShopDialog
 
     static readonly Template TabEffect = new("TabEffect", node => node.Add(new Emitter(Flourish.Glints) { OnRealTime = true }));
 
-    /// <summary>The hidden dialog "PanelShop" with the tabs "Packages", "Boosters" and "Coins", and the coin panel behind it.</summary>
+    /// <summary>The hidden dialog "PanelShop" (tabs "Packages", "Boosters", "Coins"), and the coin panel that it leads to.</summary>
     public static LevelScneShopManager Shop(this Node parent, AudioPlayer audio)
     {
         var shop = new LevelScneShopManager { audioPlayer = audio, effect_button = TabEffect };
@@ -48,7 +48,7 @@ public static class ShopDialog
             var card = shelf.Card(0, (1 - i) * 150 + 1, CardWidth, 140);
             card.Rays(-132, 0, 136);
             card.Icon($"front/package-{i + 1}", -132, 0, 118).Node.Add(new Idling { Rock = 2, Period = 2 + 0.3f * i });
-            card.Label(PackageNames[i], TextStyles.White(21), -6, -38, 124);
+            card.Label(PackageNames[i], TextStyles.Brown(19), -8, -38, 112);
             foreach (var (slot, prize) in offer.Goods.Index()) card.PrizeTile(prize, -36 + slot * 63, 32, 54);
             BuyButton(card, offer, shop, 124, -38, 128);
         }
@@ -92,7 +92,8 @@ public static class ShopDialog
         foreach (var (i, coins) in CoinsShop.Packs.Take(5).Index())
         {
             var (x, y) = i < 3 ? ((i - 1) * 133f, 24) : ((i - 3.5f) * 133, -116);
-            var pack = shelf.BareButton($"Button_Coins_{i + 1}", x, y, 124, 128, () => shop.Button_Coins(CoinsShop.ProductId(coins)));
+            var product = CoinsShop.ProductId(coins);
+            var pack = shelf.BareButton($"Button_Coins_{i + 1}", x, y, 124, 128, () => shop.Button_Coins(product));
             var card = pack.Silent().Content.Card(0, 0, 124, 128);
             card.Icon(i == 0 ? "icons/coin" : $"icons/coins-{i}", 0, 16, i == 0 ? 62 : 88);
             card.Label(Amounts.Text(coins), TextStyles.Gold(24), 0, -41, 108);

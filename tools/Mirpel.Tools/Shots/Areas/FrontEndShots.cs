@@ -14,8 +14,8 @@ sealed class FrontEndShots : IShotList
         Menu("start-page", "World"),
         new("menu-banner", game => WithBanner(game, SceneNames.Menu)),
         Map("bars", 22),
-        Map("play", 22, _ => Scene.Current.Interface.Find(nameof(PanelPlay))!.Require<PanelPlay>().OpenFor(20)),
-        Map("play-pet", 32, _ => Scene.Current.Interface.Find(nameof(PanelPlay))!.Require<PanelPlay>().OpenFor(33), hub => hub.SetCurrentPetId(2)),
+        Map("play", 22, Present(20)),
+        Map("play-pet", 32, Present(33), hub => hub.SetCurrentPetId(2)),
         Map("shop-packages", 22, Click("Shop")),
         Map("shop-boosters", 22, Click("Shop", "Boosters")),
         Map("shop-coins", 22, Click("Shop", ShopOffer.Packages[0].Name)),
@@ -65,6 +65,9 @@ sealed class FrontEndShots : IShotList
             game.Pointer.Click(button);
         }
     };
+
+    static Action<Studio> Present(int level) =>
+        _ => Scene.Current.Interface.All<PanelPlay>().Single().OpenFor(level);
 
     static void WithBanner(Studio game, string scene, params string[] buttons)
     {

@@ -1,0 +1,117 @@
+namespace Mirpel.Game.Tests;
+
+public sealed class MapInterfaceTests
+{
+    [Fact]
+    public void The_popup_shows_each_levels_own_stars_and_targets_spread_over_the_span()
+    {
+        using var game = MapVisit.Start(40);
+        (int Level, int Stars, string Targets)[] levels =
+        [
+            (33, 1, "yellow x 40 -93, green x 40 -31, shade x 28 31, bread x 6 93"),
+            (1, 3, "blue x 15 0"),
+            (235, 0, "shade x 9 -62, boss x 1 62"),
+        ];
+        foreach (var (level, stars, targets) in levels)
+        {
+            Scene.Current.Interface.All<PanelPlay>().Single().OpenFor(level);
+            game.RunFor(1);
+            Assert.Contains($"{level}", MapVisit.TextsOf("PanelPlay/Title"));
+            Assert.Equal(stars, HeadlessRun.Shown("PanelPlay/Star").Count(IsLit));
+            Assert.Equal(targets, string.Join(", ", HeadlessRun.Shown("PanelPlay/Target").Select(Describe)));
+            game.Press("PanelPlay/Close");
+            Assert.False(GameData.isPanelOpen || Commondata.isGotoPlayPanel);
+        }
+
+        static bool IsLit(Node place) => place.Children[^1].Active;
+
+        static string Describe(Node slot) =>
+            $"{slot.GetInChildren<Sprite>()!.Picture!.Name.Split('/')[^1]} {slot.GetInChildren<Label>()!.Text} {slot.X:0}";
+    }
+
+    [Theory]
+    [InlineData(7, 1, "PanelPlay")]
+    [InlineData(7, 0, "PanelHeart")]
+    [InlineData(236, 1, null)]
+    [InlineData(0, 1, null)]
+    public void A_pending_retry_returns_into_the_popup_if_there_is_a_life_and_such_a_level(int level, int lives, string? popup)
+    {
+        using var game = MapVisit.Start(prepare: hub =>
+        {
+            Commondata.isGotoPlayPanel = true;
+            hub.setLevelNumber(level);
+            hub.setHeartNum(lives);
+        });
+        game.RunFor(1.2f);
+
+        Assert.Equal(popup, HeadlessRun.Shown("UI Root").Single().All<Dialog>().SingleOrDefault(d => d.IsRunning)?.Node.Name);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.ScrollingMap)]
+    [InlineData(SceneNames.BentMap)]
+    public void The_back_key_closes_every_popup_and_then_leaves_for_the_menu(string map)
+    {
+        using var game = MapVisit.Start(prepare: hub => hub.setHeartNum(1), map: map);
+        game.Press("Lives", "Refill", "FreeCoins");
+        game.PressBack();
+        game.RunFor(0.5f);
+        Assert.Equal((map, false, false), (Scene.Current.Name, GameData.isPanelOpen, Commondata.isGotoBuyCoin));
+
+        game.PressBack();
+        game.RunUntilScene(SceneNames.Menu);
+    }
+
+    [Fact]
+    public void Every_fifth_level_asks_for_a_rating_until_one_is_given()
+    {
+        using var game = new TestGame(SceneNames.ScrollingMap, hub => TestGame.PassLevels(hub, 14), settings =>
+            (settings.StorePagePrefix, settings.PackageId) = ("https://store.example/", "mirpel"));
+        game.Pointer.Click("Later");
+        Scenes.Load(SceneNames.ScrollingMap);
+        game.Pointer.Click("PanelRate/Rate");
+        Scenes.Load(SceneNames.ScrollingMap);
+        game.RunFor(0.5f);
+
+        Assert.False(game.Shows("PanelRate"));
+        Assert.Equal([new Uri("https://store.example/mirpel")], game.Host.OpenedLinks);
+    }
+
+    [Theory]
+    [InlineData(5, "bgspin/Spin", "PanelLucky")]
+    [InlineData(8, "bgsnow/Stars", "PanelSnowMission")]
+    [InlineData(11, "bgcookie/Missions", "PanelCookie")]
+    public void An_introduction_waits_its_turn_leads_to_its_panel_and_is_shown_once(int level, string button, string panel)
+    {
+        using var game = MapVisit.Start(level - 1, prepare: hub =>
+        {
+            (Guidedata.guide_is_select_spin, Guidedata.guide_is_select_snow, Guidedata.guide_is_select_cookit) = (false, false, false);
+            GameData.rewardPanel = true;
+            LuckyDay.CountSpin();
+        });
+        game.RunFor(2);
+        Assert.False(game.Shows("Introduction"));
+        Assert.Equal(level == 5, game.Shows("Spin/Badge"));
+
+        game.Press("PanelDailyReward/Close", button);
+        game.RunFor(1);
+        Assert.True(game.Pointer.CanClick($"{panel}/Close") && GameData.isPanelOpen);
+        Assert.False(game.Shows("Introduction") || Guidedata.guide_state);
+
+        game.Open();
+        game.RunFor(2);
+        Assert.False(game.Shows("Introduction"));
+    }
+
+    [Fact]
+    public void The_spins_badge_goes_with_the_free_spin_and_is_back_the_next_day()
+    {
+        using var game = MapVisit.Start();
+        game.Press("BottomBar/Spin", "PanelLucky/Spin", "Collect");
+        Assert.False(game.Shows("BottomBar/Spin/Badge"));
+
+        game.Host.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Open();
+        Assert.True(game.Shows("BottomBar/Spin/Badge"));
+    }
+}

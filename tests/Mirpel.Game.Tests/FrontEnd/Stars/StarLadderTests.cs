@@ -1,0 +1,86 @@
+namespace Mirpel.Game.Tests;
+
+public sealed class StarLadderTests
+{
+    [Theory]
+    [InlineData(20, 0, null, false)]
+    [InlineData(21, 0, null, true)]
+    [InlineData(40, 0, "1", true)]
+    [InlineData(41, 0, "2", true)]
+    [InlineData(39, 1, null, false)]
+    [InlineData(400, 3, "6", true)]
+    public void A_tier_can_be_claimed_at_its_total_and_is_on_the_badge_above_it(int stars, int claimed, string? badge, bool canClaim)
+    {
+        using var game = Start(stars, claimed);
+        Assert.Equal(badge, game.Shows("Stars/Badge") ? MapVisit.TextsOf("Stars/Badge")[0] : null);
+
+        game.Press("Stars");
+        Assert.Equal((canClaim, !canClaim), (game.Shows("Claim"), game.Shows("Collect")));
+    }
+
+    [Fact]
+    public void Nine_claims_pay_every_tier_and_leave_none()
+    {
+        using var game = Start(340, 0);
+        game.Press("Stars");
+        for (var claim = 0; claim < 9; claim++) game.Press("Claim");
+        game.RunFor(5);
+
+        Assert.Equal(3300, Commondata.coin_count);
+        Assert.Equal([1, 4, 4, 1, 1], MapVisit.Boosters);
+        Assert.Contains("All rewards claimed! You have", game.Texts);
+        Assert.False(game.Shows("Claim"));
+        game.Press("PanelSnowMission/Close");
+        Assert.False(game.Shows("Stars/Badge"));
+    }
+
+    [Fact]
+    public void Hammering_the_claim_button_pays_no_tier_that_is_not_reached()
+    {
+        using var game = Start(21, 0);
+        game.Press("Stars");
+        var button = ScriptedPointer.PointOf(HeadlessRun.Shown("Claim").Single());
+        for (var click = 0; click < 20; click++)
+        {
+            game.Pointer.Click(button);
+            game.RunFor(0.15f);
+        }
+
+        Assert.Equal((1, 0), (SnowMissionGameData.Claimed, Commondata.coin_count));
+    }
+
+    [Fact]
+    public void The_star_page_is_swiped_is_built_anew_each_time_and_starts_a_level()
+    {
+        using var game = Start(0, 0, passed: 20);
+        game.Press("Stars", "Collect", "PanelSnow/Close", "Stars", "Collect");
+        var page = Scene.Require<PanelSnow>();
+        Assert.Equal((14, 2, "22"), (page.btnPanel.Children.Count, page.dots.Children.Count, page.snowNum.Text));
+
+        foreach (var (distance, shown) in new[] { (200, 0), (300, 1), (300, 1) })
+        {
+            game.Pointer.Drag(new(400, 400), new(400 - distance, 400), frames: 10);
+            game.RunFor(0.5f);
+            Assert.Equal((shown, -480f * shown), (page.z, page.btnPanel.X));
+        }
+
+        game.Press("PanelSnow/20/Open", "PanelPlay/Close");
+        Assert.True(GameData.isPanelOpen && MobileAdsManager.main.showBanner);
+        game.Press("PanelSnow/20/Open", "PanelPlay/Play");
+        Assert.Equal((SceneNames.Level, 20), (Scene.Current.Name, game.Hub.getLevelNumber()));
+        Assert.False(MobileAdsManager.main.showBanner);
+    }
+
+    [Fact]
+    public void With_every_level_passed_the_star_page_stops_at_the_last()
+    {
+        using var game = Start(0, 0, passed: 235);
+        game.Hub.SetLevelStars(234, 1);
+        game.Press("Stars", "Collect");
+
+        Assert.Equal("235", Scene.Require<PanelSnow>().btnPanel.Children[^1].Name);
+    }
+
+    static MapVisit Start(int stars, int claimed, int passed = 12) =>
+        MapVisit.Start(passed, prepare: _ => (SnowMissionGameData.Stars, SnowMissionGameData.Claimed) = (stars, claimed));
+}
