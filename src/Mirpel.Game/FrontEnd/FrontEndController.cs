@@ -1,6 +1,6 @@
 namespace Mirpel.Game;
 
-/// <summary>What the controllers of the menu and the maps share: they rest with the application, and save when they end.</summary>
+/// <summary>The controller of the menu or of a map: it rests with the application, and saves when its scene ends.</summary>
 public abstract class FrontEndController : Component
 {
     protected const int FrameRate = 45;

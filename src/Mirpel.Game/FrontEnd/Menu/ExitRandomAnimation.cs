@@ -1,6 +1,6 @@
 namespace Mirpel.Game;
 
-/// <summary>Brings the exit dialog in, and takes it out, in one of three ways, each with a banner and a line of its own.</summary>
+/// <summary>Brings the exit dialog in and out in one of three ways, each with a banner and a line of its own.</summary>
 public sealed class ExitRandomAnimation : Component
 {
     public const string CloseSuffix = "_back";

@@ -38,7 +38,8 @@ static class MapBars
         bar.Add(manager);
     }
 
-    public static KitButton SpinButton(Node parent, Action onClick) => Feature(parent, "Spin", "hub/wheel", Hue.Purple, -2, onClick);
+    public static KitButton SpinButton(Node parent, Action onClick) =>
+        Feature(parent, "Spin", "hub/wheel", Hue.Purple, -2, onClick);
 
     public static KitButton StarsButton(Node parent, Action onClick) =>
         Feature(parent, "Stars", "front/trophy", Hue.Pink, 0, onClick).Silent();

@@ -1,6 +1,6 @@
 namespace Mirpel.Game;
 
-/// <summary>The button "More", and the drawer that it slides in from the right, with "Share", "Rate", "Exit" and "Back".</summary>
+/// <summary>The button "More", and the drawer that it slides in, with "Share", "Rate", "Exit" and "Back".</summary>
 static class MorePanel
 {
     const float OpenX = 104, ClosedX = 410, Y = 350;
@@ -19,7 +19,8 @@ static class MorePanel
         const float Travel = OpenX - ClosedX;
         menu.MorePanel = holder.Add(new Animator(
             new AnimationClip("closed", 1).Move(drawer.Name, (0, 0, 0), (1, 0, 0)),
-            new AnimationClip(MainButton.MoreOpenClip, 0.35f).Move(drawer.Name, (0, 0, 0), (0.7f, Travel - 12, 0), (1, Travel, 0)),
+            new AnimationClip(MainButton.MoreOpenClip, 0.35f)
+                .Move(drawer.Name, (0, 0, 0), (0.7f, Travel - 12, 0), (1, Travel, 0)),
             new AnimationClip(MainButton.MoreCloseClip, 0.25f).Move(drawer.Name, (0, Travel, 0), (1, 0, 0))));
     }
 

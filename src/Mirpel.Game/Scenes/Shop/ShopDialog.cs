@@ -9,7 +9,7 @@ public static class ShopDialog
 
     static readonly Template TabEffect = new("TabEffect", node => node.Add(new Emitter(Flourish.Glints) { OnRealTime = true }));
 
-    /// <summary>The hidden dialog "PanelShop" (tabs "Packages", "Boosters", "Coins"), and the coin panel that it leads to.</summary>
+    /// <summary>The hidden dialog "PanelShop" (tabs "Packages", "Boosters", "Coins"), and its coin panel.</summary>
     public static LevelScneShopManager Shop(this Node parent, AudioPlayer audio)
     {
         var shop = new LevelScneShopManager { audioPlayer = audio, effect_button = TabEffect };

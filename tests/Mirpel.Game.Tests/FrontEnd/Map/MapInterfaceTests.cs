@@ -85,7 +85,7 @@ public sealed class MapInterfaceTests
     {
         using var game = MapVisit.Start(level - 1, prepare: hub =>
         {
-            (Guidedata.guide_is_select_spin, Guidedata.guide_is_select_snow, Guidedata.guide_is_select_cookit) = (false, false, false);
+            Guidedata.guide_is_select_spin = Guidedata.guide_is_select_snow = Guidedata.guide_is_select_cookit = false;
             GameData.rewardPanel = true;
             LuckyDay.CountSpin();
         });

@@ -9,7 +9,7 @@ public sealed class StarLadderTests
     [InlineData(41, 0, "2", true)]
     [InlineData(39, 1, null, false)]
     [InlineData(400, 3, "6", true)]
-    public void A_tier_can_be_claimed_at_its_total_and_is_on_the_badge_above_it(int stars, int claimed, string? badge, bool canClaim)
+    public void A_tier_is_claimed_at_its_total_and_counted_above_it(int stars, int claimed, string? badge, bool canClaim)
     {
         using var game = Start(stars, claimed);
         Assert.Equal(badge, game.Shows("Stars/Badge") ? MapVisit.TextsOf("Stars/Badge")[0] : null);

@@ -10,6 +10,7 @@ sealed class FrontEndShots : IShotList
         Menu("main"),
         Menu("more", "More"),
         Menu("exit", "More", "Exit"),
+        new("menu-exit-banners", ExitBanners),
         Menu("share", "More", "Share"),
         Menu("start-page", "World"),
         new("menu-banner", game => WithBanner(game, SceneNames.Menu)),
@@ -20,6 +21,7 @@ sealed class FrontEndShots : IShotList
         Map("shop-boosters", 22, Click("Shop", "Boosters")),
         Map("shop-coins", 22, Click("Shop", ShopOffer.Packages[0].Name)),
         Map("coin-panel", 22, Click("Coins", "FreeCoins")),
+        new("popup-coin-panel-in-level", CoinsInLevel),
         Map("video", 22, Click("VideoCoins")),
         Map("video-thanks", 22, Click("VideoCoins", "Watch") + (game => game.RunUntil(() => game.Shows("PanelThanks")))),
         Map("lives", 22, Click("Lives"), hub => hub.setHeartNum(2)),
@@ -74,6 +76,31 @@ sealed class FrontEndShots : IShotList
         game.Restart(settings => settings.Ads.Filled = [settings.Ads.BannerUnit]);
         game.Open(scene);
         Click(buttons)(game);
+        game.RunFor(2);
+    }
+
+    static void ExitBanners(Studio game)
+    {
+        game.Open(SceneNames.Menu);
+        for (var shown = new HashSet<int>(); shown.Count < ExitRandomAnimation.Clips.Count;)
+        {
+            game.PressBack();
+            game.RunFor(1);
+            if (shown.Add(GameData.current_exit_animation)) game.Snap($"{GameData.current_exit_animation}");
+            game.PressBack();
+            game.RunFor(1.5f);
+        }
+    }
+
+    static void CoinsInLevel(Studio game)
+    {
+        const int Level = 24;
+
+        TestGame.PassLevels(GameDataManager.Instance, Level - 1);
+        game.Open(SceneNames.Level);
+        game.RunUntil(() => LevelDriver.IsAtRest);
+        StagedLevel.UseUpMoves();
+        Click("ContinuePanel/Buy")(game);
         game.RunFor(2);
     }
 
