@@ -6,11 +6,18 @@ public sealed partial class WinningConditions
     /// <summary>The values of <see cref="isBuy"/>.</summary>
     public const int NotAsked = 0, Continued = 1, Declined = 2;
 
+    const float OpeningSeconds = 1;
     const float BannerSeconds = 4;
     const float SecondsBonusGap = 0.5f;
     const float MovesBonusGap = 0.2f;
     const float QuickFireGap = 0.15f;
     const float ResultDelay = 0.1f;
+
+    /// <summary>Seconds between two looks at a busy board: as a rule, and after a bonus whose specials are not fired.</summary>
+    const float LookGap = 0.5f, SlowLookGap = 1;
+
+    /// <summary>How many ticks of the board's loops lie between one fired special and the next.</summary>
+    const float TicksBetweenSpecials = 1.5f;
 
     /// <summary>A win turns the moves or seconds that are left into line specials.</summary>
     public bool specialTheLeftovers = true;
@@ -67,7 +74,7 @@ public sealed partial class WinningConditions
         gm.audioScript.gameOverSoundFx.play();
         StopPlay(NotAsked);
         var ranOutOfMoves = IsOutOfMoves;
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(OpeningSeconds);
 
         // The last move's cascade may still be winning the level.
         if (!isPlayerWon()) yield return Wait.For(StartRoutine(SettleAndCount()));
@@ -108,7 +115,7 @@ public sealed partial class WinningConditions
         {
             gum.showTargetComplete();
             yield return Wait.Seconds(BannerSeconds);
-            yield return Wait.Until(() => IsBoardAtRest);
+            while (!IsBoardAtRest) yield return Wait.Seconds(LookGap);
             if (isTimerGame) yield return Wait.For(StartRoutine(CashInSeconds()));
             if (isMaxMovesGame) yield return Wait.For(StartRoutine(CashInMoves()));
         }
@@ -139,18 +146,20 @@ public sealed partial class WinningConditions
             specialCount++;
             yield return Wait.Seconds(MovesBonusGap);
         }
-        while (FiresSpecials && popASpecialPiece() is not null) yield return Wait.Seconds(QuickFireGap);
+        while (FiresSpecials && popASpecialPiece()) yield return Wait.Seconds(QuickFireGap);
+        while (!popSpecialsBeforeEnd && !IsBoardAtRest) yield return Wait.Seconds(SlowLookGap);
     }
 
     IEnumerable<Wait> FireOneByOne()
     {
-        var pause = 1.5f * (gm.gameUpdateSpeed + (gm.delayedGravity ? gm.gravityDelayTime : 0));
+        var pause = TicksBetweenSpecials * (gm.gameUpdateSpeed + (gm.delayedGravity ? gm.gravityDelayTime : 0));
         while (true)
         {
-            yield return Wait.Until(() => IsBoardAtRest);
-            if (popASpecialPiece() is not { } popPiece) yield break;
+            while (!IsBoardAtRest) yield return Wait.Seconds(LookGap);
+            if (!popASpecialPiece()) yield break;
 
-            yield return Wait.Until(() => popPiece.pd is null || !popPiece.markedForDestroy);
+            // A fired special stays on the board, marked, for as long as its power works.
+            while (popPiece is { pd: not null, markedForDestroy: true }) yield return Wait.Seconds(LookGap);
             yield return Wait.Seconds(pause);
         }
     }

@@ -14,24 +14,33 @@ public sealed partial class WinningConditions
     /// <summary>The cell that a pet converted last; none if there was no piece to convert.</summary>
     public Board? selected_temp;
 
+    Board[] specialLeftOvers = [];
+
+    /// <summary>The special that was fired last.</summary>
+    GamePiece? popPiece;
+
     public void PetrandomSpecialABoard() => selected_temp = ConvertRandomPiece(RandomLineKind());
 
     public void PetrandomSpecialABoard_Bomb() => selected_temp = ConvertRandomPiece(gm.PieceKind<BombPiece>());
 
     public void PetrandomSpecialABoard_Wipe() => selected_temp = ConvertRandomPiece(gm.PieceKind<SpecialFive>(), slot: 0);
 
-    public bool hasRemainingSpecials() => Array.Exists(gm.Cells, HoldsSpecialToFire);
-
-    /// <summary>Fires one of the specials left on the board, and returns it; none when none is left.</summary>
-    public GamePiece? popASpecialPiece()
+    public bool hasRemainingSpecials()
     {
-        if (!hasRemainingSpecials()) return null;
+        specialLeftOvers = Array.FindAll(gm.Cells, HoldsSpecialToFire);
+        return specialLeftOvers.Length > 0;
+    }
 
-        var cell = Dice.Rules.Pick(Array.FindAll(gm.Cells, HoldsSpecialToFire));
-        var piece = cell.piece;
+    /// <summary>Fires one of the specials left on the board. False when none is left.</summary>
+    public bool popASpecialPiece()
+    {
+        if (!hasRemainingSpecials()) return false;
+
+        var cell = Dice.Rules.Pick(specialLeftOvers);
+        popPiece = cell.piece;
         cell.forceDestroyBox();
         gm.Unsettle();
-        return piece;
+        return true;
     }
 
     static bool HoldsSpecialToFire(Board cell) =>
@@ -71,6 +80,9 @@ public sealed partial class WinningConditions
         var spark = look.Instantiate(gum.TargetBackGroup, start.Position with { Z = gum.TargetBackGroup.Position.Z });
         var end = Camera.Main.WorldToInterface(cell.position).WithZ(spark.Position.Z);
         spark.Scale = BonusScale;
-        spark.MoveTo(end, Vector3.Distance(spark.Position, end) / BonusSpeed).Eased(Ease.InOutSine).Then(spark.Destroy);
+        spark.MoveTo(end, Vector3.Distance(spark.Position, end) / BonusSpeed).Eased(Ease.InOutSine)
+            .Then(() => destroySprite(spark));
     }
+
+    static void destroySprite(Node spark) => spark.Destroy();
 }

@@ -27,16 +27,23 @@ public sealed partial class CrossPromoController
 
     void Prepare()
     {
-        _currentDesc = cache.ReadDescriptor(LogPrefix);
+        loadConfig();
         if (_currentDesc is not null) CrossDebug("----already have adsFull.json---");
-        preparing = StartRoutine(_currentDesc is null ? checkForUpdates() : updateUI(forceReplace: false));
+        preparing = _currentDesc is null ? checkForUpdates() : StartRoutine(updateUI(forceReplace: false));
     }
 
-    IEnumerable<Wait> checkForUpdates()
+    void loadConfig() => _currentDesc = cache.ReadDescriptor(LogPrefix);
+
+    Routine checkForUpdates()
     {
         CrossDebug("----checkForUpdates----");
         _updatesChecked = true;
 
+        return StartRoutine(DownloadJsonDescriptor());
+    }
+
+    IEnumerable<Wait> DownloadJsonDescriptor()
+    {
         CrossDebug("----------------DownloadJsonDescriptor---------");
         var download = cache.DownloadDescriptor(DescriptorUrl, LogPrefix);
         yield return Wait.For(download);
@@ -90,7 +97,7 @@ public sealed partial class CrossPromoController
 
         if (!forceReplace && !_updatesChecked && StoredDay.Read(UpdateDayKey) < StoredDay.Today)
         {
-            yield return Wait.For(StartRoutine(checkForUpdates()));
+            yield return Wait.For(checkForUpdates());
             yield break;
         }
 
@@ -100,10 +107,10 @@ public sealed partial class CrossPromoController
 
     IEnumerable<Wait> CheckAndLoadImage(AppItem game)
     {
-        var cached = cache.LoadPicture(game.IconUrl);
-        yield return Wait.For(cached);
+        var cached = new CoroutineWithData<Picture?>(this, outcome => cache.Stored.GetPromoSprite(game.IconUrl, outcome));
+        yield return cached.Done;
 
-        if (cached.Result is { } picture)
+        if (cached.result is { } picture)
         {
             CrossDebug($" ======= {game.IconUrl}       Exists");
             Promote(game, picture);
@@ -120,7 +127,7 @@ public sealed partial class CrossPromoController
 
         CrossDebug(download.Result.Error ?? "             downloadImage    success ");
         CrossDebug("图片下载结束");
-        if (download.Result.Pixels is { } picture)
+        if (Utils.SpriteFromTex2d(download.Result.Pixels) is { } picture)
         {
             CrossDebug("图片下载成功");
             Promote(game, picture);
@@ -128,6 +135,9 @@ public sealed partial class CrossPromoController
         else Log.Warning($"{LogPrefix}Failded to load image");
     }
 
-    void Promote(AppItem game, Pixels picture) =>
-        (promoted, promotedPicture, AdLoaded) = (game, Pictures.FromPixels(picture), true);
+    void Promote(AppItem game, Picture picture)
+    {
+        (promotedTitle, _curPromoPkg, _curPromoSpriteUrl) = game;
+        (promotedPicture, AdLoaded) = (picture, true);
+    }
 }

@@ -15,7 +15,9 @@ public sealed partial class CrossPromoController : Component
     const string HasShownKey = "FirstShowCross";
     const string LastShowKey = "AdsLastShowed";
 
-    AppItem? promoted;
+    /// <summary>The promoted game: its picture's name, its package id and its title.</summary>
+    string _curPromoSpriteUrl = "", _curPromoPkg = "", promotedTitle = "";
+
     Picture? promotedPicture;
     bool offersButton;
 
@@ -34,6 +36,12 @@ public sealed partial class CrossPromoController : Component
     public bool LogOn { get; init; } = true;
     public required Node PromoWindow { get; init; }
     public required Sprite PromoImage { get; init; }
+
+    /// <summary>Both open the promoted game's store page, and leave the window open.</summary>
+    public required Button PlayBtn { get; init; }
+
+    /// <inheritdoc cref="PlayBtn"/>
+    public required Button OkBtn { get; init; }
 
     /// <summary>The box that the picture is fitted into.</summary>
     public required Vector2 ImageSize { get; init; }
@@ -66,12 +74,12 @@ public sealed partial class CrossPromoController : Component
             return;
         }
 
-        if (!cache.HasPicture(promoted!.IconUrl)) return;
+        if (!cache.HasPicture(_curPromoSpriteUrl)) return;
 
         App.Settings.SetInt(HasShownKey, 1);
         App.Settings.SetString(LastShowKey, Time.LocalNow.Ticks.ToString(CultureInfo.InvariantCulture));
-        CrossDebug($"_curPromoSpriteUrl = {promoted.IconUrl}");
-        PromoTitle.Text = promoted.AppTitle;
+        CrossDebug($"_curPromoSpriteUrl = {_curPromoSpriteUrl}");
+        PromoTitle.Text = promotedTitle;
         PromoImage.Picture = promotedPicture;
         PromoImage.FitIn(ImageSize.X, ImageSize.Y);
         PromoWindow.Active = true;
@@ -82,18 +90,13 @@ public sealed partial class CrossPromoController : Component
 
     public void HidePromoWindow() => PromoWindow.Active = false;
 
-    /// <summary>What both buttons of the window do. The window stays open.</summary>
-    public void OpenStorePage() => StorePage.Open(promoted!.Id);
-
     /// <summary>Whether so many hours have passed since the last show. A time that cannot be read counts as no show.</summary>
     public bool CanShowAds(int hoursBetween)
     {
         if (App.Settings.GetInt(HasShownKey) == 0) return true;
         if (!long.TryParse(App.Settings.GetString(LastShowKey), CultureInfo.InvariantCulture, out var shownAt)) return true;
 
-        var seconds = (Time.LocalNow.Ticks - shownAt) / TimeSpan.TicksPerSecond;
-        CrossDebug($"tickeScend = {seconds}");
-        return Math.Max(seconds, 0) >= hoursBetween * TimeSpan.SecondsPerHour;
+        return TimeTicksToScened(Time.LocalNow.Ticks - shownAt) >= hoursBetween * TimeSpan.SecondsPerHour;
     }
 
     public void CrossDebug(string text)
@@ -114,9 +117,21 @@ public sealed partial class CrossPromoController : Component
         }
 
         Instance = this;
+        PlayBtn.Clicked += getBtnAction();
+        OkBtn.Clicked += getBtnAction();
         if (!Node.IsWithin(Scenes.Lasting)) Node.SetParent(Scenes.Lasting);
         if (CanShowAds(hours)) Prepare();
         else CrossDebug("----------------No show time---------------");
+    }
+
+    Action getBtnAction() => () => StorePage.Open(_curPromoPkg);
+
+    /// <summary>Whole seconds; 0 when the clock has been set back.</summary>
+    long TimeTicksToScened(long ticks)
+    {
+        var seconds = ticks / TimeSpan.TicksPerSecond;
+        CrossDebug($"tickeScend = {seconds}");
+        return Math.Max(seconds, 0);
     }
 
     void OfferButton(bool isOffered)

@@ -6,12 +6,19 @@ public sealed class ListItem(ItemView view, ItemElement game) : Component
     public void installButtonClick()
     {
         Log.Info($"package name:{game.AppId}");
-        StorePage.Open(game.AppId);
+        openMarket(game.AppId);
     }
 
     protected override void Start()
     {
         view.btn.Clicked += installButtonClick;
+        initItem();
+    }
+
+    static void openMarket(string packagename) => StorePage.Open(packagename);
+
+    void initItem()
+    {
         view.appName.Text = game.AppName;
         view.icon.Picture = game.AppIcon;
         view.icon.FitIn(ItemView.IconSize, ItemView.IconSize);

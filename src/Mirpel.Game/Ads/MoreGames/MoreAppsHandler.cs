@@ -34,9 +34,16 @@ public sealed class MoreAppsHandler : Component
     /// <summary>Whether the list is still being fetched or filled.</summary>
     public bool IsBusy => Refreshing?.IsRunning == true;
 
+    /// <summary>The store page that was opened last.</summary>
+    public string link { get; private set; } = "";
+
     Routine? Refreshing { get; set; }
 
-    public static Action getBtnAction(string id) => () => StorePage.Open(id);
+    public Action getBtnAction(string id) => () =>
+    {
+        link = StorePage.LinkOf(id);
+        StorePage.Open(id);
+    };
 
     public void ShowMoreApp() => _moreAppsPanel.Active = true;
 
@@ -48,10 +55,12 @@ public sealed class MoreAppsHandler : Component
         loadStaticItems();
         if (configFileUrl == "") return;
 
-        _currentDesc = cache.ReadDescriptor(LogPrefix);
+        loadConfig();
         Refreshing = StartRoutine(Refresh());
-        Note($"data path: {cache.DescriptorPath}");
+        Note($"data path: {App.Files.PathOf(cache.Stored.GetSettingsFilePath())}");
     }
+
+    void loadConfig() => _currentDesc = cache.ReadDescriptor(LogPrefix);
 
     void loadStaticItems()
     {
@@ -71,8 +80,13 @@ public sealed class MoreAppsHandler : Component
             if (_updatesChecked) yield break;
         }
 
+        yield return Wait.For(checkForUpdates());
+    }
+
+    Routine checkForUpdates()
+    {
         _updatesChecked = true;
-        yield return Wait.For(StartRoutine(DownloadJsonDescriptor()));
+        return StartRoutine(DownloadJsonDescriptor());
     }
 
     IEnumerable<Wait> DownloadJsonDescriptor()
@@ -112,37 +126,34 @@ public sealed class MoreAppsHandler : Component
         var isCleared = false;
         foreach (var app in descriptor.Items)
         {
-            Pixels? icon = null;
-            yield return Wait.For(StartRoutine(FetchIcon(app.IconUrl, forceReplace, fetched => icon = fetched)));
-            if (icon is null) continue;
+            var icon = new CoroutineWithData<Picture?>(this, outcome => FetchIcon(app.IconUrl, forceReplace, outcome));
+            yield return icon.Done;
+            if (icon.result is null) continue;
 
             if (!isCleared) List.ClearList();
             isCleared = true;
-            List.AddItem(new(Pictures.FromPixels(icon), app.AppTitle, getBtnAction(app.Id)));
+            List.AddItem(new(icon.result, app.AppTitle, getBtnAction(app.Id)));
         }
 
         ShowButtonIfListed();
     }
 
-    IEnumerable<Wait> FetchIcon(string name, bool forceReplace, Action<Pixels> fetched)
+    IEnumerable<Wait> FetchIcon(string name, bool forceReplace, Action<Picture?> outcome)
     {
-        var cached = forceReplace ? Task.FromResult<Pixels?>(null) : cache.LoadPicture(name);
-        yield return Wait.For(cached);
+        var cached = forceReplace ? null : new CoroutineWithData<Picture?>(this, give => cache.Stored.GetPromoSprite(name, give));
+        if (cached is not null) yield return cached.Done;
 
-        if (cached.Result is { } icon) fetched(icon);
-        else yield return Wait.For(StartRoutine(downloadImage(name, fetched)));
+        if (cached?.result is { } icon) outcome(icon);
+        else yield return Wait.For(StartRoutine(downloadImage(name, outcome)));
     }
 
-    IEnumerable<Wait> downloadImage(string name, Action<Pixels> fetched)
+    IEnumerable<Wait> downloadImage(string name, Action<Picture?> outcome)
     {
         var download = cache.DownloadPicture(name);
         yield return Wait.For(download);
 
-        if (download.Result.Pixels is { } icon)
-        {
-            fetched(icon);
-            yield break;
-        }
+        outcome(Utils.SpriteFromTex2d(download.Result.Pixels));
+        if (download.Result.Error is null) yield break;
 
         Log.Info($"{LogPrefix}ZenkoWebRequest error: {download.Result.Error}");
         App.Settings.SetInt(CrossPromoController.IndexKey, 0);

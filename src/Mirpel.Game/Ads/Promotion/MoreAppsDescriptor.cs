@@ -11,7 +11,7 @@ public sealed record MoreAppsDescriptor(int Version, IReadOnlyList<AppItem> Item
     /// Reads <c>{ "Version": 1, "games": [{ "name", "pkg", "icon" }] }</c>; null, with a warning, when it is anything else.
     /// A game whose icon cannot be a file of the cache is left out.
     /// </summary>
-    public static MoreAppsDescriptor? Parse(string json, string logPrefix)
+    public static MoreAppsDescriptor? parseResponse(string json, string logPrefix)
     {
         try
         {

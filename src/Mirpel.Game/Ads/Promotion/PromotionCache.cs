@@ -8,7 +8,6 @@ namespace Mirpel.Game;
 /// </summary>
 sealed class PromotionCache
 {
-    const string Folder = "cache/";
     const string MoreGamesDescriptor = "adsMore.json";
     const string CrossPromoDescriptor = "adsFull.json";
 
@@ -16,13 +15,10 @@ sealed class PromotionCache
     readonly IHost host = App.Host;
     readonly IFileStore files = App.Files;
     readonly string imageServer = GameSettings.Current.Promotion.ImageServerUrl.TrimEnd('/');
-    readonly string descriptorFile;
-    readonly string pictureSuffix;
 
-    PromotionCache(string descriptor, string pictureSuffix) =>
-        (descriptorFile, this.pictureSuffix) = (Folder + descriptor, pictureSuffix);
+    PromotionCache(string descriptor, string pictureSuffix) => Stored = new(host, descriptor, pictureSuffix);
 
-    public string DescriptorPath => files.PathOf(descriptorFile);
+    public Utils Stored { get; }
 
     /// <summary>Its icons are JPEG, whatever their names say.</summary>
     public static PromotionCache OfMoreGames() => new(MoreGamesDescriptor, ".png");
@@ -43,8 +39,8 @@ sealed class PromotionCache
     public MoreAppsDescriptor? ReadDescriptor(string logPrefix)
     {
         string? text = null;
-        if (files.Exists(descriptorFile)) TryOnDisk(() => text = files.ReadText(descriptorFile));
-        return text is null ? null : MoreAppsDescriptor.Parse(text, logPrefix);
+        if (Stored.ConfigFileExists()) TryOnDisk(() => text = files.ReadText(Stored.GetSettingsFilePath()));
+        return text is null ? null : MoreAppsDescriptor.parseResponse(text, logPrefix);
     }
 
     /// <summary>Gives the answer as it came and, if it is a descriptor, as it parses.</summary>
@@ -53,18 +49,16 @@ sealed class PromotionCache
         {
             var response = await host.Web.Get(url);
             var text = Encoding.UTF8.GetString(response.Body);
-            return (response, response.Error is null ? MoreAppsDescriptor.Parse(text, logPrefix) : null);
+            return (response, response.Error is null ? MoreAppsDescriptor.parseResponse(text, logPrefix) : null);
         });
 
     /// <summary>Whether it was stored.</summary>
-    public Task<bool> StoreDescriptor(byte[] body) => Task.Run(() => TryOnDisk(() => files.Write(descriptorFile, body)));
+    public Task<bool> StoreDescriptor(byte[] body) =>
+        Task.Run(() => TryOnDisk(() => files.Write(Stored.GetSettingsFilePath(), body)));
 
-    /// <inheritdoc cref="StoredPicture.Load"/>
-    public Task<Pixels?> LoadPicture(string name) => StoredPicture.Load(host, FileOf(name));
+    public bool HasPicture(string name) => files.Exists(Stored.GetImagePath(name));
 
-    public bool HasPicture(string name) => files.Exists(FileOf(name));
-
-    public void DeletePicture(string name) => TryOnDisk(() => files.Delete(FileOf(name)));
+    public void DeletePicture(string name) => TryOnDisk(() => files.Delete(Stored.GetImagePath(name)));
 
     /// <summary>Fetches a picture and stores it as JPEG. Gives the picture, or else the error.</summary>
     public Task<(Pixels? Pixels, string? Error)> DownloadPicture(string name) => Task.Run<(Pixels?, string?)>(async () =>
@@ -74,7 +68,8 @@ sealed class PromotionCache
         if (host.Codec?.Decode(response.Body) is not { } pixels) return (null, $"{name} is not a picture, or is too large.");
 
         var jpeg = host.Codec.EncodeJpeg(pixels);
-        return TryOnDisk(() => files.Write(FileOf(name), jpeg)) ? (pixels, null) : (null, $"{name} cannot be stored.");
+        var isStored = TryOnDisk(() => files.Write(Stored.GetImagePath(name), jpeg));
+        return isStored ? (pixels, null) : (null, $"{name} cannot be stored.");
     });
 
     static bool TryOnDisk(Action operation)
@@ -90,6 +85,4 @@ sealed class PromotionCache
             return false;
         }
     }
-
-    string FileOf(string picture) => Folder + picture + pictureSuffix;
 }

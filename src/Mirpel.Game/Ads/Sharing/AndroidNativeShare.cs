@@ -10,10 +10,10 @@ public sealed class AndroidNativeShare : Component
 
     IEnumerable<Wait> ShareWhenLoaded()
     {
-        var loading = StoredPicture.Load(App.Host, PictureFile);
-        yield return Wait.For(loading);
+        var loading = new CoroutineWithData<Picture?>(this, outcome => Utils.GetSprite(PictureFile, outcome));
+        yield return loading.Done;
 
-        if (loading.Result is { } pixels) ShareDialog.Open(App.Files.PathOf(PictureFile), Pictures.FromPixels(pixels));
+        if (loading.result is { } picture) ShareDialog.Open(App.Files.PathOf(PictureFile), picture);
         else Toast.Show(NoPicture);
     }
 }

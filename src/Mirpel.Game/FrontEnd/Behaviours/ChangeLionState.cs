@@ -1,11 +1,9 @@
 namespace Mirpel.Game;
 
-/// <summary>
-/// Starts a figure in one of its numbered states: state 2 is where its animator goes on the trigger "anim_tag 2".
-/// </summary>
+/// <summary>Starts a figure in one of its numbered states, and leaves it there.</summary>
 public sealed class ChangeLionState : Component
 {
     public int Lion_state { get; init; }
 
-    protected override void Start() => Node.Require<Animator>().SetTrigger($"anim_tag {Lion_state}");
+    protected override void Start() => Node.Require<Animator>().Play(TaggedFigure.ClipName(Lion_state), blend: 0);
 }

@@ -5,5 +5,11 @@ public sealed class DestoryByMyself : Component
 {
     const float Seconds = 1;
 
-    protected override void Start() => Delay(Seconds, Node.Destroy);
+    protected override void Start() => StartRoutine(DestoryMyself());
+
+    IEnumerable<Wait> DestoryMyself()
+    {
+        yield return Wait.Seconds(Seconds);
+        Node.Destroy();
+    }
 }

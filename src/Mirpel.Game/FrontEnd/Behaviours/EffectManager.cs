@@ -5,5 +5,11 @@ public sealed class EffectManager : Component
 {
     const float Seconds = 2;
 
-    protected override void Start() => Delay(Seconds, Node.Destroy);
+    protected override void Start() => StartRoutine(CloseEffect());
+
+    IEnumerable<Wait> CloseEffect()
+    {
+        yield return Wait.Seconds(Seconds);
+        Node.Destroy();
+    }
 }

@@ -22,6 +22,9 @@ public sealed partial class PropertyBoom : Component
     PropertyControl p_control = null!;
     int currnt_tag;
 
+    /// <summary>The last press on a button took a booster, and did not buy one.</summary>
+    bool middle_canmove;
+
     /// <summary>The button that has just bought or reshuffled, and until when it rests.</summary>
     (int Tag, double Until) resting;
 
@@ -34,7 +37,9 @@ public sealed partial class PropertyBoom : Component
 
     static bool TakesInput => gm.canSwap && gm.gameState == GameState.GameActive && !Commondata.pause;
 
-    bool IsDragging => middle_sprites.Node.Active;
+    bool IsDragging => middle_canmove && middle_sprites.Node.Active;
+
+    public static bool IsDoubleRangeCloseEnough(Vector3 a, Vector3 b) => Vector2.DistanceSquared(a.XY(), b.XY()) <= Reach * Reach;
 
     /// <summary>Applies the booster last pressed at a cell, and says whether it found anything to act on.</summary>
     public bool Property_Boom(int x, int y)
@@ -78,7 +83,8 @@ public sealed partial class PropertyBoom : Component
 
         gm.ClearSelection();
         currnt_tag = booster.Tag;
-        if (booster.Count <= 0) Buy(booster);
+        middle_canmove = booster.Count > 0;
+        if (!middle_canmove) BuyCurrent();
         else if (booster.Tag != Booster.Reshuffle) PickUp(booster);
         else if (!Guidedata.guide_state && gm.IsStill)
         {
@@ -116,17 +122,6 @@ public sealed partial class PropertyBoom : Component
         middle_sprites.Node.Active = false;
     }
 
-    void Buy(Booster booster)
-    {
-        if (Commondata.coin_count < booster.Price) return;
-
-        GameDataManager.Instance.addConin_Count(-booster.Price);
-        booster.Add(1);
-        gm.gum.changePropertystatus(booster.Tag);
-        gm.audioScript.coin_use.play();
-        Rest(booster);
-    }
-
     // Or a double click would spend the reshuffle that it has just bought, or buy one after using the last.
     void Rest(Booster booster) =>
         resting = booster.Tag == Booster.Reshuffle ? (booster.Tag, Time.RealNow + DoubleClickSeconds) : default;
@@ -134,12 +129,13 @@ public sealed partial class PropertyBoom : Component
     /// <summary>The nearest cell within reach of the dragged picture, unless that is a blocker or a hole.</summary>
     Board? TargetCell()
     {
-        var place = middle_sprites.Node.Position.XY();
-        (Board? nearest, var nearestDistance) = (null, Reach * Reach);
+        var place = middle_sprites.Node.Position;
+        var (nearest, nearestDistance) = (default(Board), float.MaxValue);
         foreach (var cell in gm.Cells)
         {
-            var distance = Vector2.DistanceSquared(cell.position.XY(), place);
-            if (distance <= nearestDistance) (nearest, nearestDistance) = (cell, distance);
+            var distance = Vector2.DistanceSquared(cell.position.XY(), place.XY());
+            if (IsDoubleRangeCloseEnough(cell.position, place) && distance <= nearestDistance)
+                (nearest, nearestDistance) = (cell, distance);
         }
         return nearest?.pnd is BlockPanel or EmptyPanel or EmptyNoFallingPanel ? null : nearest;
     }

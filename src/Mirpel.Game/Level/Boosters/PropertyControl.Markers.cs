@@ -13,8 +13,8 @@ public sealed partial class PropertyControl
 
     readonly List<Node> property_array = [];
 
-    /// <summary>The row or column now shown, or -1.</summary>
-    int sweptLine = -1;
+    /// <summary>The column and the row now shown, or -1.</summary>
+    int height_x = -1, ver_y = -1;
 
     /// <summary>The time since the sweep last began.</summary>
     float leiji_time;
@@ -39,16 +39,17 @@ public sealed partial class PropertyControl
         if (tag == Booster.SingleCell) Mark(property_array[0], gm.board[x, y]);
         else if (tag == Booster.Block)
             for (var i = 0; i < BlockCells; i++) Mark(property_array[i], BlockCell(x, y, i));
-        else PreviewLine(isRow: tag == Booster.Row, line: tag == Booster.Row ? y : x);
+        else if (tag == Booster.Row) PreviewLine(isRow: true, y, ref ver_y);
+        else PreviewLine(isRow: false, x, ref height_x);
     }
 
     public void HideAllproperty()
     {
-        sweptLine = -1;
+        height_x = ver_y = -1;
         foreach (var marker in property_array) marker.Require<SpritePropertyDi>().hidegameobject();
     }
 
-    void PreviewLine(bool isRow, int line)
+    void PreviewLine(bool isRow, int line, ref int sweptLine)
     {
         leiji_time += Time.Delta;
         if (line == sweptLine && leiji_time <= SweepSeconds) return;

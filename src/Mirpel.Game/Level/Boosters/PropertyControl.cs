@@ -6,40 +6,45 @@ namespace Mirpel.Game;
 /// </summary>
 public sealed partial class PropertyControl(GameUIManager gum, AudioPlayer audioPlayer) : Component
 {
-    public const int effect_tag_moban = 0, effect_tag_snow1 = 1, effect_tag_snow5 = 5, effect_tag_snow6 = 6, effect_tag_nine = 7;
-
     /// <summary>Seconds to a cell, for the vehicle and for the figure.</summary>
     const float move_time_lucar = 0.2f, move_time_snowman = 0.3f;
 
     const int CellScore = 10;
     const float WandHitSeconds = 0.25f;
-    const float WandSwingSeconds = 0.2f;
-    const float WandFadeSeconds = 1.2f;
-    const float WandLength = 3.002666f;
     const float VehicleLift = 1.5f;
-    const float TrailLift = 0.5f;
-
-    /// <summary>The row's vehicle, the column's figure and the single cell's wand.</summary>
-    public required Node animation_lucar, animation_snowman, one_moban;
-
-    /// <summary>What the figure leaves on each piece.</summary>
-    public required Template snow_road;
-
-    /// <summary>The effects, by their tags.</summary>
-    public required Template[] ParticleExamples;
 
     static GameManager gm => ZTBUtils.gm;
 
-    public void ReFresh()
+    public bool ReFresh() => Has(Booster.Reshuffle) && RefreshNotBuy();
+
+    public bool BoomOne(int x, int y) => Has(Booster.SingleCell) && OneNotBuy(x, y);
+
+    public bool BoomNine(int x, int y) => Has(Booster.Block) && NineNotBuy(x, y);
+
+    public bool BoomHorizontal(int y) => Has(Booster.Row) && HorizontalNotBuy(y);
+
+    public bool BoomVertical(int x) => Has(Booster.Column) && VerticalBuy(x);
+
+    protected override void Start()
     {
-        if (TrySpend(Booster.Reshuffle, audioPlayer.game_prop1)) gm.property_refreash();
+        // Adding nothing refreshes the coins' mirrors, and with them the label.
+        GameDataManager.Instance.addConin_Count(0);
+        StartRoutine(CheckForDeletedParticles());
     }
 
-    public bool BoomOne(int x, int y)
-    {
-        if (!TrySpend(Booster.SingleCell, audioPlayer.game_prop2)) return false;
+    static bool Has(int tag) => Booster.WithTag(tag).Count > 0;
 
+    bool RefreshNotBuy()
+    {
+        Spend(Booster.Reshuffle, audioPlayer.game_prop1);
+        gm.property_refreash();
+        return true;
+    }
+
+    bool OneNotBuy(int x, int y)
+    {
         var cell = gm.board[x, y];
+        Spend(Booster.SingleCell, audioPlayer.game_prop2);
         SwingWand(cell);
         Delay(WandHitSeconds, () =>
         {
@@ -50,46 +55,45 @@ public sealed partial class PropertyControl(GameUIManager gum, AudioPlayer audio
         return true;
     }
 
-    public bool BoomNine(int x, int y)
+    bool NineNotBuy(int x, int y)
     {
-        if (!TrySpend(Booster.Block, audioPlayer.game_prop3)) return false;
-
+        Spend(Booster.Block, audioPlayer.game_prop3);
         for (var i = 0; i < BlockCells; i++)
             if (BlockCell(x, y, i) is { } cell) Strike(cell);
-        createEffect(effect_tag_nine, gm.board[x, y].position);
         Finish();
+        createEffect(effect_tag_nine, gm.board[x, y].position);
         return true;
     }
 
-    public bool BoomHorizontal(int y)
+    bool HorizontalNotBuy(int y)
     {
         var cells = Array.FindAll(gm.Cells, cell => cell.Y == y && cell.isFilled && cell.pnd != gm.panelTypes[LayerIndex.Border]);
-        if (cells.Length == 0 || !TrySpend(Booster.Row, audioPlayer.game_prop4)) return false;
+        if (cells.Length == 0) return false;
 
         var seconds = (gm.boardWidth - 1) * move_time_lucar;
         foreach (var (n, cell) in cells.Index())
             gm.destroyInTimeHorizontal(cell, seconds, cell.X * move_time_lucar, CellScore * (n + 1));
-        var lift = Vector3.UnitY * VehicleLift;
-        Drive(animation_lucar, gm.board[0, y].position + lift, gm.board[gm.boardWidth - 1, y].position + lift, seconds);
+        Spend(Booster.Row, audioPlayer.game_prop4);
+        var (start, end) = (gm.board[0, y].position, gm.board[gm.boardWidth - 1, y].position);
+        Drive(animation_lucar, start + Vector3.UnitY * VehicleLift, end + Vector3.UnitY * VehicleLift, seconds, desteoryLucar);
         Delay(seconds, Finish);
         return true;
     }
 
-    public bool BoomVertical(int x)
+    bool VerticalBuy(int x)
     {
-        if (!PiecesDown(x).Any() || !TrySpend(Booster.Column, audioPlayer.game_prop5)) return false;
+        if (!PiecesDown(x).Any()) return false;
 
-        StartRoutine(SweepColumn(x, (gm.boardHeight - 1) * move_time_snowman));
+        var seconds = (gm.boardHeight - 1) * move_time_snowman;
+        foreach (var cell in PiecesDown(x)) Delay(SecondsDownTo(cell), () => Freeze(cell, seconds));
+        StartRoutine(DestroyColumn(x, seconds));
+        Spend(Booster.Column, audioPlayer.game_prop5);
+        Drive(animation_snowman, gm.board[x, gm.boardHeight - 1].position, gm.board[x, 0].position, seconds, desteorySnowman);
         return true;
     }
 
-    public void createEffect(int index, Vector3 position) =>
-        Pool.Named(CustomAnimations.animPoolName).Spawn(ParticleExamples[index], position with { Z = Node.Position.Z });
-
-    IEnumerable<Wait> SweepColumn(int x, float seconds)
+    static IEnumerable<Wait> DestroyColumn(int x, float seconds)
     {
-        foreach (var cell in PiecesDown(x)) Delay(SecondsDownTo(cell), () => Freeze(cell, seconds));
-        Drive(animation_snowman, gm.board[x, gm.boardHeight - 1].position, gm.board[x, 0].position, seconds);
         yield return Wait.Seconds(seconds);
         foreach (var (n, cell) in PiecesDown(x).Index()) gm.destroyInTime(cell, SecondsDownTo(cell), CellScore * (n + 1));
         yield return Wait.Seconds(seconds);
@@ -103,44 +107,16 @@ public sealed partial class PropertyControl(GameUIManager gum, AudioPlayer audio
 
         var slot = cell.piece.slotNum;
         cell.reset(gm.pieceTypes[Dice.Rules.Range(PieceIndex.Horizontal, PieceIndex.Vertical + 1)], slot);
-        var trail = snow_road.Instantiate(Node, (cell.position + Vector3.UnitY * TrailLift) with { Z = Node.Position.Z });
-        trail.FadeTo(0, fadeSeconds).Then(trail.Destroy);
-        createEffect(effect_tag_snow1 + slot <= effect_tag_snow6 ? effect_tag_snow1 + slot : effect_tag_snow5, cell.position);
+        LeaveTrail(cell, fadeSeconds);
+        createEffect(SnowBySlot.ElementAtOrDefault(slot) ?? effect_tag_snow5, cell.position);
     }
 
-    void SwingWand(Board cell)
+    void Spend(int tag, AudioPlayer.customAudio sound)
     {
-        one_moban.CancelTweens();
-        one_moban.Position = new(cell.position.X + WandLength, cell.position.Y, one_moban.Position.Z);
-        (one_moban.Active, one_moban.Alpha, one_moban.Angle) = (true, 1, 0);
-        one_moban.TurnBy(90, WandSwingSeconds).Eased(Ease.InBack).Then(oneAnimationFinish);
-    }
-
-    void oneAnimationFinish()
-    {
-        one_moban.Tween(85, -25, WandSwingSeconds, angle => one_moban.Angle = angle).Delayed(WandHitSeconds - WandSwingSeconds);
-        one_moban.FadeTo(0, WandFadeSeconds).Then(() => one_moban.Active = false);
-    }
-
-    bool TrySpend(int tag, AudioPlayer.customAudio sound)
-    {
-        var booster = Booster.WithTag(tag);
-        if (booster.Count <= 0) return false;
-
-        booster.Add(-1);
+        Booster.WithTag(tag).Add(-1);
         gum.changePropertystatus(tag);
         sound.play_withoutGM(audioPlayer);
         gm.notifyBoardHasChanged();
-        return true;
-    }
-
-    static void Drive(Node figure, Vector3 start, Vector3 end, float seconds)
-    {
-        var depth = figure.Position.Z;
-        figure.CancelTweens();
-        (figure.Position, figure.Alpha, figure.Active) = (start with { Z = depth }, 1, true);
-        figure.MoveTo(end with { Z = depth }, seconds);
-        figure.FadeTo(0, move_time_lucar).Delayed(seconds - move_time_lucar).Then(() => figure.Active = false);
     }
 
     static void Strike(Board cell)

@@ -24,33 +24,53 @@ public sealed class RewardProperty(GameUIManager gum) : Component
     /// <summary>The boosters' buttons, in the order of their tags.</summary>
     public required Node[] to_position;
 
+    int game_level;
+    Vector3 begin_pos;
+
+    Booster Gift => Booster.WithTag(Gifts[getTag()].Tag);
+
+    Vector2 SlotPlace => Camera.Main.WorldToInterface(to_position[Gift.Tag - 1].Position);
+
     public static bool IsDue(int level) => Gifts.Any(gift => gift.Level == level && App.Settings.GetInt(gift.Key) == 0);
 
     public void showRewardPanel(int level)
     {
-        var gift = Gifts.Single(gift => gift.Level == level);
-        StartRoutine(Present(Booster.WithTag(gift.Tag), gift.Key));
+        game_level = level;
+        target_sprite.Show(Gift.Picture);
+        move_sprite.Show(Gift.Picture);
+        bg.Active = effect_kuo.Active = true;
+        Delay(StepSeconds, FlyToSlot);
     }
 
     public void hideRewardPanel() => bg.Active = false;
 
-    IEnumerable<Wait> Present(Booster booster, string key)
+    /// <summary>The flying picture has reached the bar.</summary>
+    public void MoveEnd()
     {
-        target_sprite.Show(booster.Picture);
-        move_sprite.Show(booster.Picture);
-        bg.Active = effect_kuo.Active = true;
-        yield return Wait.Seconds(StepSeconds);
+        Flourish.Sparkle(SlotPlace);
+        Delay(StepSeconds, Give);
+    }
 
+    protected override void Start() => begin_pos = move_sprite.Node.LocalPosition;
+
+    /// <summary>The level's row of the gifts; the first for a level that has none.</summary>
+    int getTag() => Math.Max(0, Array.FindIndex(Gifts, gift => gift.Level == game_level));
+
+    void FlyToSlot()
+    {
         var flyer = move_sprite.Node;
-        flyer.Active = true;
-        var slot = Camera.Main.WorldToInterface(to_position[booster.Tag - 1].Position);
-        yield return Wait.For(flyer.MoveTo(slot.WithZ(flyer.Position.Z), StepSeconds).Eased(Ease.InOutCubic));
-        Flourish.Sparkle(slot);
-        yield return Wait.Seconds(StepSeconds);
+        (effect_kuo.Active, flyer.Active, flyer.LocalPosition) = (false, true, begin_pos);
+        flyer.MoveTo(SlotPlace.WithZ(flyer.Position.Z), StepSeconds).Eased(Ease.InOutCubic).Then(MoveEnd);
+    }
 
-        flyer.Active = false;
-        booster.Add(GiftSize);
+    void Give()
+    {
+        move_sprite.Node.Active = false;
+        var (level, tag, key) = Gifts[getTag()];
+        if (level != game_level) return;
+
+        Gift.Add(GiftSize);
         App.Settings.SetInt(key, 1);
-        gum.changePropertystatus(booster.Tag);
+        gum.changePropertystatus(tag);
     }
 }

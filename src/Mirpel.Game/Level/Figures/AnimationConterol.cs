@@ -1,7 +1,5 @@
 namespace Mirpel.Game;
 
-public enum GirlAnimaitonState { Idle, Win, WinOnec, Fail }
-
 /// <summary>The mascot, a lion cub who cheers and grieves with the player.</summary>
 public sealed class AnimationConterol(AudioPlayer sounds) : TaggedFigure
 {

@@ -1,7 +1,5 @@
 namespace Mirpel.Game;
 
-public enum BearAnimationState { Idle, HIT, ATTACK, DEAD }
-
 /// <summary>The bear of a bear level: it flinches at each piece, throws blockers, and topples once its life is gone.</summary>
 public sealed class BearAnimationControl(GameUIManager gum, WinningConditions wc, Template hitBearEffect) : TaggedFigure
 {
@@ -42,6 +40,6 @@ public sealed class BearAnimationControl(GameUIManager gum, WinningConditions wc
     {
         Sounds.game_bearHit.play();
         Sounds.game_bearHit.canPlay = true;
-        Pool.Named(CustomAnimations.animPoolName).Spawn(hitBearEffect, gum.BearPos.Position, gum.TargetBackGroup);
+        gum.SpawnAtBear(hitBearEffect);
     }
 }

@@ -5,6 +5,11 @@ public sealed class BloodBar : Component
 {
     const float Width = 80, Height = 13;
 
+    /// <summary>Where the three labels begin, from the bar's left end.</summary>
+    const float CurrentX = 15, SlashX = 25, TotalX = 35;
+
+    public Hue theSkin = Hue.Red;
+
     /// <summary>The filled share.</summary>
     public float bloodValue;
 
@@ -18,16 +23,22 @@ public sealed class BloodBar : Component
 
     protected override void Awake()
     {
-        var style = TextStyles.White(Height - 2, Hue.Purple);
-        bar = Node.Bar("Bar", Hue.Red, Width / 2, -Height / 2, Width, Height);
-        bar.Node.Label("/", style);
-        (current, total) = (bar.Node.Label("", style, -4), bar.Node.Label("", style, 4));
-        (current.Align, total.Align) = (TextAlign.Right, TextAlign.Left);
+        bar = Node.Bar("Bar", theSkin, Width / 2, -Height / 2, Width, Height);
+        current = AddLabel("", CurrentX);
+        AddLabel("/", SlashX);
+        total = AddLabel("", TotalX);
     }
 
     protected override void Update()
     {
         Node.Position = new(positionX - App.ViewSize.X / 2, App.ViewSize.Y / 2 - positionY, Node.Position.Z);
         (bar.Value, current.Text, total.Text) = (bloodValue, current_count, total_count);
+    }
+
+    Label AddLabel(string text, float x)
+    {
+        var label = Node.Label(text, TextStyles.White(Height - 2, theSkin), x, -Height / 2, SlashX - CurrentX);
+        label.Align = TextAlign.Left;
+        return label;
     }
 }

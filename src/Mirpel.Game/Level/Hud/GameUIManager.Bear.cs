@@ -18,6 +18,7 @@ public sealed partial class GameUIManager
 
     public Node BearPos = null!;
 
+    Label attack_left_Label = null!;
     int movesToAttack;
 
     public void updateBearLife(float total, float current)
@@ -58,16 +59,18 @@ public sealed partial class GameUIManager
         var target = Dice.Rules.Pick(targets);
         // The cell is busy until the blocker lands, which keeps the player from swapping a piece into it.
         target.isFalling = true;
-        var missile = Pool.Named(CustomAnimations.animPoolName).Spawn(BearAttackEffect, BearPos.Position, TargetBackGroup);
+        var missile = SpawnAtBear(BearAttackEffect);
         var end = Camera.Main.WorldToInterface(target.position).WithZ(missile.Position.Z);
         missile.MoveTo(end, Vector3.Distance(missile.Position, end) / AttackSpeed).Eased(Ease.OutCubic)
             .Then(() => attackend(missile, target));
     }
 
+    public Node SpawnAtBear(Template effect) =>
+        ZTBUtils.Spawn(effect, ZTBUtils.particlePoolName, TargetBackGroup, BearPos.Position);
+
     void attackend(Node missile, Board cell)
     {
-        missile.FadeTo(0, AttackLingerSeconds / 3);
-        Pool.Named(CustomAnimations.animPoolName).Despawn(missile, AttackLingerSeconds);
+        StartRoutine(destroyAttackEnd(missile));
         cell.isFalling = false;
         // A spreading or roaming obstacle may have taken the cell during the flight.
         if (cell.pnd is not BasicPanel) return;
@@ -78,17 +81,25 @@ public sealed partial class GameUIManager
         gm.Unsettle();
     }
 
+    static IEnumerable<Wait> destroyAttackEnd(Node missile)
+    {
+        missile.FadeTo(0, AttackLingerSeconds / 3);
+        yield return Wait.Seconds(AttackLingerSeconds);
+        ZTBUtils.Release(missile, ZTBUtils.particlePoolName);
+    }
+
     void ShowBearOrMascot()
     {
         bac.Node.Active = wc.isAttackBearGame;
         ac.Node.Active = !wc.isAttackBearGame;
         attack_left.Active = wc.isAttackBearGame && wc.isHaveAttackCount;
+        attack_left_Label = attack_left.Find("Label")!.Require<Label>();
         ShowMovesToAttack(wc.AttackCount);
     }
 
     void ShowMovesToAttack(int moves)
     {
         movesToAttack = moves;
-        attack_left.Find("Label")!.Require<Label>().Text = $"{moves}";
+        attack_left_Label.Text = $"{moves}";
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class GameUIManager
 
     public void showTargetComplete()
     {
-        if (moveleftLable.Text != "0") MovesMarker.Active = true;
+        if (moveleftLable.Text != "0") (moveleftLable.Node.Scale, MovesMarker.Active) = (1, true);
         targetCompleted.Active = true;
         makeAinmationWin();
     }

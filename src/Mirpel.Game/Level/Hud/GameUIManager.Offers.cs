@@ -17,6 +17,9 @@ public sealed partial class GameUIManager
     /// <summary>The part of the continue offer with the video.</summary>
     public Node PanelAds = null!;
 
+    /// <summary>A video button on the offer's panel, if it has one. It is hidden: the video has its own strip.</summary>
+    public Node? VideoButton;
+
     /// <summary>What the continue offer shows for each reason.</summary>
     public Dictionary<int, Node> offerPictures = [];
 
@@ -52,6 +55,7 @@ public sealed partial class GameUIManager
         audioPlayer.noMoveOrNoTime.play();
         audioPlayer.panel_up.play();
         CoinButton.LocalPosition = CoinButtonPlace;
+        VideoButton?.Active = false;
         LoseTypePanelTitle.Text = reason switch
         {
             WinningConditions.MonsterGotThrough => "The monster won!",
@@ -88,8 +92,11 @@ public sealed partial class GameUIManager
 
     public void playVideo()
     {
-        if (MobileAdsManager.main.isRewardedAdReady()) MobileAdsManager.main.ShowZenkoRewardAds(this);
+        if (Ads.isRewardedAdReady()) Ads.ShowZenkoRewardAds(this);
     }
+
+    /// <summary>An entry point for scenes; play goes on by itself when the video has been watched.</summary>
+    public void VisitVideoContinueGame() { }
 
     void ContinueForVideo()
     {

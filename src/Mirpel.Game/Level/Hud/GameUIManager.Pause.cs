@@ -7,19 +7,24 @@ public sealed partial class GameUIManager
     const int ResumedFrameRate = 45;
 
     public Node PausePanel = null!, ExitPanel = null!;
+
+    /// <summary>The dimming behind the pause dialog.</summary>
+    public Node PanelBG = null!;
+
     public GEAControlrLevel pauseControls = null!;
 
     /// <summary>Pairs of faces: [0] shows while time runs, or music or sound is on, and [1] otherwise.</summary>
     public Node[] PauseButtons = [], BGMButtons = [], SoundButtons = [];
 
+    /// <summary>Not while the level ends: quitting there would throw a win away.</summary>
     public void showPausePanel()
     {
         if (gm.gameState is GameState.GameFinalizing or GameState.GameOver || Commondata.pause) return;
 
         SetPaused(true);
-        PausePanel.Active = true;
+        PanelBG.Active = PausePanel.Active = true;
         pauseControls.ToggleBottomLeft();
-        MobileAdsManager.main.ShowBannerAds(MobileAdsManager.LowerCentre);
+        Ads.ShowBannerAds(MobileAdsManager.LowerCentre);
         Click(audioPlayer.button_click_ok);
         audioPlayer.PauseMusic();
     }
@@ -71,8 +76,9 @@ public sealed partial class GameUIManager
     {
         SetPaused(false);
         PausePanel.Active = ExitPanel.Active = false;
+        PanelBG.Active = false;
         pauseControls.hideAllGUI();
-        MobileAdsManager.main.HideBannerAds();
+        Ads.HideBannerAds();
         Click(audioPlayer.button_click_ok);
         if (GameData.Music_state) audioPlayer.ResumeMusic();
     }
@@ -81,8 +87,10 @@ public sealed partial class GameUIManager
     {
         Time.Scale = paused ? 0 : 1;
         Commondata.pause = paused;
-        ShowFace(PauseButtons, !paused);
+        changePauseButtons();
     }
+
+    void changePauseButtons() => ShowFace(PauseButtons, Time.Scale != 0);
 
     void initSoundAndMusicButton()
     {

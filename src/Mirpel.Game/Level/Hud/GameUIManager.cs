@@ -11,6 +11,8 @@ public sealed partial class GameUIManager : Component
     const float ComboSwell = 1.5f;
     const float ComboStepSeconds = 0.5f;
     const float ComboHoldSeconds = 1;
+    const float ComboExitSeconds = 0.12f;
+    const float PlateDepth = 79;
 
     public Label moveleftLable = null!, timeleftLable = null!, CoinNumLabel = null!, LevelNum = null!, combotxt = null!;
 
@@ -49,6 +51,9 @@ public sealed partial class GameUIManager : Component
 
     public void hideWhiteBG(Node highlight) => highlight.Active = false;
 
+    /// <summary>An entry point for scenes; a finished goal leaves the bar by itself.</summary>
+    public void targetmoveout() { }
+
     public void updateMovedLable(int movesLeft)
     {
         var text = $"{movesLeft}";
@@ -78,8 +83,8 @@ public sealed partial class GameUIManager : Component
         yield return Wait.Seconds(ComboStepSeconds);
         praise.CancelTweens();
         praise.ScaleTo(oriScale, ComboStepSeconds).Eased(Ease.OutElastic);
-        yield return Wait.Seconds(ComboHoldSeconds);
-        praise.ScaleTo(0, 0.12f).Eased(Ease.InBack);
+        yield return Wait.Seconds(ComboHoldSeconds - ComboExitSeconds);
+        praise.ScaleTo(0, ComboExitSeconds).Eased(Ease.InBack);
     }
 
     public void makeAinmationIdle() => SetMascot(GirlAnimaitonState.Idle);
@@ -130,7 +135,7 @@ public sealed partial class GameUIManager : Component
     {
         LevelNum.Text = $"{currentLevel}";
         var y = -1 - 3.2f * (gm.boardHeight / 2) + (gm.boardHeight % 2 == 0 ? 1.5f : 0);
-        LevelLabel.LocalPosition = new((gm.boardWidth / 2 - 2) * 3, y, 79);
+        LevelLabel.LocalPosition = new((gm.boardWidth / 2 - 2) * 3, y, PlateDepth);
     }
 
     void SetMascot(GirlAnimaitonState state)

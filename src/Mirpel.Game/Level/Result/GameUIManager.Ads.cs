@@ -31,11 +31,11 @@ public sealed partial class GameUIManager : IZenkoAdsShowListener
 
     public void ShowLoseButtonGroup() => LosePanelButtons.Active = true;
 
-    void showWinAds() => ShowResultAd(won: true);
+    void showWinAds() => ShowResultAd(won: true, WinOnInterstitialClosed);
 
     void showLoseAds()
     {
-        ShowResultAd(won: false);
+        ShowResultAd(won: false, LoseOnInterstitialClosed);
         var wantsSecondAd = Dice.Rules.Range(0, 2) == 0;
         if (wantsSecondAd && Ads.isZenkoDefaultAdReady()) Ads.VideoNetwork.Show(GameData.zenkoAdsVideoZoneId);
         else if (wantsSecondAd && Ads.IsInterstitialReady) Ads.ShowInterstitialAds("");
@@ -43,23 +43,29 @@ public sealed partial class GameUIManager : IZenkoAdsShowListener
         wc.isBuy = WinningConditions.Declined;
     }
 
-    void ShowResultAd(bool won)
+    void ShowResultAd(bool won, Action onInterstitialClosed)
     {
         isShowWinButton = won;
         var hasVideo = Ads.isZenkoDefaultAdReady();
         if (Ads.IsInterstitialReady && (!hasVideo || Dice.Rules.Range(0, 100) >= VideoPercent))
         {
-            Ads.InterstitialClosed += OnInterstitialClosed;
+            Ads.InterstitialClosed += onInterstitialClosed;
             Ads.ShowInterstitialAds("");
         }
         else if (hasVideo) Ads.ShowZenkoDefaultAds(this);
         else ShowResultButtons();
     }
 
-    void OnInterstitialClosed()
+    void WinOnInterstitialClosed()
     {
-        Ads.InterstitialClosed -= OnInterstitialClosed;
-        ShowResultButtons();
+        Ads.InterstitialClosed -= WinOnInterstitialClosed;
+        ShowWinButtonGroup();
+    }
+
+    void LoseOnInterstitialClosed()
+    {
+        Ads.InterstitialClosed -= LoseOnInterstitialClosed;
+        ShowLoseButtonGroup();
     }
 
     void ShowResultButtons()

@@ -44,7 +44,7 @@ public sealed partial class GameUIManager
     /// <summary>Gives the level up, at the cost of a life.</summary>
     public void ExitGame() => Leave(audioPlayer.button_click_ok, () =>
     {
-        MobileAdsManager.main.HideBannerAds();
+        Ads.HideBannerAds();
         SetPaused(false);
         TitlePath.isMoved = false;
         subtractHeart();

@@ -17,15 +17,22 @@ public sealed class TargetGetFromGame(WinningConditions wc, GameUIManager gum) :
 
         var layout = TargetGroup[goals.Count - 1];
         layout.Active = true;
-        foreach (var (position, goal) in goals.Index()) Show(goal, layout.Children[position], position);
+        var grouplist = layout.Children;
+        foreach (var (position, goal) in goals.Index()) Show(goal, grouplist[position], position);
     }
 
     void Show(GoalEntry goal, Node entry, int position)
     {
         var got = goal.Count - wc.Remaining(goal.Kind, goal.Index);
         entry.Find("bg")!.Require<Sprite>().Show(gum.PictureOf(goal));
-        entry.Find(MarkName(isEnough: true, position))!.Active = got >= goal.Count;
-        entry.Find(MarkName(isEnough: false, position))!.Active = got < goal.Count;
+        ShowMark(entry, position, isEnough: got >= goal.Count);
         entry.Find("count")!.Require<Label>().Text = wc.isAttackBearGame && wc.isPlayerWon() ? $"{got}" : $"{got}/{goal.Count}";
+    }
+
+    static void ShowMark(Node entry, int position, bool isEnough)
+    {
+        var (shown, hidden) = (entry.Find(MarkName(isEnough, position)), entry.Find(MarkName(!isEnough, position)));
+        if (shown is null || hidden is null) Log.Info("winpanel");
+        else (shown.Active, hidden.Active) = (true, false);
     }
 }

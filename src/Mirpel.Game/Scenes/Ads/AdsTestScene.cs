@@ -20,6 +20,7 @@ public static class AdsTestScene
         screen.Sprite("loading/splash");
         var panel = screen.Panel(0, 0, 430, 520);
         panel.Ribbon("Ads test", 0, 260);
+        screen.Add(new Fps { fps = screen.Label("", TextStyles.White(20), 200, 380) });
 
         Entry(panel, "Home", Hue.Green, Left, 170, test.TestScene);
         Entry(panel, "Restart", Hue.Green, Right, 170, test.Back);

@@ -27,13 +27,13 @@ public static class CrossPromoWindow
         var window = holder.Dialog("PromoWindow", "", 420, 530, () => controller.HidePromoWindow());
         window.Backdrop.Rays(0, 0, 860);
 
-        var poster = window.Body.BareButton("PromoPicture", 0, 26, PictureSize, PictureSize, OpenStorePage).Once();
+        var poster = window.Body.BareButton("PromoPicture", 0, 26, PictureSize, PictureSize, onClick: null).Once();
         poster.Content.Inset(0, 0, PictureSize + 4, PictureSize + 4);
         var picture = poster.Content.Child("Picture").Add(new Sprite());
         poster.Content.Sprite("promotion/frame", 0, 0, PictureSize + 10, PictureSize + 10);
         NewBadge(window.Body);
         window.Body.Label("A new game to try!", TextStyles.Brown(23), 0, -188);
-        window.Body.PillButton("Play", "Play", Hue.Green, 0, -258, OpenStorePage, 210, 68).Once().Inviting();
+        var play = window.Body.PillButton("Play", "Play", Hue.Green, 0, -258, onClick: null, 210, 68).Once().Inviting();
 
         controller = holder.Add(new CrossPromoController
         {
@@ -41,11 +41,11 @@ public static class CrossPromoWindow
             DescriptorUrl = Settings.CrossPromoUrl,
             PromoWindow = window.Node,
             PromoImage = picture,
+            PlayBtn = play.Button,
+            OkBtn = poster.Button,
             ImageSize = new(PictureSize),
             PromoTitle = window.Title,
         });
-
-        void OpenStorePage() => controller.OpenStorePage();
     }
 
     static void NewBadge(Node body)

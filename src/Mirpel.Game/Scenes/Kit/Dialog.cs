@@ -10,19 +10,20 @@ public sealed class Dialog : Component
     const float DepthStep = 30;
     const float DimSeconds = 0.18f;
 
-    readonly Node dimming;
-
     internal Dialog(Node node, Action? onBack)
     {
         node.Active = false;
         node.Add(new HitArea(2 * App.ViewSize.X, 2 * App.ViewSize.Y));
         node.Add(new BackHandler(() => onBack?.Invoke()));
-        dimming = node.Cover(Hue.Dimming).Node;
+        Dimming = node.Cover(Hue.Dimming).Node;
         Backdrop = node.Child("Backdrop");
         Body = node.Child("Body");
         Body.Add(new PopIn { From = 0.6f });
         node.Add(this);
     }
+
+    /// <summary>What darkens the screen behind it.</summary>
+    public Node Dimming { get; }
 
     /// <summary>What overshoots in; its origin is the panel's middle.</summary>
     public Node Body { get; }
@@ -39,8 +40,8 @@ public sealed class Dialog : Component
     /// <summary>Whether the screen behind it is darkened. It takes every touch either way.</summary>
     public bool Dims
     {
-        get => dimming.Active;
-        set => dimming.Active = value;
+        get => Dimming.Active;
+        set => Dimming.Active = value;
     }
 
     public void Open() => Node.Active = true;
@@ -53,8 +54,8 @@ public sealed class Dialog : Component
         foreach (var other in Scenes.Everything.All<Dialog>())
             if (other != this && other.IsRunning) depth = MathF.Min(depth, other.Node.Position.Z - DepthStep);
         Node.Z += depth - Node.Position.Z;
-        dimming.Alpha = 0;
-        dimming.FadeTo(1, DimSeconds).OnRealTime();
+        Dimming.Alpha = 0;
+        Dimming.FadeTo(1, DimSeconds).OnRealTime();
     }
 
     protected override void OnDisable()

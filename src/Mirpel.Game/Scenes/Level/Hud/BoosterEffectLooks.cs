@@ -9,7 +9,7 @@ static class BoosterEffectLooks
     const int BurstColours = 6;
 
     static readonly Template CellMarker = Marker("level/marker-cell", restAlpha: 1);
-    static readonly Template LineMarker = Marker("level/marker-line", restAlpha: 0.3f);
+    static readonly Template LineMarker = Marker("level/marker-line", restAlpha: 0);
     static readonly Template SnowTrail = new("Snow", node => node.Icon("level/snow-trail", 0, 0, CellSize * Unit));
 
     static readonly ParticleStyle Flurry = Flourish.Glints with { Burst = 9, Speed = (50, 130) };
@@ -28,10 +28,14 @@ static class BoosterEffectLooks
     {
         var node = parts.InWorld("BoosterEffects", Depth);
         node.Scale = 1;
+
+        // The wand stands to the right of its cell, and its clockwise blow lands there only in a mirror.
+        var mirror = node.Child("Mirror");
+        mirror.LocalScale = new(-1, 1, 1);
         node.Add(new PropertyControl(parts.Hud, parts.Hud.audioPlayer)
         {
             property_di = CellMarker, property_di1 = LineMarker, snow_road = SnowTrail, ParticleExamples = Effects,
-            one_moban = Figure(node, "Wand", Wand),
+            one_moban = Figure(mirror, "Wand", Wand),
             animation_lucar = Figure(node, "Cart", Cart),
             animation_snowman = Figure(node, "SnowCat", SnowCat),
         });

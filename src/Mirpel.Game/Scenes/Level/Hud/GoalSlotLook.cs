@@ -15,7 +15,7 @@ static class GoalSlotLook
     {
         var cat = node.Cat(Coat.Ginger, CatX, -33, 102);
         var pot = node.Child("Pot", CatX - 5, -27);
-        pot.Sprite("level/bowl", 0, 0, 58, 33).Node.Add(new PopIn());
+        pot.Sprite("level/bowl", 0, 0, 58, 33);
         var thought = node.Child("Thought", PicturePlace.X, PicturePlace.Y);
         thought.Sprite("level/dish", 0, -1, 64, 64).Node.Add(new PopIn());
         var icon = node.Child("Picture", PicturePlace.X, PicturePlace.Y).Add(new Sprite { Size = new(53) });
@@ -31,7 +31,10 @@ static class GoalSlotLook
         {
             type = type, cat = cat, potTrans = pot, thinkObj = thought, targetIcon = icon, doneMark = done,
             targetNum = node.Label("0", TextStyles.White(30, Hue.Blue), pot.X - 3, pot.Y - 2, 44),
-            eat = "mascot/cat-eat", exit = "mascot/cat-exit", jump = "mascot/cat-jump",
+            catAudio = node.Add(new SoundSource()),
+            enter = Sounds.Get("mascot/cat-enter"), exit = Sounds.Get("mascot/cat-exit"),
+            jump = Sounds.Get("mascot/cat-jump"), eliminate = Sounds.Get("mascot/cat-eliminate"),
+            eat = Sounds.Get("mascot/cat-eat"), idle_Lick = Sounds.Get("mascot/cat-lick"),
         });
     }
 }

@@ -35,7 +35,8 @@ static class MascotLook
         figure.Part("arm", -23, 50, "left").Angle = -14;
         figure.Part("arm", 23, 50, "right").Angle = 14;
         AnimationClip[] clips = [Idle(), Cheer(AnimationConterol.WinOnceTag, 1.3f), Cheer(AnimationConterol.WinTag, 1), Sulk()];
-        root.Add(new Animator([.. clips.OrderBy(clip => clip.Name != TaggedFigure.ClipName(tag))]) { OnRealTime = true });
+        root.Add(new Animator(clips) { OnRealTime = true });
+        root.Add(new ChangeLionState { Lion_state = tag });
         return face;
     }
 

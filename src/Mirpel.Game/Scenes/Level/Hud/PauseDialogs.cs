@@ -14,7 +14,7 @@ static class PauseDialogs
         var gum = parts.Hud;
         var dialog = parts.Interface.Dialog("PausePanel", "Paused", 380, 440, gum.hidePausePanel);
         dialog.Cross.Silent();
-        gum.PausePanel = dialog.Node;
+        (gum.PausePanel, gum.PanelBG) = (dialog.Node, dialog.Dimming);
 
         var body = dialog.Body;
         body.Sprite("level/cushion", 0, 66, 150, 48);

@@ -17,7 +17,7 @@ static class RewardDialog
         body.Label($"x{RewardProperty.GiftSize}", TextStyles.Gold(44), 74, GiftY - 50);
         body.Label("New boosters for you!", TextStyles.Brown(24), 0, -100, 290);
         var burst = body.Child("Burst", 0, GiftY);
-        burst.Add(new Emitter(Flourish.Glints with { Burst = 30, Speed = (160, 420), Size = (16, 36) }));
+        burst.Add(new Emitter(Flourish.Glints with { Burst = 30, Speed = (160, 420), Size = (16, 36), Life = (0.4f, 0.6f) }));
 
         var flyer = holder.Child("FlyingGift", 0, GiftY, -400).Add(new Sprite { Size = new(64) });
         flyer.Node.Active = false;

@@ -44,7 +44,7 @@ static class TopBar
 
         gum.moveleftLable.Node.Z = -2;
         var marker = gum.moveleftLable.Node.Child("bushu", z: 1);
-        marker.Rays(0, 0, 130);
+        marker.Icon("kit/rays", 0, 0, 130).Node.Add<RotateGuangQuan>();
         marker.Add(new Emitter(Flourish.Glints with { Burst = 8, Rate = 22, Speed = (120, 200) }));
         marker.Active = false;
         goals.popEffect = (BonusSpark, box);
