@@ -1,3 +1,5 @@
+using Mirpel.Tools;
+
 namespace Mirpel.Game.Tests;
 
 public class BorderCodeTests
@@ -13,6 +15,22 @@ public class BorderCodeTests
     [InlineData("#.. #.. #.#", 25)]
     public void The_cells_around_choose_the_tile(string around, int code) =>
         Assert.Equal(code, BorderCode.Of((right, down) => around.Split(' ')[down + 1][right + 1] == '#'));
+
+    [Fact]
+    public void The_frame_runs_round_a_closed_hole_as_round_an_open_one()
+    {
+        using var level = TestLevel.Start("y");
+
+        int[] Codes(string hole)
+        {
+            var layout = BoardBuilder.Draft().Node.Require<BoardLayout>();
+            new BoardMap($"# # # # #\n# . {hole} . #\n# . . . #").Fill(layout);
+            layout.BuQuanQita();
+            return layout.pStrength;
+        }
+
+        Assert.Equal(Codes("#"), Codes("closed"));
+    }
 
     [Fact]
     public void Every_border_cell_that_touches_the_board_has_a_picture()

@@ -70,11 +70,12 @@ public class LevelFileTests
     [InlineData("3\\|2", "20|2", "no kind 20")]
     [InlineData("<subPanelTBString>0", "<subPanelTBString>7", "no kind 7")]
     [InlineData("<CoinSpawn>10", "<CoinSpawn>ten", "CoinSpawn")]
+    [InlineData("<Element9>False", "<Element9>True", "no colour slot 9")]
     [InlineData("<CanDropCoin>.*", "", "\"CanDropCoin\" is missing")]
     public void A_bad_file_gives_one_error_and_a_message_and_leads_home_with_no_life_lost(string? part, string into, string fault)
     {
         using var game = new TestGame { ExpectsErrors = true };
-        string text = new BoardMap(Map).ToLevelFile();
+        string text = new BoardMap(Map).ToLevelFile((_, wc) => (wc.isUpMonsterGame, wc.numOfupMonster) = (true, new bool[10]));
         game.Host.Resources["LevelData/12.xml"] = part is null ? null : Regex.Replace(text, part, into);
         game.Hub.setLevelNumber(12);
         int lives = game.Hub.getHeartNum();

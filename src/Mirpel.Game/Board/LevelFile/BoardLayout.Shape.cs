@@ -30,7 +30,7 @@ public sealed partial class BoardLayout
     {
         for (int position = 0; position < panelArray.Length; position++)
         {
-            if (HasBorder(position)) ChangeStrength(position / gm.boardWidth, position % gm.boardWidth);
+            if (HasHole(position)) ChangeStrength(position / gm.boardWidth, position % gm.boardWidth);
         }
     }
 
@@ -43,17 +43,19 @@ public sealed partial class BoardLayout
         var extra = multiPanelArray[position];
         for (int layer = 0; layer < extra.panelArray.Count; layer++)
         {
-            if (extra.panelArray[layer] == LayerIndex.Border) extra.pStrength[layer] = pStrength[position];
+            if (IsHole(extra.panelArray[layer])) extra.pStrength[layer] = pStrength[position];
         }
     }
 
     bool IsBorder(int row, int column) => panelArray[row * gm.boardWidth + column] == LayerIndex.Border;
 
-    bool HasBorder(int position) =>
-        panelArray[position] == LayerIndex.Border || multiPanelArray[position].panelArray.Contains(LayerIndex.Border);
+    /// <summary>A closed hole wears the border's tiles too, so the frame has to run round it.</summary>
+    static bool IsHole(int kind) => kind is LayerIndex.Border or LayerIndex.ClosedHole;
+
+    bool HasHole(int position) => IsHole(panelArray[position]) || multiPanelArray[position].panelArray.Exists(IsHole);
 
     bool IsOpen(int row, int column) =>
-        row >= 0 && column >= 0 && row < gm.boardHeight && column < gm.boardWidth && !HasBorder(row * gm.boardWidth + column);
+        row >= 0 && column >= 0 && row < gm.boardHeight && column < gm.boardWidth && !HasHole(row * gm.boardWidth + column);
 
     static List<int> UpTo(int count) => [.. Enumerable.Range(0, count)];
 

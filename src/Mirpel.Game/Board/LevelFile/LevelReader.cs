@@ -143,6 +143,9 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl)
                 return key;
             });
         }
+        if (Array.LastIndexOf(wc.numOfupMonster, true) is >= MostColors and var slot)
+            throw new FormatException($"in \"numOfupMonster\", there is no colour slot {slot}");
+
         RequireOnBoard("treasureGoal", wc.treasureGoal);
         RequireOnBoard("upMonsterGoal", wc.upMonsterGoal);
     }
