@@ -8,7 +8,7 @@ public readonly record struct GoalEntry(GoalKind Kind, int Index, int Count)
     /// <summary>The goals in the order of their kinds. Ask before play, while the counters still hold the whole counts.</summary>
     public static IEnumerable<GoalEntry> ListFor(WinningConditions wc) =>
     [
-        .. Each(wc.isGetTypesGame, GoalKind.Colour, wc.numToGet),
+        .. Each(wc.isGetTypesGame, GoalKind.Colour, wc.numToGet.Take(GamePiece.SauceSlot + 1)),
         .. One(wc.isRandomMonsterGame, GoalKind.RoamingMonster, wc.randomMonsterNeed),
         .. Each(wc.isTreasureGame, GoalKind.Treasure, wc.spawnTreasuerType),
         .. One(wc.isClearShadedGame, GoalKind.Shade, wc.shadesRequiredNeed),
@@ -24,6 +24,6 @@ public readonly record struct GoalEntry(GoalKind Kind, int Index, int Count)
 
     static GoalEntry[] One(bool isOn, GoalKind kind, int count, int index = -1) => isOn ? [new(kind, index, count)] : [];
 
-    static IEnumerable<GoalEntry> Each(bool isOn, GoalKind kind, int[] counts) =>
+    static IEnumerable<GoalEntry> Each(bool isOn, GoalKind kind, IEnumerable<int> counts) =>
         isOn ? counts.Select((count, index) => new GoalEntry(kind, index, count)).Where(goal => goal.Count > 0) : [];
 }
