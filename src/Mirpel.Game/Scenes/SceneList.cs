@@ -17,7 +17,7 @@ static class SceneList
 
         new(SceneNames.Menu, MenuScene.Build, MenuScene.Sheets),
 
-        new(SceneNames.ScrollingMap, scene => MapInterface.Build(scene), MapInterface.Sheets),
+        new(SceneNames.ScrollingMap, ScrollingMapScene.Build, ScrollingMapScene.Sheets),
 
         new(SceneNames.BentMap, scene => MapInterface.Build(scene), MapInterface.Sheets),
     ];

@@ -1,0 +1,21 @@
+using Mirpel.Engine;
+using Mirpel.Game;
+
+namespace Mirpel.Tools;
+
+/// <summary>Both maps: as a new player finds them, and every region of each.</summary>
+sealed class MapShots : IShotList
+{
+    static readonly int[] ScrollingLevels = [1, 25, 60, 78, 112, 135, 157, 180, 200, 235];
+
+    public IEnumerable<Shot> Shots => [.. ScrollingLevels.Select(level => At("map-scrolling", SceneNames.ScrollingMap, level))];
+
+    static Shot At(string name, string scene, int level) => new($"{name}-{level:000}", game =>
+    {
+        TestGame.PassLevels(GameDataManager.Instance, level - 1);
+        GameDataManager.Instance.SetisRated();
+        GameData.rewardPanel = false;
+        game.Open(scene);
+        game.RunFor(1.5f);
+    });
+}
