@@ -12,6 +12,7 @@ static class Program
         {
             BenchVerb.Create(),
             LevelsVerb.Create(),
+            MonkeyVerb.Create(),
             PlaytestVerb.Create(),
             PlaytestVerb.CreateWorker(),
             PromoServerVerb.Create(),

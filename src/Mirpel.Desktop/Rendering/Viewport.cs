@@ -1,7 +1,7 @@
 namespace Mirpel.Desktop;
 
 /// <summary>The pixels of a surface that show the game's view, counted from the lower left.</summary>
-readonly record struct Viewport(int X, int Y, int Width, int Height)
+public readonly record struct Viewport(int X, int Y, int Width, int Height)
 {
     /// <summary>The largest view of the game's shape, in the middle of a surface.</summary>
     public static Viewport Fit(int surfaceWidth, int surfaceHeight)

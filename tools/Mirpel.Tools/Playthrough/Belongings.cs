@@ -1,0 +1,104 @@
+using Mirpel.Game;
+
+namespace Mirpel.Tools;
+
+/// <summary>What the player has, as the game's screens see it. Each entry is named after the field of the save that holds it.</summary>
+public sealed class Belongings
+{
+    const string StarTotalKey = "SnowTotalNumber";
+
+    /// <summary>What play may use up or switch.</summary>
+    readonly Dictionary<string, int> stocks = [];
+
+    /// <summary>What is won for good.</summary>
+    readonly Dictionary<string, int> achievements = [];
+
+    public Belongings()
+    {
+        ReadStocks();
+        ReadAchievements();
+    }
+
+    public static int StarTotal => App.Settings.GetInt(StarTotalKey);
+
+    static GameDataManager Hub => GameDataManager.Instance;
+
+    /// <summary>Cheap enough for every frame.</summary>
+    /// <exception cref="GameFaultException">Something is out of range, or differs from what is saved.</exception>
+    public static void CheckPurse()
+    {
+        var saved = Hub.data;
+        Check("coins", Commondata.coin_count, saved.coin_count);
+        Check("lives", Commondata.HeartNumber, saved.heart_num, ConfigData.maxLife);
+        Check("wands", PropertyData.property_num_one, saved.property_num_one);
+        Check("blasts", PropertyData.property_num_nine, saved.property_num_nine);
+        Check("row boosters", PropertyData.property_num_h, saved.property_num_h);
+        Check("column boosters", PropertyData.property_num_v, saved.property_num_v);
+        Check("reshuffles", PropertyData.property_num_ref, saved.property_ref);
+
+        static void Check(string what, int shown, int saved, int most = int.MaxValue)
+        {
+            if (shown < 0 || shown > most || shown != saved) throw new GameFaultException($"The player has {shown} {what}, {saved} saved.");
+        }
+    }
+
+    public static void CheckStarTotal()
+    {
+        var stars = Enumerable.Range(1, Commondata.GameTotalLevelNumber).Sum(Hub.getLevelStars);
+        if (StarTotal != stars) throw new GameFaultException($"The star total is {StarTotal}, but the levels have {stars}.");
+    }
+
+    /// <summary>Nothing at all has become less since then, except in the field of that name.</summary>
+    public void CheckAllKept(string? except = null)
+    {
+        var now = new Belongings();
+        CheckKept(stocks, now.stocks, except);
+        CheckKept(achievements, now.achievements, except);
+    }
+
+    /// <summary>Nothing that is won for good has been lost since then.</summary>
+    public void CheckAchievementsKept() => CheckKept(achievements, new Belongings().achievements, except: null);
+
+    static void CheckKept(Dictionary<string, int> before, Dictionary<string, int> now, string? except)
+    {
+        foreach (var (name, amount) in before)
+        {
+            if (now.GetValueOrDefault(name) < amount && name.Split('[')[0] != except)
+                throw new GameFaultException($"{name} fell from {amount} to {now.GetValueOrDefault(name)}.");
+        }
+    }
+
+    static void AddAll(Dictionary<string, int> entries, string name, IEnumerable<int> values)
+    {
+        foreach (var (index, value) in values.Index()) entries[$"{name}[{index}]"] = value;
+    }
+
+    void ReadStocks()
+    {
+        stocks[nameof(global_data.coin_count)] = Commondata.coin_count;
+        stocks[nameof(global_data.heart_num)] = Commondata.HeartNumber;
+        stocks[nameof(global_data.property_num_one)] = PropertyData.property_num_one;
+        stocks[nameof(global_data.property_num_nine)] = PropertyData.property_num_nine;
+        stocks[nameof(global_data.property_num_h)] = PropertyData.property_num_h;
+        stocks[nameof(global_data.property_num_v)] = PropertyData.property_num_v;
+        stocks[nameof(global_data.property_ref)] = PropertyData.property_num_ref;
+        stocks[nameof(Pets_Data.currentPetId)] = PetGameData.current_click_pet_ID;
+        stocks["GameCatFood"] = Hub.CatFood;
+        stocks[nameof(Hub.SelectCatNumber)] = Hub.SelectCatNumber;
+    }
+
+    void ReadAchievements()
+    {
+        achievements[nameof(global_data.level_num)] = Hub.data.level_num;
+        achievements["UnlockLevelNum"] = Hub.getUnlockLevelNum();
+        achievements[StarTotalKey] = StarTotal;
+        achievements[nameof(Hub.HaveCatNumber)] = Hub.HaveCatNumber;
+        AddAll(achievements, nameof(global_data.level_infos), GameData.level_infos.SelectMany(result => result));
+        AddAll(achievements, nameof(Pets_Data.petUnlockOrNot), PetGameData.PetUnlockOrNot);
+        AddAll(achievements, nameof(Pets_Data.allPetsLv), PetGameData.AllPetsLv);
+        AddAll(achievements, nameof(Mission_Reward.MissionLockOrNot), GameData.MissionLockOrNot);
+        AddAll(achievements, nameof(Mission_Reward.GetMissionReward), GameData.GetMissionReward);
+        foreach (var key in RoomPlan.Places.SelectMany(place => place.Variants).Select(variant => $"{variant.Name}IsBuy"))
+            achievements[key] = App.Settings.GetInt(key);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Runtime.CompilerServices;
+using Mirpel.Game;
+
+namespace Mirpel.Tools;
+
+/// <summary>One player at one machine, over any number of starts of the game. The purse is checked after every frame.</summary>
+public sealed class Playthrough : IDisposable
+{
+    /// <summary>Enough to play the longest level to its end and to start another, in seconds of game time.</summary>
+    const float Patience = 1200;
+
+    const float GlanceSeconds = 0.3f;
+
+    readonly Action<GameSettings>? adjust;
+    readonly SensiblePlayer player;
+    double earlierSeconds;
+
+    /// <summary>Starts the game as a player does, at the splash.</summary>
+    public Playthrough(HeadlessHost host, Action<GameSettings>? adjust = null)
+    {
+        (Host, this.adjust, player) = (host, adjust, new(new(host.Seed)));
+        Game = Start();
+    }
+
+    /// <summary>Raised after every frame of every start.</summary>
+    public event Action? Stepped;
+
+    public HeadlessHost Host { get; }
+    public TestGame Game { get; private set; }
+    public MemoryFileStore Files => (MemoryFileStore)Host.Files;
+
+    /// <summary>The game time of all starts together.</summary>
+    public double Seconds => earlierSeconds + Time.RealNow;
+
+    /// <summary>Ends the game and starts it again. Nothing may be missing then.</summary>
+    /// <param name="isKilled">The game gets no chance to save on its way out.</param>
+    public void Restart(bool isKilled = false)
+    {
+        var before = new Belongings();
+        earlierSeconds = Seconds;
+        Files.IsReadOnly = isKilled;
+        Game.Dispose();
+        if (Game.Errors is [var error, ..]) throw new GameFaultException($"Quitting logged an error: {error}");
+
+        Files.IsReadOnly = false;
+        Host.Seed++;
+        Game = Start();
+        before.CheckAllKept();
+    }
+
+    public void Make(Gesture gesture) => Game.Pointer.Drag(gesture.From, gesture.To);
+
+    /// <summary>Does the next thing on the way into a level and through it, and lets a moment pass.</summary>
+    public void PlaySensibly()
+    {
+        if (SensiblePlayer.IsToMove && BoardInvariants.Faults(LevelDriver.Engine).FirstOrDefault() is { } fault)
+            throw new GameFaultException($"In {Whereabouts()}, {fault}.\n{BoardMap.Describe(LevelDriver.Engine)}");
+
+        if (Commondata.HeartNumber == 0) Host.Calendar.Advance(TimeSpan.FromSeconds(ConfigData.every_heart_need_time));
+        if (player.NextGesture() is { } gesture) Make(gesture);
+        Game.RunFor(GlanceSeconds);
+    }
+
+    /// <exception cref="GameFaultException">The player does not get there.</exception>
+    public void PlaySensiblyUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "")
+    {
+        for (var end = Seconds + Patience; !condition(); PlaySensibly())
+        {
+            if (Seconds < end) continue;
+
+            var buttons = string.Join(", ", OnScreen.Buttons().Select(button => $"{button.Parent!.Name}/{button.Name}"));
+            throw new GameFaultException($"Stuck in {Whereabouts()} among the buttons [{buttons}], waiting for {awaited}.");
+        }
+    }
+
+    /// <summary>Plays out the level that is up, if any, and goes on until another has taken its first move.</summary>
+    public void StartAnotherLevel()
+    {
+        var scene = Scene.Current;
+        PlaySensiblyUntil(() => Scene.Current != scene && OnScreen.IsInLevel && LevelDriver.Engine.moves > 0, "another level");
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    static string Whereabouts() => OnScreen.IsInLevel ? $"level {GameDataManager.Instance.getLevelNumber()}" : Scene.Current.Name;
+
+    TestGame Start()
+    {
+        var game = new TestGame(adjust: adjust, host: Host);
+        game.Stepped += Belongings.CheckPurse;
+        game.Stepped += () => Stepped?.Invoke();
+        return game;
+    }
+}
