@@ -1,5 +1,6 @@
 using Mirpel.Game;
 using Mirpel.Tests;
+using Mirpel.Tools;
 
 namespace Mirpel.Desktop.Tests;
 

@@ -11,8 +11,10 @@ static class Program
         var verbs = new RootCommand("Tools for making and checking Mirpel.")
         {
             BenchVerb.Create(),
+            KillsVerb.Create(),
             LevelsVerb.Create(),
             MonkeyVerb.Create(),
+            MutateVerb.Create(),
             PlaytestVerb.Create(),
             PlaytestVerb.CreateWorker(),
             PromoServerVerb.Create(),

@@ -67,6 +67,22 @@ public sealed class VirtualDisplay : IDisposable
         SetNativeVariable("SDL_VIDEO_DRIVER", "x11", overwrite: true);
     }
 
+    /// <summary>Runs xdotool on the game's window, which its commands know as %1, and returns what it prints.</summary>
+    /// <exception cref="InvalidOperationException">There is no such window, or a command failed.</exception>
+    public string Xdotool(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", $"search --name ^Mirpel$ {commands}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        using var process = Process.Start(start)!;
+        var (output, complaint) = (process.StandardOutput.ReadToEnd(), process.StandardError.ReadToEnd());
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"xdotool {commands} failed. {complaint}");
+    }
+
     public void Dispose()
     {
         AskToEnd(server);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Mirpel.Tools;
 
 namespace Mirpel.Desktop.Tests;
@@ -18,17 +17,8 @@ sealed class TestDisplay : IDisposable
 
     public string Name => display.Name;
 
-    /// <summary>Runs xdotool on the game's window, which its commands know as %1, and returns what it prints.</summary>
-    public string Xdotool(string commands)
-    {
-        var start = new ProcessStartInfo("xdotool", $"search --name ^Mirpel$ {commands}") { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = Name;
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"xdotool failed: {commands}");
-        return output;
-    }
+    /// <inheritdoc cref="VirtualDisplay.Xdotool"/>
+    public string Xdotool(string commands) => display.Xdotool(commands);
 
     public void Dispose() => display.Dispose();
 }

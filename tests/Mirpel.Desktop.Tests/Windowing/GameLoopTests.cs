@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using static Mirpel.Desktop.Tests.Patience;
+using static Mirpel.Tools.Patience;
 
 namespace Mirpel.Desktop.Tests;
 

@@ -101,6 +101,9 @@ public sealed partial class Monkey
 
     void Watch() => Game.RunFor(dice.Range(1f, 8f));
 
+    /// <summary>Stops at the door, so that it meets whatever pops up there.</summary>
+    void GoToHaunt() => play.PlaySensiblyUntil(() => Scene.Current.Name == haunt, haunt, haunt);
+
     void PlaySensibly()
     {
         for (var end = play.Seconds + dice.Range(1f, 25f); play.Seconds < end;) play.PlaySensibly();

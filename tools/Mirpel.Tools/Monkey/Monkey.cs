@@ -10,6 +10,12 @@ public sealed partial class Monkey
 {
     const int RememberedAntics = 16;
 
+    static readonly string[] Haunts =
+    [
+        SceneNames.Level, SceneNames.Level, SceneNames.Level, SceneNames.Home, SceneNames.Home,
+        SceneNames.Menu, SceneNames.ScrollingMap, SceneNames.BentMap,
+    ];
+
     readonly Playthrough play;
     readonly Dice dice;
     readonly (Action Antic, float Weight)[] habits;
@@ -19,15 +25,19 @@ public sealed partial class Monkey
     /// <summary>The longest that it usually waits between two antics, in seconds.</summary>
     readonly float calm;
 
+    /// <summary>The scene that it keeps coming back to. Left to chance, it would spend most of its time in levels.</summary>
+    readonly string haunt;
+
     public Monkey(Playthrough play, Dice dice)
     {
+        haunt = dice.Pick(Haunts);
         (this.play, this.dice, calm) = (play, dice, dice.Range(0.1f, 1.2f));
         (Action Antic, float Weight)[] usual =
         [
             (ClickButton, 30), (DoubleClickButton, 6), (ClickTwoButtons, 6), (ClickTarget, 8), (DragTarget, 8), (Swap, 40),
             (ClickAnywhere, 6), (DragAnywhere, 6), (HoldAndMeddle, 4), (TurnWheel, 2), (Type, 1), (Escape, 4),
             (Minimise, 1), (ResizeInMidDrag, 1), (JumpClock, 1), (Stall, 1), (UpsetAds, 0.5f), (FillDisk, 0.1f),
-            (Restart, 0.2f), (Watch, 1), (PlaySensibly, 2),
+            (Restart, 0.2f), (Watch, 1), (PlaySensibly, 1.5f), (GoToHaunt, 3),
         ];
         habits = [.. usual.Select(habit => (habit.Antic, habit.Weight * dice.Pick([0.1f, 1, 1, 3])))];
     }

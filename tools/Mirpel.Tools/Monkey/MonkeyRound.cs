@@ -16,7 +16,7 @@ public sealed record MonkeyRound(Dictionary<string, double> Seconds, IReadOnlyCo
         Dictionary<string, double> spent = [];
         void Count() => spent[Scene.Current.Name] = spent.GetValueOrDefault(Scene.Current.Name) + Time.RealDelta;
 
-        try
+        return GameFaultException.Explaining(() => monkey.Trail, () =>
         {
             play.Stepped += Count;
             monkey.Play(seconds);
@@ -27,11 +27,7 @@ public sealed record MonkeyRound(Dictionary<string, double> Seconds, IReadOnlyCo
             if (!GameSettings.Current.TestingAids) CheckProgress(before);
             play.StartAnotherLevel();
             return round;
-        }
-        catch (Exception fault)
-        {
-            throw new GameFaultException($"{(fault is GameFaultException ? fault.Message : fault)}\n{monkey.Trail}");
-        }
+        });
     }
 
     static int WinsSoFar => GameData.level_infos.Sum(result => result[^1]);

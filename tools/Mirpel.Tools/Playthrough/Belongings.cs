@@ -48,8 +48,8 @@ public sealed class Belongings
         if (StarTotal != stars) throw new GameFaultException($"The star total is {StarTotal}, but the levels have {stars}.");
     }
 
-    /// <summary>Nothing at all has become less since then, except in the field of that name.</summary>
-    public void CheckAllKept(string? except = null)
+    /// <summary>Nothing at all has become less since then, except in the fields of these names.</summary>
+    public void CheckAllKept(params IReadOnlyCollection<string> except)
     {
         var now = new Belongings();
         CheckKept(stocks, now.stocks, except);
@@ -57,13 +57,13 @@ public sealed class Belongings
     }
 
     /// <summary>Nothing that is won for good has been lost since then.</summary>
-    public void CheckAchievementsKept() => CheckKept(achievements, new Belongings().achievements, except: null);
+    public void CheckAchievementsKept() => CheckKept(achievements, new Belongings().achievements, except: []);
 
-    static void CheckKept(Dictionary<string, int> before, Dictionary<string, int> now, string? except)
+    static void CheckKept(Dictionary<string, int> before, Dictionary<string, int> now, IReadOnlyCollection<string> except)
     {
         foreach (var (name, amount) in before)
         {
-            if (now.GetValueOrDefault(name) < amount && name.Split('[')[0] != except)
+            if (now.GetValueOrDefault(name) < amount && !except.Contains(name.Split('[')[0]))
                 throw new GameFaultException($"{name} fell from {amount} to {now.GetValueOrDefault(name)}.");
         }
     }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Mirpel.Game;
 
 namespace Mirpel.Tools;
@@ -29,6 +28,9 @@ public sealed class Playthrough : IDisposable
     public TestGame Game { get; private set; }
     public MemoryFileStore Files => (MemoryFileStore)Host.Files;
 
+    /// <summary>Whether a board at rest must keep to <see cref="BoardInvariants"/>. One from a damaged file need not.</summary>
+    public bool ChecksBoard { get; init; } = true;
+
     /// <summary>The game time of all starts together.</summary>
     public double Seconds => earlierSeconds + Time.RealNow;
 
@@ -50,21 +52,22 @@ public sealed class Playthrough : IDisposable
 
     public void Make(Gesture gesture) => Game.Pointer.Drag(gesture.From, gesture.To);
 
-    /// <summary>Does the next thing on the way into a level and through it, and lets a moment pass.</summary>
-    public void PlaySensibly()
+    /// <summary>Does the next thing on the way to a scene, or into a level and through it, and lets a moment pass.</summary>
+    public void PlaySensibly(string destination = SceneNames.Level)
     {
-        if (SensiblePlayer.IsToMove && BoardInvariants.Faults(LevelDriver.Engine).FirstOrDefault() is { } fault)
+        if (ChecksBoard && SensiblePlayer.IsToMove && BoardInvariants.Faults(LevelDriver.Engine).FirstOrDefault() is { } fault)
             throw new GameFaultException($"In {Whereabouts()}, {fault}.\n{BoardMap.Describe(LevelDriver.Engine)}");
 
-        if (Commondata.HeartNumber == 0) Host.Calendar.Advance(TimeSpan.FromSeconds(ConfigData.every_heart_need_time));
-        if (player.NextGesture() is { } gesture) Make(gesture);
+        if (Commondata.HeartNumber == 0 && destination == SceneNames.Level)
+            Host.Calendar.Advance(TimeSpan.FromSeconds(ConfigData.every_heart_need_time));
+        if (player.NextGesture(destination) is { } gesture) Make(gesture);
         Game.RunFor(GlanceSeconds);
     }
 
     /// <exception cref="GameFaultException">The player does not get there.</exception>
-    public void PlaySensiblyUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "")
+    public void PlaySensiblyUntil(Func<bool> condition, string awaited, string destination = SceneNames.Level)
     {
-        for (var end = Seconds + Patience; !condition(); PlaySensibly())
+        for (var end = Seconds + Patience; !condition(); PlaySensibly(destination))
         {
             if (Seconds < end) continue;
 
@@ -79,6 +82,10 @@ public sealed class Playthrough : IDisposable
         var scene = Scene.Current;
         PlaySensiblyUntil(() => Scene.Current != scene && OnScreen.IsInLevel && LevelDriver.Engine.moves > 0, "another level");
     }
+
+    /// <summary>Goes to a scene by its buttons, and closes what pops up there. A level on the way is given up.</summary>
+    public void GoTo(string scene) =>
+        PlaySensiblyUntil(() => Scene.Current.Name == scene && player.NextGesture(scene) is null && !Scenes.IsChanging, scene, scene);
 
     public void Dispose() => Game.Dispose();
 

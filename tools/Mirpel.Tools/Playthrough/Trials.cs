@@ -46,7 +46,7 @@ static class Trials
         }
         catch (Exception fault)
         {
-            Console.Error.WriteLine($"{options}: {(fault is GameFaultException ? fault.Message : fault)}");
+            Console.Error.WriteLine($"{options}: {GameFaultException.Describe(fault)}");
             return false;
         }
     }

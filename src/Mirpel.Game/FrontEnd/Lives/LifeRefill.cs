@@ -11,6 +11,9 @@ public static class LifeRefill
 
     const int Period = ConfigData.every_heart_need_time;
 
+    /// <summary>A start further ahead comes from a clock that was wrong, and would keep the player waiting as long.</summary>
+    const int FurthestStartAhead = 24 * 60 * 60;
+
     public static bool IsFull => Commondata.HeartNumber >= ConfigData.maxLife;
 
     static GameDataManager Hub => GameDataManager.Instance;
@@ -35,7 +38,7 @@ public static class LifeRefill
     /// <summary>Starts the refill unless it is running.</summary>
     public static void Begin()
     {
-        if (StartedAt == 0) StartedAt = GetTimeStamp();
+        if (StartedAt == 0 || StartedAt > GetTimeStamp() + FurthestStartAhead) StartedAt = GetTimeStamp();
     }
 
     /// <summary>Gives back one life if one is due, and returns the time that was left until all are back.</summary>

@@ -10,6 +10,7 @@ public sealed class LivesTests
     [InlineData(2, 1500, 4, "05:00")]
     [InlineData(0, 3100, 5, "MAX")]
     [InlineData(4, -60, 4, "11:00")]
+    [InlineData(0, -2 * 24 * 3600, 0, "50:00")]
     public void Lives_come_back_for_the_time_that_has_passed(int lives, int secondsAgo, int livesNow, string text)
     {
         using var game = new TestGame();

@@ -1,10 +1,9 @@
 using System.Diagnostics;
-using Mirpel.Tools;
 
-namespace Mirpel.Desktop.Tests;
+namespace Mirpel.Tools;
 
-/// <summary>The real program, started as a player would start it, with its files under a folder of the test's.</summary>
-sealed class GameProcess : IDisposable
+/// <summary>The real program, started as a player would start it, with its files under a folder of the caller's.</summary>
+public sealed class GameProcess : IDisposable
 {
     readonly Process process;
     readonly Task<string> errors;
@@ -31,12 +30,14 @@ sealed class GameProcess : IDisposable
         logFile = Path.Combine(dataHome, "Mirpel", "mirpel.log");
     }
 
-    string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+    public bool HasExited => process.HasExited;
+
+    public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
 
     public void AwaitScene(string name)
     {
         Patience.WaitUntil(() => process.HasExited || Log.Contains($"Showing {name}"));
-        if (process.HasExited) Assert.Fail($"The game ended before {name}: {errors.Result}");
+        if (process.HasExited) throw new GameFaultException($"The game ended before {name}: {errors.Result}");
     }
 
     /// <summary>Waits for the end, and returns the exit code and the lines of the console.</summary>
@@ -53,10 +54,16 @@ sealed class GameProcess : IDisposable
         return AwaitExit();
     }
 
-    public void Dispose()
+    /// <summary>Ends it on the spot, with no chance to tidy up.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 }

@@ -1,13 +1,13 @@
 using System.Runtime.CompilerServices;
 
-namespace Mirpel.Desktop.Tests;
+namespace Mirpel.Tools;
 
-static class Patience
+public static class Patience
 {
-    /// <summary>Waits in real time, and for long: the machine may be busy with other tests.</summary>
+    /// <summary>Waits in real time, and for long: the machine may be busy with other work.</summary>
     public static void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         for (var end = DateTime.UtcNow.AddSeconds(60); !condition(); Thread.Sleep(20))
-            Assert.True(DateTime.UtcNow < end, $"Still not: {awaited}");
+            if (DateTime.UtcNow > end) throw new TimeoutException($"Still not: {awaited}");
     }
 }

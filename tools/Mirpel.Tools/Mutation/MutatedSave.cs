@@ -1,0 +1,69 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Mirpel.Game;
+
+namespace Mirpel.Tools;
+
+/// <summary>Damages a played save. All that the damage spared must be there, every scene must stand it, and a level must start.</summary>
+public static class MutatedSave
+{
+    const double SecondsInEachScene = 5;
+
+    static readonly string[] Tour = [SceneNames.Home, SceneNames.Menu, SceneNames.ScrollingMap, SceneNames.BentMap];
+
+    /// <summary>Answers whether the file was beyond reading, so that the backup had to stand in.</summary>
+    public static bool Try(int seed)
+    {
+        var (host, dice) = (new HeadlessHost { Seed = seed }, new Dice(seed));
+        var before = PlayAndQuit(host, dice);
+        var whole = host.Files.Read(SaveFile.Name);
+        var (damaged, what) = dice.Chance(0.25f) ? Mutations.OfBytes(whole, dice) : Mutations.OfSave(whole, dice);
+        host.Files.Write(SaveFile.BackupName, whole);
+        host.Files.Write(SaveFile.Name, damaged);
+
+        return GameFaultException.Explaining(() => what, () =>
+        {
+            using var play = new Playthrough(host);
+            var isSetAside = play.Files.Names.Any(name => name.Contains("damaged") && play.Files.Read(name).SequenceEqual(damaged));
+            before.CheckAllKept(except: isSetAside ? [] : ChangedFields(whole, damaged));
+            VisitEveryScene(play, dice);
+            play.StartAnotherLevel();
+            return isSetAside;
+        });
+    }
+
+    static Belongings PlayAndQuit(HeadlessHost host, Dice dice)
+    {
+        SavedStage.Write(host, dice);
+        using (var play = new Playthrough(host)) VisitEveryScene(play, dice);
+        using var again = new TestGame(host: host);
+        return new();
+    }
+
+    static void VisitEveryScene(Playthrough play, Dice dice)
+    {
+        foreach (var scene in Tour)
+        {
+            play.GoTo(scene);
+            new Monkey(play, dice).Play(SecondsInEachScene);
+        }
+    }
+
+    static string[] ChangedFields(byte[] whole, byte[] damaged)
+    {
+        try
+        {
+            var now = Mutations.FieldsOf(JsonNode.Parse(damaged) as JsonObject).ToDictionary(field => field.GetPath());
+            return
+            [
+                .. from field in Mutations.FieldsOf(JsonNode.Parse(whole))
+                   where !JsonNode.DeepEquals(field, now.GetValueOrDefault(field.GetPath()))
+                   select field.GetPropertyName(),
+            ];
+        }
+        catch (JsonException)
+        {
+            throw new GameFaultException("The save is no JSON, yet it was not kept aside.");
+        }
+    }
+}
