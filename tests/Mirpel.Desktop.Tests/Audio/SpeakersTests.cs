@@ -1,3 +1,4 @@
+using Mirpel.Tools;
 using Mirpel.Tests;
 using SDL;
 using static SDL.SDL3;

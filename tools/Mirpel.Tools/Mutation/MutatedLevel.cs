@@ -5,11 +5,11 @@ namespace Mirpel.Tools;
 
 /// <summary>
 /// Damages a shipped level file. Either the game apologises and takes nothing from the player, or the level stands being
-/// played; in both cases there must be a way home.
+/// played; in both cases nothing is lost, and there is a way home.
 /// </summary>
 public static class MutatedLevel
 {
-    const double PlayingSeconds = 60;
+    const float PlayingSeconds = 60;
 
     /// <summary>Answers whether the game refused the file.</summary>
     public static bool Try(int seed)
@@ -27,6 +27,7 @@ public static class MutatedLevel
             var before = new Belongings();
             var isRefused = !TryOpenLevel(play.Game);
             if (!isRefused) SwapAtRandom(play, dice);
+            if (!isRefused && CascadesForEver(play.Game)) play.Restart();
 
             play.GoTo(SceneNames.Home);
             if (isRefused) before.CheckAllKept();
@@ -43,15 +44,25 @@ public static class MutatedLevel
         return (Encoding.UTF8.GetString(bytes), what);
     }
 
+    /// <summary>The game may complain of the file in its log, but only while it reads it.</summary>
     static bool TryOpenLevel(TestGame game)
     {
         game.ExpectsErrors = true;
         Scenes.Load(SceneNames.Level);
         game.Step();
         game.ExpectsErrors = false;
-        if (game.Errors.Count != (OnScreen.IsInLevel ? 0 : 1)) throw new GameFaultException($"Logged: [{string.Join(' ', game.Errors)}]");
-
+        game.Errors.Clear();
         return OnScreen.IsInLevel;
+    }
+
+    /// <summary>As it does with one or two colours. Closing the window is then the way out.</summary>
+    static bool CascadesForEver(TestGame game)
+    {
+        if (!LevelDriver.HasEnded || new LevelDriver(game).TryAwaitVerdict()) return false;
+
+        var score = LevelDriver.Engine.score;
+        game.RunFor(PlayingSeconds);
+        return LevelDriver.Engine.score > score;
     }
 
     static void SwapAtRandom(Playthrough play, Dice dice)

@@ -12,7 +12,7 @@ public sealed class SensiblePlayer(Dice dice)
     static readonly string[] WaysOut =
     [
         "CloseAd", "SkipAd", "OK", "Skip", "Resume", "PlayOn", "GiveUp", "Tutorial/Next", "WinPanel/Next", "Again", "Take",
-        "Prize/Collect", "Done", "Close", "Back", "Cat0",
+        "Prize/Collect", "Done", "Close", "Back", "Cat0", "Introduction/Spin", "Introduction/Stars", "Introduction/Missions",
     ];
 
     /// <summary>The board is waiting for a move.</summary>

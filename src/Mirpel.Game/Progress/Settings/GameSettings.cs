@@ -5,8 +5,10 @@ namespace Mirpel.Game;
 /// <summary>What a publisher may set without touching code: the contents of Assets/Resources/Settings.json.</summary>
 public sealed record GameSettings
 {
+    static GameSettings() => Run.ResetsWith(() => Current = new());
+
     /// <summary>The settings of this run.</summary>
-    public static GameSettings Current { get; internal set; } = new();
+    public static GameSettings Current { get; internal set; } = null!;
 
     /// <summary>Shows the level picker, the reset button and the ads test.</summary>
     public bool TestingAids { get; set; }

@@ -1,0 +1,65 @@
+using System.Linq.Expressions;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
+
+namespace Mirpel.Game.Tests;
+
+public sealed class RunWideStateTests
+{
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    [Fact]
+    public void A_new_run_resets_every_static_that_the_game_can_change()
+    {
+        // A reset is announced by a static constructor, which may be that of a base class.
+        var fields = MutableStatics();
+        foreach (var type in fields.SelectMany(field => new[] { field.DeclaringType!, field.DeclaringType!.BaseType! }))
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+        Assert.Contains(typeof(Commondata).GetField(nameof(Commondata.pause)), fields);
+        new HeadlessRun().Dispose();
+        var fresh = fields.ToDictionary(field => field, field => field.GetValue(null));
+        var spoilt = fields.ToDictionary(field => field, field => AnotherValue(field.FieldType, fresh[field]));
+
+        foreach (var field in fields) field.SetValue(null, spoilt[field]);
+        new HeadlessRun().Dispose();
+
+        var leftOver = fields.FindAll(field => Equals(field.GetValue(null), spoilt[field]));
+        foreach (var field in leftOver) field.SetValue(null, fresh[field]);
+        Assert.True(leftOver.Count == 0, string.Join('\n', leftOver.Select(field => $"{field.DeclaringType}.{field.Name}")));
+    }
+
+    // Base types bring in the closed forms of generic ones. The compiler keeps its lambdas in statics of "<>" classes.
+    static List<FieldInfo> MutableStatics() =>
+    [
+        .. from type in typeof(MirpelGame).Assembly.GetTypes().SelectMany(type => new[] { type, type.BaseType }).Distinct()
+           where type?.Assembly == typeof(MirpelGame).Assembly && !type.ContainsGenericParameters
+           where !type.Name.StartsWith('<') && !type.IsSubclassOf(typeof(JsonSerializerContext))
+           from field in type.GetFields(Statics)
+           where !field.IsInitOnly && !field.IsLiteral
+           select field,
+    ];
+
+    static object AnotherValue(Type type, object? value)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        if (type == typeof(bool)) return value is not true;
+        if (type == typeof(string)) return "left over";
+        if (type.IsEnum) return Enum.ToObject(type, 77);
+        if (type.IsPrimitive) return Convert.ChangeType(77, type);
+        if (type.IsArray) return Array.CreateInstanceFromArrayType(type, 77);
+        if (type.IsSubclassOf(typeof(Delegate))) return IdleDelegate(type);
+
+        var other = RuntimeHelpers.GetUninitializedObject(type);
+        if (type.IsValueType && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)[0] is var part)
+            part.SetValue(other, AnotherValue(part.FieldType, null));
+        return other;
+    }
+
+    static Delegate IdleDelegate(Type type)
+    {
+        var invoke = type.GetMethod("Invoke")!;
+        var parameters = invoke.GetParameters().Select(parameter => Expression.Parameter(parameter.ParameterType));
+        return Expression.Lambda(type, Expression.Default(invoke.ReturnType), parameters).Compile();
+    }
+}
