@@ -17,6 +17,8 @@ public static class ZTBRelay
 
     public static event onEventDelegateClick? dlgOnPieceClick, dlgOnPanelClick;
 
+    static ZTBRelay() => Run.ResetsWith(onPreGameStart);
+
     static GameManager gm => ZTBUtils.gm;
 
     /// <summary>Drops the listeners of the level before.</summary>
