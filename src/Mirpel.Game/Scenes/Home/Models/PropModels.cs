@@ -86,14 +86,17 @@ public static class PropModels
             (Radius - 0.06f, PotHeight + 0.01f), (Radius - 0.09f, PotHeight - 0.02f),
         ];
         mesh.Add(Spin(outside, Facets), Finish.Glossy(Red));
-        mesh.Add(Spin([outside[^1], (Radius - 0.12f, 0.1f), (Radius - 0.18f, 0.06f), (0, 0.05f)], Facets), Finish.Plain(Sand));
+        mesh.Add(Spin([outside[^1], (Radius - 0.12f, 0.1f), (Radius - 0.18f, 0.06f), (0, 0.05f)], Facets),
+            Finish.Plain(0xC8324A));
+        mesh.Add(Flat(Circle(Radius - 0.15f)).Laid().At(0, 0.085f, 0), Finish.Plain(Cream));
+        mesh.Add(Trimmings.PawPrint().Scaled(0.26f).Laid().At(0, 0.089f, 0.03f), Finish.Plain(Pink));
         mesh.Add(Flat(Trimmings.Fish()).Scaled(0.19f).Pitched(14).At(0, 0.11f, -Radius - 0.002f), Finish.Plain(White));
     }
 
     /// <summary>One layer of biscuits; each lies on the one before.</summary>
     static void Heap(MeshBuilder mesh, int portion)
     {
-        (float Height, float Spread, int Count)[] layers = [(0.1f, 0.15f, 7), (0.18f, 0.21f, 12), (0.25f, 0.12f, 6)];
+        (float Height, float Spread, int Count)[] layers = [(0.12f, 0.15f, 7), (0.18f, 0.21f, 12), (0.25f, 0.12f, 6)];
         var (height, spread, count) = layers[portion];
         for (int i = 0; i < count; i++)
         {

@@ -78,7 +78,7 @@ static class RoomFixtures
         mesh.Ground(0.6f, 0.6f, 1);
         mesh.Add(Lathe((0.26f, 0), (0.36f, 0.1f), (0.37f, 0.3f)), Wood).Add(Ring(0.37f, 0.05f).At(0, 0.3f, 0), PaleWood);
         mesh.Add(Flat(Circle(0.35f)).Laid().At(0, 0.2f, 0), Finish.Plain(DarkWood));
-        int[] wools = [Rose, Purple, Teal];
+        int[] wools = [Purple, Rose, Teal];
         for (int i = 0; i < wools.Length; i++)
         {
             var ball = Ball(0.16f) + Ring(0.15f, 0.018f).At(0, 0.04f, 0) + Ring(0.15f, 0.018f).At(0, -0.04f, 0);
@@ -87,7 +87,8 @@ static class RoomFixtures
 
         var loose = Enumerable.Range(0, 20)
             .Select(i => new Vector3(0.46f + i * 0.032f, 0.03f, -0.2f + 0.13f * MathF.Sin(i * 0.5f)));
-        mesh.Add(Tube([new(0.2f, 0.38f, -0.2f), new(0.36f, 0.37f, -0.21f), new(0.42f, 0.2f, -0.22f), .. loose], _ => 0.014f),
+        mesh.Add(Tube([new(0.2f, 0.38f, -0.2f), new(0.36f, 0.37f, -0.21f), new(0.42f, 0.2f, -0.22f), .. loose], _ => 0.014f)
+            .Mirrored(),
             Rose);
     });
 

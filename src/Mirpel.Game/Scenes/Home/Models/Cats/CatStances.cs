@@ -100,8 +100,8 @@ static class CatStances
     {
         Chest = new(0, 0.19f, 0.06f),
         Hips = new(0, 0.19f, -0.22f),
-        Head = new(0.04f, 0.33f, 0.36f),
-        Look = new(-20, -25, -78),
+        Head = new(0.02f, 0.29f, 0.34f),
+        Look = new(-72, -20, -112),
         Roll = -155,
         FrontLeft = new(0.03f, 0.44f, 0.06f),
         FrontRight = new(-0.2f, 0.38f, 0.08f),
@@ -115,7 +115,7 @@ static class CatStances
     public static readonly CatPose OnItsSide = BellyUp with
     {
         Head = new(0.02f, 0.34f, 0.32f),
-        Look = new(-18, -12, -42),
+        Look = new(-36, -12, -55),
         Roll = -80,
         FrontLeft = new(-0.26f, 0.22f, 0.12f),
         FrontRight = new(-0.25f, 0.06f, 0.14f),

@@ -41,7 +41,7 @@ static class FurnitureCatalogue
             new("Farmhouse Table", 300, Tables.Farmhouse),
             new("Picnic Table", 900, Tables.Picnic),
             new("Biscuit Table", 1500, Tables.Biscuit)),
-        Open("Pictures", new(-2.75f, 2.5f, RoomPlan.BackZ),
+        Open("Pictures", new(-2.8f, 2.35f, RoomPlan.BackZ),
             new("Family Gallery", 300, WallPictures.Gallery),
             new("Seaside View", 700, WallPictures.Seaside),
             new("Photo String", 1100, WallPictures.Photos)),
