@@ -6,7 +6,7 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
     const int TooNear = 1;
 
     /// <summary>The share of the view's height that a unit of the mesh fills when it counts as close.</summary>
-    const float CloseShare = 0.14f;
+    const float CloseShare = 0.19f;
 
     static readonly Rect WholeView = Rect.Centered(2, 2);
 
