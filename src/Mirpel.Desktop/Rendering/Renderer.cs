@@ -38,7 +38,7 @@ public sealed class Renderer : IDisposable
         pages.Suit(view);
         WantPages();
 
-        Clear(Color.Black);
+        if (list.Passes is not [{ Camera.Background: not null }, ..]) Clear(Color.Black);
         gl.Viewport(view.X, view.Y, (uint)view.Width, (uint)view.Height);
         DrawCalls = 0;
         foreach (var pass in list.Passes) Draw(pass, view);
@@ -57,8 +57,10 @@ public sealed class Renderer : IDisposable
 
     void Draw(DrawPass pass, Viewport view)
     {
-        if (pass.Camera.Background is { } background) Clear(background);
-        if (!pass.Camera.IsFlat) DrawCalls += meshes.Draw(pass, view);
+        // Meshes seen in perspective bring their camera's background with them.
+        if (!pass.Camera.IsFlat && !pass.Meshes.IsEmpty) DrawCalls += meshes.Draw(pass, view);
+        else if (pass.Camera.Background is { } background) Clear(background);
+
         DrawCalls += batches.Draw(pass);
         if (pass.Camera.IsFlat) DrawCalls += meshes.Draw(pass, view);
     }

@@ -7,10 +7,12 @@ namespace Mirpel.Desktop;
 /// </summary>
 sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
 {
+    const int IndicesPerFlush = 3 * 12_000;
+
     readonly MeshStore store = new(gl);
     readonly Dictionary<MeshFeatures, MeshShader> shaders = [];
     readonly List<(float FarSide, int Index)> order = [];
-    int calls;
+    int calls, unflushed;
 
     /// <summary>Draws either the still or the moving meshes of a pass, and returns the number of draw calls.</summary>
     public int Draw(DrawPass pass, bool still)
@@ -98,5 +100,12 @@ sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
         var offset = (void*)(firstIndex * sizeof(int));
         gl.DrawElements(PrimitiveType.Triangles, (uint)(endIndex - firstIndex), DrawElementsType.UnsignedInt, offset);
         calls++;
+
+        // A software renderer's other threads fill in pixels only after a flush, and can do so while this one goes on.
+        unflushed += endIndex - firstIndex;
+        if (unflushed < IndicesPerFlush) return;
+
+        gl.Flush();
+        unflushed = 0;
     }
 }

@@ -61,7 +61,12 @@ public static class PropModels
         var ring = parent.Model("Ring", MeshBuilder.Build(mesh =>
         {
             mesh.Add(Ring(0.56f, 0.035f).At(0, 0.05f, 0), new Finish(Yellow, Glow: 1));
-            for (int i = 0; i < 6; i++) mesh.Add(Flat(Heart(0.1f)).Laid().At(0, 0.1f, 0.56f).Yawed(60 * i), Finish.Unlit(Rose));
+            for (int i = 0; i < 6; i++)
+            {
+                mesh.Add(Flat(Heart(0.125f)).Laid().At(0, 0.115f, 0.56f).Yawed(60 * i), Finish.Unlit(0x8C1F58));
+                mesh.Add(Flat(Heart(0.1f)).Laid().At(0, 0.12f, 0.56f).Yawed(60 * i), Finish.Unlit(Pink));
+            }
+
             mesh.AddHaze(Haze(1.5f, 1.5f).Laid().At(0, 0.03f, 0), Finish.Unlit(PaleYellow, 0.45f));
         }));
         ring.Add(new Animator(new AnimationClip("turn", 5, loops: true).Drive("", Channel.Rotation, t => new(0, 360 * t, 0))));
