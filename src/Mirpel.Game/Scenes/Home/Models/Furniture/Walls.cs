@@ -67,7 +67,8 @@ static class Walls
         design(HangOnSides, SideLength);
 
         void HangOnSides(Shape shape, Finish finish) =>
-            mesh.AddPair(shape.Yawed(90).At(RoomPlan.HalfWidth, 0, RoomPlan.BackZ - SideLength / 2), Lit(finish).Shaded(0.93f));
+            mesh.AddPair(shape.Yawed(90).At(RoomPlan.HalfWidth, 0, RoomPlan.BackZ - SideLength / 2),
+                finish.Shaded(0.94f) with { Glow = 0.75f });
 
         // The light falls from above; by itself it would leave the walls dull.
         static Finish Lit(Finish finish) => finish with { Glow = MathF.Max(finish.Glow, 0.55f) };
