@@ -7,8 +7,6 @@ public sealed class MobileAdsManagerTests
     const string Rewarded = "mirpelRewarded";
     const string RewardedVideo = "mirpelRewardedVideo";
 
-    public enum Viewing { Watched, Skipped, Failing }
-
     static MobileAdsManager Ads => MobileAdsManager.main;
 
     [Fact]

@@ -35,6 +35,23 @@ public sealed class PromotionPlacesTests : PromotionRig
         Game.RunUntilScene(SceneNames.Home);
     }
 
+    [Fact]
+    public void The_menu_presents_a_game_once_in_a_run_and_has_the_page_of_all()
+    {
+        Launch();
+        GameData.IsFirstLoad = true;
+        Scenes.Load(SceneNames.Menu);
+        Game.Pointer.Click("MoreGamesPopup/Close");
+
+        Scenes.Load(SceneNames.Menu);
+        Game.RunFor(1);
+        Assert.False(Game.Shows("MoreGamesPopup"));
+        Game.Pointer.Click("MainPanel/MoreGames");
+        Game.Pointer.Click("MoreGamesPage/Install");
+
+        Assert.Single(Host.OpenedLinks);
+    }
+
     protected override void Configure(PromotionSettings settings) =>
         (settings.CrossPromoUrl, settings.Games) = (Server.Url + DescriptorPath, ["One,one"]);
 }

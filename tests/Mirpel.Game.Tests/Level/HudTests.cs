@@ -40,19 +40,18 @@ public class HudTests
     [Theory]
     [InlineData("Resume")]
     [InlineData("PausePanel/Close")]
-    [InlineData("Escape")]
     [InlineData("PlayOn")]
     public void The_pause_holds_the_clock_and_the_music_until_it_is_left(string way)
     {
         using var game = ScreenGame.Start(wc => wc.isTimerGame = true, ads: ["mirpelBanner"]);
+        game.PressBack();
         game.PressBack();
         var time = game.Goals.timeKeeper;
         game.RunFor(3);
         Assert.Equal((time, false, true), (game.Goals.timeKeeper, game.IsMusicPlaying, game.Shows("AdBanner")));
 
         if (way == "PlayOn") game.Pointer.Click("Quit");
-        if (way == "Escape") game.PressBack();
-        else game.Pointer.Click(way);
+        game.Pointer.Click(way);
         game.RunFor(2);
 
         Assert.True(game.Goals.timeKeeper > time && game.IsMusicPlaying);

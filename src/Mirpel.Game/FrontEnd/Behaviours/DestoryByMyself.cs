@@ -5,11 +5,7 @@ public sealed class DestoryByMyself : Component
 {
     const float Seconds = 1;
 
-    protected override void Start() => StartRoutine(DestoryMyself());
+    protected override void Start() => Delay(Seconds, DestoryMyself);
 
-    IEnumerable<Wait> DestoryMyself()
-    {
-        yield return Wait.Seconds(Seconds);
-        Node.Destroy();
-    }
+    void DestoryMyself() => Node.Destroy();
 }

@@ -5,11 +5,7 @@ public sealed class EffectManager : Component
 {
     const float Seconds = 2;
 
-    protected override void Start() => StartRoutine(CloseEffect());
+    protected override void Start() => Delay(Seconds, CloseEffect);
 
-    IEnumerable<Wait> CloseEffect()
-    {
-        yield return Wait.Seconds(Seconds);
-        Node.Destroy();
-    }
+    void CloseEffect() => Node.Destroy();
 }

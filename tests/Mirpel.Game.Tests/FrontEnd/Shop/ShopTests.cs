@@ -4,8 +4,6 @@ public sealed class ShopTests
 {
     const string Video = "mirpelRewardedVideo", OtherAd = "mirpelRewarded";
 
-    public enum Viewing { Watched, Skipped, Failing }
-
     /// <summary>The boosters are reshuffles, wands, blasts, rows and columns.</summary>
     static readonly (string Button, int Price, int[] Boosters)[] Offers =
     [

@@ -49,16 +49,20 @@ public sealed class LuckySpinTests
     [Theory]
     [InlineData("doubled", 2)]
     [InlineData("skipped", 1)]
+    [InlineData("failing", 1)]
+    [InlineData("unfilled", 1)]
     [InlineData("backed out of", 1)]
     public void A_spin_pays_once(string ending, int times)
     {
-        using var game = new HubGame();
+        using var game = new HubGame(adjust: ending == "unfilled" ? settings => settings.Ads.Filled = [] : null);
+        game.Ads.FailsToPlay = ending == "failing";
         var before = Sectors;
         Spin(game);
+        if (ending == "failing") game.Click("Double");
         if (ending == "doubled") game.WatchVideo("Double");
         if (ending == "skipped") game.Click("Double", "SkipAd");
-        game.RunUntil(() => !game.Shows("AdVideo"));
-        Assert.Equal(times == 1, game.Shows("Collect") && game.Shows("Double"));
+        game.RunFor(1);
+        Assert.Equal((times == 1, times == 1 && ending != "unfilled"), (game.Shows("Collect"), game.Shows("Double")));
         game.PressBack();
 
         var sector = SectorPointedAt;

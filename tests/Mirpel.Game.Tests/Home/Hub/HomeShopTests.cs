@@ -45,6 +45,23 @@ public sealed class HomeShopTests
         Assert.Equal(0, Commondata.coin_count);
     }
 
+    [Theory]
+    [InlineData(true, Viewing.Skipped)]
+    [InlineData(true, Viewing.Failing)]
+    [InlineData(false, Viewing.Watched)]
+    public void A_video_that_is_skipped_fails_or_is_missing_gives_no_life(bool isFilled, Viewing viewing)
+    {
+        using var game = new HubGame(prepare: hub => hub.setHeartNum(0), adjust: isFilled ? null : s => s.Ads.Filled = []);
+        game.RunFor(1);
+        game.Ads.FailsToPlay = viewing == Viewing.Failing;
+
+        game.Click("Start", "Watch");
+        if (viewing == Viewing.Skipped) game.Click("SkipAd");
+        game.RunFor(7);
+
+        Assert.Equal((0, isFilled), (Commondata.HeartNumber, RewardedAd.IsReady));
+    }
+
     [Fact]
     public void Without_a_life_play_opens_the_panel_where_coins_and_a_video_give_one_each()
     {

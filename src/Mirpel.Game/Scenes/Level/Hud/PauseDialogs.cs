@@ -11,9 +11,13 @@ static class PauseDialogs
 
     static void AddPause(LevelParts parts)
     {
+        const float Width = 380, Height = 440;
+
         var gum = parts.Hud;
-        var dialog = parts.Interface.Dialog("PausePanel", "Paused", 380, 440, gum.hidePausePanel);
-        dialog.Cross.Silent();
+
+        // The back key only ever opens this dialog, so it gets its cross by hand.
+        var dialog = parts.Interface.Dialog("PausePanel", "Paused", Width, Height);
+        dialog.Body.CloseButton(Width / 2 - 10, Height / 2 - 10, gum.hidePausePanel).Silent();
         (gum.PausePanel, gum.PanelBG) = (dialog.Node, dialog.Dimming);
 
         var body = dialog.Body;

@@ -1,0 +1,4 @@
+namespace Mirpel.Game.Tests;
+
+/// <summary>How the show of an ad ends.</summary>
+public enum Viewing { Watched, Skipped, Failing }
