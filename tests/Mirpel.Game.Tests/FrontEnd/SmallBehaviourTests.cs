@@ -61,6 +61,18 @@ public sealed class SmallBehaviourTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new(50, 200, 0), widget.LocalPosition), tolerance: 0.01f);
     }
 
+    [Fact]
+    public void A_figure_starts_in_its_numbered_state()
+    {
+        var figure = Scene.Current.Root.Child("Figure");
+        var animator = figure.Add(new Animator(new(TaggedFigure.ClipName(0), 1), new(TaggedFigure.ClipName(3), 1)));
+        figure.Add(new ChangeLionState { Lion_state = 3 });
+
+        game.Step();
+
+        Assert.True(animator.IsPlaying(TaggedFigure.ClipName(3)));
+    }
+
     double SecondsUntil(Func<bool> condition)
     {
         var start = Time.Now;
