@@ -2,7 +2,7 @@ namespace Mirpel.Game.Tests;
 
 public sealed class LuckySpinTests
 {
-    /// <summary>What the player owns of each sector's prize, counter-clockwise from the top, and how much the sector gives.</summary>
+    /// <summary>By sector, counter-clockwise from the top: what the player owns of its prize, and how much it gives.</summary>
     static (int Owned, int Prize)[] Sectors =>
     [
         (GameDataManager.Instance.CatFood, 500), (PropertyData.property_num_ref, 1), (PropertyData.property_num_one, 1),
