@@ -52,6 +52,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         foreach (var track in Clip.Tracks) ValueOf(track.Part, track.Channel).Curve = track.Curve;
     }
 
+    /// <summary>Jumps to a share of the current clip.</summary>
+    public void Seek(float progress) => elapsed = progress * (Clip?.Seconds ?? 0);
+
     protected override void Start()
     {
         if (Clip is null && clips.Length > 0) Play(clips[0].Name, blend: 0);
