@@ -69,9 +69,7 @@ static class PlayDialog
         together.Active = alone.Active = false;
         alone.Cat(Coat.Ginger, -143, -138, 138, Mood.Happy);
         together.Cat(Coat.Ginger, -140, -92, 126, Mood.Happy);
-        AddPet(together.Child("Pet", -152, -212));
+        if (Pet.Chosen is { } pet) together.IdlePet(pet.Id, -144, -212, 104);
         body.Add(new PlayBgChoice(together, alone));
     }
-
-    static void AddPet(Node place) => _ = place;
 }

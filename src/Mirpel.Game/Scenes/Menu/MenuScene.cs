@@ -3,7 +3,7 @@ namespace Mirpel.Game;
 /// <summary>The main menu: the crossroads between the home, the pets and the two maps.</summary>
 static class MenuScene
 {
-    public static readonly string[] Sheets = ["kit", "icons", "cats", "effects", "front", "menu", "brand"];
+    public static readonly string[] Sheets = ["kit", "icons", "cats", "effects", "front", "menu", "brand", "pets", "nursery"];
 
     public static void Build(Scene scene)
     {
@@ -23,7 +23,7 @@ static class MenuScene
         MoreGamesPopup.Build(screen);
         menu.ExitPanel = ExitDialog.Build(screen, menu);
         AddGameServices(scene.Root.Child("GameServices"));
-        _ = new MenuParts(screen, audio, menu, screen.Shop(audio), petPlace);
+        PetPages.Build(new MenuParts(screen, audio, menu, screen.Shop(audio), petPlace));
     }
 
     static void AddRoutes(Node page, MainButton menu, Action showStartPage)

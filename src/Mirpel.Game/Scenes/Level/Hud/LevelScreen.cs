@@ -29,6 +29,7 @@ public static class LevelScreen
         OfferDialogs.Build(parts);
         ResultDialogs.Build(parts);
         RewardDialog.Build(parts);
+        LevelPet.Build(parts);
         gum.CoinsShopPanel = scene.Interface.CoinPanel().Node;
         gum.MoreAppPanel = MoreGamesList.Build(scene.Interface);
         return parts;
