@@ -59,8 +59,14 @@ public sealed class RendererTests : IDisposable
             AddCamera(scene);
             scene.Root.Model("Wall", Painted(Shapes.Sheet(9, 9), Finish.Unlit(0x00FF00)), new(0, 0, 2));
             var ball = Painted(Shapes.Ball(1), new Finish(0xFF0000, Glow: 1));
-            scene.Root.Add(new MeshRenderer(ball) { Material = new() { OutlineWidth = 0.3f,
-                OutlineColor = Color.Hex(0x0000FF) } });
+            scene.Root.Add(new MeshRenderer(ball)
+            {
+                Material = new()
+                {
+                    OutlineWidth = 0.3f,
+                    OutlineColor = Color.Hex(0x0000FF)
+                }
+            });
         });
 
         using var picture = snapshots.Take();

@@ -13,8 +13,11 @@ static class ThumbnailsVerb
 
     public static Command Create()
     {
-        var art = new Option<DirectoryInfo>("--art") { Description = "The art folder.",
-            DefaultValueFactory = _ => new("Assets/Art") };
+        var art = new Option<DirectoryInfo>("--art")
+        {
+            Description = "The art folder.",
+            DefaultValueFactory = _ => new("Assets/Art")
+        };
         var verb = new Command("thumbnails", "Redraws the furniture's pictures from its models.") { art };
         verb.SetAction(given => Run(given.GetRequiredValue(art)));
         return verb;
