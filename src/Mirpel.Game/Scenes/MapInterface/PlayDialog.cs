@@ -68,8 +68,8 @@ static class PlayDialog
         var (together, alone) = (body.Child("ChildAndPets"), body.Child("Child"));
         together.Active = alone.Active = false;
         alone.Cat(Coat.Ginger, -143, -138, 138, Mood.Happy);
-        together.Cat(Coat.Ginger, -140, -92, 126, Mood.Happy);
-        if (Pet.Chosen is { } pet) together.IdlePet(pet.Id, -144, -212, 104);
+        together.Cat(Coat.Ginger, -146, -62, 116, Mood.Happy);
+        if (Pet.Chosen is { } pet) together.IdlePet(pet.Id, -100, -178, 92);
         body.Add(new PlayBgChoice(together, alone));
     }
 }

@@ -30,6 +30,19 @@ public sealed class MapInterfaceTests
     }
 
     [Theory]
+    [InlineData(PetGameData.NoPet, "Child", false)]
+    [InlineData(2, "ChildAndPets", true)]
+    public void The_popup_brings_the_chosen_pet_along(int pet, string figures, bool showsPet)
+    {
+        using var game = MapVisit.Start(prepare: hub => hub.SetCurrentPetId(pet));
+        game.Pointer.Click("Buttons/13");
+        game.RunFor(1);
+
+        Assert.Equal(["PanelPlay/" + figures], new[] { "Child", "ChildAndPets" }.Select(n => "PanelPlay/" + n).Where(game.Shows));
+        Assert.Equal(showsPet, HeadlessRun.Shown("PanelPlay/ChildAndPets").Any(node => node.GetInChildren<Animator>() is not null));
+    }
+
+    [Theory]
     [InlineData(7, 1, "PanelPlay")]
     [InlineData(7, 0, "PanelHeart")]
     [InlineData(236, 1, null)]
