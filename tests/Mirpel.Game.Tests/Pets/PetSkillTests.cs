@@ -43,14 +43,12 @@ public sealed class PetSkillTests
         Assert.Equal(promised, Gifts.Found(game) - before);
         Assert.Equal(pet.Unlocked(PetSkillKind.Chance) is null ? 0 : 1, PetGameData.FirstTakePet[petId]);
 
-        // The leftover moves drop coins of their own before the panel shows.
-        var coinsBeforePanel = 0;
-        game.Stepped += () => coinsBeforePanel = game.Shows("WinPanel") ? coinsBeforePanel : Commondata.coin_count;
+        var coinsBeforePanel = CoinsBeforePanel(game);
         game.Win();
         var label = Scene.Find<GameWinAddCoinSkill>()!.GameWinCoin;
         game.RunUntil(() => label.Text == $"{FirstWinCoins + winCoins}");
         game.RunFor(1);
-        Assert.Equal(FirstWinCoins + winCoins, Commondata.coin_count - coinsBeforePanel);
+        Assert.Equal(FirstWinCoins + winCoins, Commondata.coin_count - coinsBeforePanel());
     }
 
     [Fact]
@@ -69,6 +67,36 @@ public sealed class PetSkillTests
 
         Assert.Equal(new Gifts([0, 0, 0, 1, 0], 3, 0, 0, 0), Gifts.Found(game) - before);
         Assert.Equal(["Row Sweeper", "+3 Moves"], banners.Distinct());
+    }
+
+    [Fact]
+    public void A_pet_s_win_coins_are_paid_once_however_soon_the_panel_is_left()
+    {
+        using var game = ScreenGame.Start(prepare: _ => StagedPet.Take(3, PetGameData.MaxLevel));
+        var coinsBeforePanel = CoinsBeforePanel(game);
+        game.Win();
+
+        var coinsOnLeaving = 0;
+        game.Stepped += () => coinsOnLeaving = Scene.Current.Name == SceneNames.Level ? Commondata.coin_count : coinsOnLeaving;
+        game.Pointer.Click("WinPanel/Next");
+        game.RunUntilScene(SceneNames.Home);
+        var coinsAtHome = Commondata.coin_count;
+        game.RunFor(3);
+
+        Assert.Equal(FirstWinCoins + PetGameData.Pet4Skill[^1], coinsOnLeaving - coinsBeforePanel());
+        Assert.Equal(coinsAtHome, Commondata.coin_count);
+    }
+
+    /// <summary>The leftover moves drop coins of their own, before the panel shows.</summary>
+    static Func<int> CoinsBeforePanel(ScreenGame game)
+    {
+        var (coins, hasShown) = (0, false);
+        game.Stepped += () =>
+        {
+            hasShown |= game.Shows("WinPanel");
+            if (!hasShown) coins = Commondata.coin_count;
+        };
+        return () => coins;
     }
 
     static void FillCounters(ScreenGame game, Pet pet, int times = 1)
