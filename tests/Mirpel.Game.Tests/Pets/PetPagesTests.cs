@@ -86,12 +86,18 @@ public sealed class PetPagesTests
         var drawn = new int[PetGameData.PetCount];
         for (var i = 0; i < Draws; i++) drawn[odds.Draw(dice).Id]++;
 
+        // Within four standard deviations of a fair draw, by grade and by pet.
         foreach (var (grade, percent) in new[] { ("A", odds.A), ("B", odds.B), ("C", odds.C) })
         {
             var pets = Pet.All.Where(pet => pet.Grade == grade).Select(pet => drawn[pet.Id]).ToList();
-            Assert.InRange(100.0 * pets.Sum() / Draws, percent - 0.8, percent + 0.8);
-            Assert.InRange(pets.Min(), pets.Average() * 0.85, pets.Max());
-            Assert.InRange(pets.Max(), pets.Min(), pets.Average() * 1.15);
+            AssertFair(pets.Sum(), percent / 100.0);
+            Assert.All(pets, count => AssertFair(count, percent / 100.0 / pets.Count));
+        }
+
+        static void AssertFair(int count, double chance)
+        {
+            var spread = 4 * Math.Sqrt(Draws * chance * (1 - chance));
+            Assert.InRange(count, Draws * chance - spread, Draws * chance + spread);
         }
 
         Assert.Equal((1, 24, 75, 20, 50, 30), (DrawOdds.Coin.A, DrawOdds.Coin.B, DrawOdds.Coin.C, DrawOdds.Premium.A,
