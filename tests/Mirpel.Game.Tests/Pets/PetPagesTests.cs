@@ -120,6 +120,15 @@ public sealed class PetPagesTests
     }
 
     [Fact]
+    public void A_save_that_owns_a_pet_but_chose_none_still_opens_its_upgrades()
+    {
+        using var game = Start(prepare: hub => hub.BuyPets(0));
+        game.Press("Pets", "Upgrade");
+
+        Assert.Contains(Pet.All[0].Name, MapVisit.TextsOf("UpgradePanel"));
+    }
+
+    [Fact]
     public void An_upgrade_charges_the_price_of_the_level_at_the_press()
     {
         var prices = PetGameData.PetUpdateLvNeedCoin;
