@@ -38,6 +38,24 @@ public sealed class CrossPromoTests : PromotionRig
         Assert.Equal(new[] { "cache/adsFull.json", $"cache/{promoted}" }.Order(), Cache);
     }
 
+    [Theory]
+    [MemberData(nameof(BadAnswers))]
+    public void A_bad_answer_is_logged_and_keeps_the_game_in_turn(string answer)
+    {
+        Publish(1, "a", "b");
+        Launch();
+        var cached = Host.Files.Read("cache/adsFull.json");
+        var complaint = Spoil(answer);
+
+        Launch(hoursLater: 24);
+        Game.Pointer.Click("Promotion");
+
+        Assert.Contains("Game a", Game.Texts);
+        Assert.Equal(cached, Host.Files.Read("cache/adsFull.json"));
+        Assert.Equal(["cache/a", "cache/adsFull.json"], Cache);
+        Assert.Contains(Game.LogLines, line => line.StartsWith("CrossPromo: ") && line.Contains(complaint));
+    }
+
     [Fact]
     public void A_server_cannot_name_any_file_but_a_picture()
     {

@@ -1,8 +1,13 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
 namespace Mirpel.Game.Tests;
 
 public sealed class MoreGamesTests : PromotionRig
 {
     string[] staticGames = [];
+    string? descriptorUrl;
 
     static IEnumerable<string> Listed => MoreAppsHandler.Instance!.List.Node.All<ItemView>().Select(view => view.appName.Text);
 
@@ -45,25 +50,39 @@ public sealed class MoreGamesTests : PromotionRig
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("<html>")]
-    [InlineData("""{ "games": [] }""")]
-    [InlineData("""{ "Version": 1.5, "games": [] }""")]
-    [InlineData("""{ "Version": 2, "games": [{ "name": "x", "pkg": null, "icon": "x" }] }""")]
-    public void A_bad_answer_is_logged_and_keeps_what_was_cached(string? answer)
+    [MemberData(nameof(BadAnswers))]
+    public void A_bad_answer_is_logged_and_keeps_what_was_cached(string answer)
     {
         Publish(1, "a");
         Launch();
         var cached = Host.Files.Read("cache/adsMore.json");
-        if (answer is null) Server.Dispose();
-        else Publish(answer);
+        var complaint = Spoil(answer);
 
         Launch(hoursLater: 24);
 
         Assert.Equal(["Game a"], Listed);
         Assert.Equal(cached, Host.Files.Read("cache/adsMore.json"));
-        var complaint = answer is null ? "ZenkoWebRequest error" : "Json parse error";
-        Assert.Contains(Game.LogLines, line => line.StartsWith("MoreAppsPage: " + complaint));
+        Assert.Equal(["cache/a.png", "cache/adsMore.json"], Cache);
+        Assert.Contains(Game.LogLines, line => line.StartsWith("MoreAppsPage: ") && line.Contains(complaint));
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_is_given_up_after_ten_seconds_while_the_game_plays_on()
+    {
+        Publish(1, "a");
+        Launch();
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        descriptorUrl = $"http://{silent.LocalEndpoint}{DescriptorPath}";
+
+        var clock = Stopwatch.StartNew();
+        Launch(hoursLater: 24);
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 9.5, 14);
+        Assert.InRange(Time.Frame, 1000, int.MaxValue);
+        Assert.Contains("MoreAppsPage: ZenkoWebRequest error: The request timed out.", Game.LogLines);
+        Assert.Equal(["Game a"], Listed);
+        Assert.Equal(["cache/a.png", "cache/adsMore.json"], Cache);
     }
 
     [Fact]
@@ -104,5 +123,5 @@ public sealed class MoreGamesTests : PromotionRig
     }
 
     protected override void Configure(PromotionSettings settings) =>
-        (settings.MoreGamesUrl, settings.Games) = (Server.Url + DescriptorPath, staticGames);
+        (settings.MoreGamesUrl, settings.Games) = (descriptorUrl ?? Server.Url + DescriptorPath, staticGames);
 }

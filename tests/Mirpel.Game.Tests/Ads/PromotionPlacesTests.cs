@@ -20,6 +20,20 @@ public sealed class PromotionPlacesTests : PromotionRig
     }
 
     [Fact]
+    public void The_window_waits_until_the_first_visit_s_welcome_is_over()
+    {
+        Publish(1, "a", "b");
+        Launch();
+        Scenes.Load(SceneNames.Home);
+        Game.RunFor(2);
+        Assert.False(Game.Shows("PromoWindow"));
+
+        Scenes.Load(SceneNames.Home);
+        Game.RunFor(2);
+        Assert.True(Game.Shows("PromoWindow"));
+    }
+
+    [Fact]
     public void A_loss_brings_up_the_list_of_games_and_closing_it_frees_the_result()
     {
         Launch();

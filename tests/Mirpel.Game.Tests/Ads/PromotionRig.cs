@@ -63,4 +63,36 @@ public abstract class PromotionRig : IDisposable
     }
 
     protected abstract void Configure(PromotionSettings settings);
+
+    /// <summary>The ways in which a server's answer to the descriptor's request can be of no use.</summary>
+    public static TheoryData<string> BadAnswers => ["refused", "error status", "too large", "not JSON", "no version", "no package"];
+
+    /// <summary>Has the server give a bad answer of that kind, and returns a part of the line that the game logs.</summary>
+    protected string Spoil(string answer)
+    {
+        switch (answer)
+        {
+            case "refused":
+                Server.Dispose();
+                return "refused";
+            case "error status":
+                Server.Bodies.TryRemove(DescriptorPath, out _);
+                return "HTTP 404";
+            case "too large":
+                // Well-formed and new, so that only its size can be what refuses it.
+                Publish($$"""{ "Version": 9, "games": [] {{new string(' ', HttpWebClient.LargestBody)}}}""");
+                return "maximum buffer size";
+            case "not JSON":
+                Publish("<html>");
+                break;
+            case "no version":
+                Publish("""{ "games": [] }""");
+                break;
+            default:
+                Publish("""{ "Version": 9, "games": [{ "name": "x", "icon": "x" }] }""");
+                break;
+        }
+
+        return "Json parse error";
+    }
 }

@@ -1,23 +1,52 @@
 using Mirpel.Desktop;
+using Mirpel.Tools;
 
 namespace Mirpel.Game.Tests;
 
 public sealed class SharingTests
 {
     [Fact]
-    public void As_shipped_no_scene_offers_another_game_or_has_anything_that_would_fetch_one()
+    public void As_shipped_nobody_is_contacted_and_no_other_game_is_offered()
     {
-        using var game = new TestGame();
+        var web = new CountingWeb();
+        using var game = new TestGame(host: new() { Web = web });
 
         foreach (var scene in new[] { SceneNames.Home, SceneNames.Menu, SceneNames.AdsTest })
         {
             Scenes.Load(scene);
             game.RunFor(1);
-            Assert.All(["MoreGames", "MoreGamesPopup", "Promotion", "PromoWindow"], name => Assert.False(game.Shows(name)));
+            Assert.All(["MoreGames", "MoreGamesPopup", "Promotion", "PromoWindow", "Our games"], name => Assert.False(game.Shows(name)));
         }
 
+        StagedLevel.Choose(game.Host, 70);
+        Scenes.Load(SceneNames.Level);
+        game.RunFor(6);
+        StagedLevel.UseUpMoves();
+        game.Pointer.Click("ContinuePanel/GiveUp");
+        game.RunUntil(() => game.Shows("LosePanel"));
+        Assert.False(game.Shows("MoreAppPanel"));
+
         Assert.Null(CrossPromoController.Instance);
-        Assert.Null(MoreAppsHandler.Instance);
+        Assert.Equal(0, web.Requests);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ads_test_is_a_testing_aid_that_the_settings_switch_on(bool isOn)
+    {
+        using var game = new TestGame(SceneNames.Home, adjust: settings => settings.TestingAids = isOn);
+        FirstVisit.Stage = FirstVisit.Guided;
+        Scenes.Load(SceneNames.Home);
+        game.RunFor(2);
+        game.Pointer.Click("Settings");
+        game.RunFor(1);
+
+        Assert.Equal(isOn, game.Pointer.CanClick("AdsTest"));
+        if (!isOn) return;
+
+        game.Pointer.Click("AdsTest");
+        game.RunUntilScene(SceneNames.AdsTest);
     }
 
     [Theory]
@@ -49,5 +78,19 @@ public sealed class SharingTests
 
         game.Pointer.Click("ShareDialog/OK");
         game.RunUntil(() => game.Pointer.CanClick("Share picture"));
+    }
+
+    /// <summary>Stands in for the network, and only counts what is asked of it.</summary>
+    sealed class CountingWeb : IWebClient
+    {
+        int requests;
+
+        public int Requests => requests;
+
+        public Task<WebResponse> Get(string url)
+        {
+            Interlocked.Increment(ref requests);
+            return Task.FromResult(WebResponse.Failure("offline"));
+        }
     }
 }

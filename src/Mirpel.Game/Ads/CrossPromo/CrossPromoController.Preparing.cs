@@ -49,7 +49,7 @@ public sealed partial class CrossPromoController
         yield return Wait.For(download);
 
         var (response, descriptor) = download.Result;
-        if (response.Error is not null) Log.Info(response.Error);
+        if (response.Error is not null) Log.Warning(LogPrefix + response.Error);
         else if (descriptor is not null) yield return Wait.For(StartRoutine(HandleResponse(descriptor, response.Body)));
     }
 

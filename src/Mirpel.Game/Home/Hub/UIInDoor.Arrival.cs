@@ -24,7 +24,6 @@ public sealed partial class UIInDoor
 
     protected override void Start()
     {
-        CrossPromoController.Instance?.ShowPromoWindow(PromotionHours);
         GameData.IndoorUIShow = null;
         LuckyDay.Refresh();
         foreach (var label in new[] { CatsLabel, CoinLabel, FoodLabel }) InitMainData(label);
@@ -34,6 +33,11 @@ public sealed partial class UIInDoor
         SetMusicPlaying(true);
         ArrangeVisit();
         PresentReward();
+
+        // Not over the welcome of a first visit, the guide or a new cat: those come first. Only shows are paced, so the window
+        // waits for a later arrival.
+        if (!guideCats.Active && !guidePassButton.Active && !UnLockPanel.Node.Active)
+            CrossPromoController.Instance?.ShowPromoWindow(PromotionHours);
     }
 
     protected override void OnDisable() => watchedHub?.CoinChange -= ShowCoins;

@@ -39,6 +39,8 @@ public sealed class BuyPets(AudioPlayer ap, LevelScneShopManager ShopPanel, PetI
     /// <summary>From the draw until its burst has died down.</summary>
     public bool IsRevealing => Effect.Active;
 
+    Routine? revealing;
+
     static GameDataManager Hub => GameDataManager.Instance;
 
     public void buyPets()
@@ -59,8 +61,11 @@ public sealed class BuyPets(AudioPlayer ap, LevelScneShopManager ShopPanel, PetI
 
     public void CloseBuyPet()
     {
-        if (IsRevealing) return;
+        if (!PanelBuyPetOver.Active) return;
 
+        // The burst may still be dying down; a draw from the panel must not be ended by this one's reveal.
+        revealing?.Stop();
+        SetRevealing(false);
         ap.button_click.play();
         pets[BuyPetId].Active = label_oldpet.Active = lvUpgrade.Active = PanelBuyPetOver.Active = false;
         PanelBuyPet.Active = true;
@@ -86,7 +91,7 @@ public sealed class BuyPets(AudioPlayer ap, LevelScneShopManager ShopPanel, PetI
         if (isNew) Hub.BuyPets(pet.Id);
         else Hub.ChangePetLevel(pet.Id);
         if (choose) petmanager.ShowPetInfo($"{pet.Id}");
-        StartRoutine(GetPetLater(pet, isNew, levelBefore));
+        revealing = StartRoutine(GetPetLater(pet, isNew, levelBefore));
     }
 
     IEnumerable<Wait> GetPetLater(Pet pet, bool isNew, int levelBefore)

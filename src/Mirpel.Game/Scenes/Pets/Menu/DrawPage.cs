@@ -18,7 +18,8 @@ static class DrawPage
         panel.Rays(0, EggMiddle, 520).Z = 1;
         panel.Ribbon("Pet Egg", 0, 290, 230);
         draw.Hatching += AddNest(panel.Child("Nest", 0, NestY), parts.Audio).Hatch;
-        panel.Panel(0, -196, 440, 268);
+        var (both, one) = (panel.Panel(0, -196, 440, 268), panel.Panel(0, -196, 232, 268));
+        panel.Add(new EachTimeShown(() => (both.Active, one.Active) = (BuyPets.OffersPremiumDraw, !BuyPets.OffersPremiumDraw)));
         draw.Buttons = [back.Button, AddOffer(panel, draw, isPremium: false), AddOffer(panel, draw, isPremium: true)];
         draw.Effect = AddBurst(page);
         DrawResult.Build(parts, page, draw);

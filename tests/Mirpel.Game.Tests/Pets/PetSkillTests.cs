@@ -1,0 +1,155 @@
+using Mirpel.Tools;
+
+namespace Mirpel.Game.Tests;
+
+public sealed class PetSkillTests
+{
+    const int FirstWinCoins = 200;
+
+    /// <summary>A counter that no goal and no one-colour skill reads: the pieces of "all colours" are put here.</summary>
+    const int SpareSlot = 8;
+
+    /// <summary>The goals sit on colours that no pet counts, so that counting for a skill never wins the level.</summary>
+    static readonly int[] Goals = [0, 12, 0, 0, 9, 0, 0, 0, 0];
+
+    public static TheoryData<int, int> EveryPetAtEachStage
+    {
+        get
+        {
+            var cases = new TheoryData<int, int>();
+            foreach (var pet in Pet.All)
+                foreach (var level in new[] { 1, Pet.SecondSkillLevel, Pet.ThirdSkillLevel, PetGameData.MaxLevel }) cases.Add(pet.Id, level);
+            return cases;
+        }
+    }
+
+    // A new pet's chance skill fires surely, 3 s in, while a count that is reached at once has its sequence under way: the pets
+    // with two skills have both running together.
+    [Theory]
+    [MemberData(nameof(EveryPetAtEachStage))]
+    public void What_a_pet_s_skills_promise_arrives_once(int petId, int level)
+    {
+        var pet = Pet.All[petId];
+        using var game = ScreenGame.Start(wc => wc.numToGet = [.. Goals], prepare: _ => StagedPet.Take(petId, level));
+        var (promised, winCoins) = Gifts.PromisedBy(pet);
+        var before = Gifts.Found(game);
+
+        FillCounters(game, pet);
+        game.RunFor(14);
+        Assert.Equal(promised, Gifts.Found(game) - before);
+
+        FillCounters(game, pet, times: 3);
+        game.RunFor(5);
+        Assert.Equal(promised, Gifts.Found(game) - before);
+        Assert.Equal(pet.Unlocked(PetSkillKind.Chance) is null ? 0 : 1, PetGameData.FirstTakePet[petId]);
+
+        var coinsBeforePanel = CoinsBeforePanel(game);
+        game.Win();
+        var label = Scene.Find<GameWinAddCoinSkill>()!.GameWinCoin;
+        game.RunUntil(() => label.Text == $"{FirstWinCoins + winCoins}");
+        game.RunFor(1);
+        Assert.Equal(FirstWinCoins + winCoins, Commondata.coin_count - coinsBeforePanel());
+    }
+
+    [Fact]
+    public void Two_skills_given_at_once_both_finish()
+    {
+        using var game = ScreenGame.Start(prepare: _ => StagedPet.Take(7, Pet.SecondSkillLevel));
+        game.RunFor(10);
+        var before = Gifts.Found(game);
+        List<string> banners = [];
+        game.Stepped += () => banners.AddRange(HeadlessRun.Shown("SkillBanner").Select(banner => banner.All<Label>().First().Text));
+
+        var effects = Scene.Find<PetSkillProduceInGame>()!;
+        effects.ProduceSkill(PetEffect.RowBooster);
+        effects.ProduceSkill(PetEffect.ThreeMoves);
+        game.RunFor(10);
+
+        Assert.Equal(new Gifts([0, 0, 0, 1, 0], 3, 0, 0, 0), Gifts.Found(game) - before);
+        Assert.Equal(["Row Sweeper", "+3 Moves"], banners.Distinct());
+    }
+
+    [Fact]
+    public void A_pet_s_win_coins_are_paid_once_however_soon_the_panel_is_left()
+    {
+        using var game = ScreenGame.Start(prepare: _ => StagedPet.Take(3, PetGameData.MaxLevel));
+        var coinsBeforePanel = CoinsBeforePanel(game);
+        game.Win();
+
+        var coinsOnLeaving = 0;
+        game.Stepped += () => coinsOnLeaving = Scene.Current.Name == SceneNames.Level ? Commondata.coin_count : coinsOnLeaving;
+        game.Pointer.Click("WinPanel/Next");
+        game.RunUntilScene(SceneNames.Home);
+        var coinsAtHome = Commondata.coin_count;
+        game.RunFor(3);
+
+        Assert.Equal(FirstWinCoins + PetGameData.Pet4Skill[^1], coinsOnLeaving - coinsBeforePanel());
+        Assert.Equal(coinsAtHome, Commondata.coin_count);
+    }
+
+    /// <summary>The leftover moves drop coins of their own, before the panel shows.</summary>
+    static Func<int> CoinsBeforePanel(ScreenGame game)
+    {
+        var (coins, hasShown) = (0, false);
+        game.Stepped += () =>
+        {
+            hasShown |= game.Shows("WinPanel");
+            if (!hasShown) coins = Commondata.coin_count;
+        };
+        return () => coins;
+    }
+
+    static void FillCounters(ScreenGame game, Pet pet, int times = 1)
+    {
+        var counts = game.Engine.matchCount;
+        foreach (var skill in pet.Skills.Where(skill => skill.Kind is PetSkillKind.Count or PetSkillKind.LevelCoins))
+        {
+            var needed = times * (skill.Kind == PetSkillKind.LevelCoins ? PetSkill.PiecesForCoins : skill.At(pet.Level));
+            if (skill.Slot is { } slot) counts[slot] = needed;
+            else counts[SpareSlot] += needed - counts.Sum();
+        }
+    }
+
+    /// <summary>What a level with a pet can give: boosters by tag, moves given back, specials made and coins.</summary>
+    sealed record Gifts(int[] Boosters, int Moves, int Lines, int Bombs, int Coins)
+    {
+        /// <summary>What the skills unlocked at the pet's level give in the level, and the coins that they add to a win.</summary>
+        public static (Gifts InLevel, int WinCoins) PromisedBy(Pet pet)
+        {
+            var (boosters, moves, lines, bombs, coins, winCoins) = (new int[Booster.All.Count], 0, 0, 0, 0, 0);
+            foreach (var skill in pet.Skills.Where(skill => pet.Level >= skill.UnlockLevel))
+            {
+                var value = skill.At(pet.Level);
+                if (skill.Kind == PetSkillKind.WinCoins) winCoins += value;
+                else if (skill.Kind == PetSkillKind.LevelCoins) coins += value;
+                else if (PetEffect.BoosterOf(skill.Effect!.Value) is { } booster) boosters[booster.Tag - 1]++;
+                else if (PetEffect.MovesOf(skill.Effect.Value) is > 0 and var given) moves += given;
+                else if (skill.Effect == PetEffect.LineSpecial) lines++;
+                else bombs++;
+            }
+
+            return (new(boosters, moves, lines, bombs, coins), winCoins);
+        }
+
+        public static Gifts Found(ScreenGame game)
+        {
+            var kinds = game.Engine.Cells.Select(cell => cell.piece?.pd).ToList();
+            return new(
+                [.. Booster.All.Select(booster => booster.Count)], -game.Engine.moves, kinds.Count(kind => kind is LinePiece),
+                kinds.Count(kind => kind is BombPiece), Commondata.coin_count);
+        }
+
+        public static Gifts operator -(Gifts after, Gifts before) => new(
+            [.. after.Boosters.Zip(before.Boosters, (a, b) => a - b)], after.Moves - before.Moves, after.Lines - before.Lines,
+            after.Bombs - before.Bombs, after.Coins - before.Coins);
+
+        public bool Equals(Gifts? other) =>
+            other is not null && Boosters.SequenceEqual(other.Boosters)
+            && (Moves, Lines, Bombs, Coins) == (other.Moves, other.Lines, other.Bombs, other.Coins);
+
+        public override int GetHashCode() => HashCode.Combine(Moves, Lines, Bombs, Coins);
+
+        public override string ToString() =>
+            $"boosters [{string.Join(", ", Boosters)}], moves {Moves}, lines {Lines}, bombs {Bombs}, coins {Coins}";
+    }
+}
