@@ -36,7 +36,7 @@ sealed class LevelScreenShots : IShotList
         new("level-notices", Notices),
         new("level-pause", Pause),
         .. Booster.All.Skip(1).Select(booster => new Shot($"level-booster-{booster.Tag}", game => UseBooster(game, booster))),
-        .. new[] { 1, 15, 23, 27 }.Select(level => new Shot($"level-tutorial-{level}", game => Open(game, 2.6f, level: level))),
+        .. new[] { 1, 15, 23, 27 }.Select(level => new Shot($"level-tutorial-{level}", game => OpenShipped(game, 2.6f, level))),
         new("level-tutorial-booster", BoosterLesson),
         new("level-win", Win),
         new("level-reward", Reward),
@@ -58,6 +58,14 @@ sealed class LevelScreenShots : IShotList
         StagedLevel.Choose(game.Host, level, edit);
         game.Open(SceneNames.Level, seconds);
         return game;
+    }
+
+    /// <summary>Opens the level that the game ships under this number, for what is drawn on its own board.</summary>
+    static void OpenShipped(Studio game, float seconds, int level)
+    {
+        TestGame.PassLevels(GameDataManager.Instance, level - 1);
+        GameDataManager.Instance.setLevelNumber(level);
+        game.Open(SceneNames.Level, seconds);
     }
 
     static void Play(Studio game, float collected, Action<WinningConditions>? edit = null, int level = PlainLevel)
