@@ -113,6 +113,24 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void The_reset_aid_forgets_every_stored_setting()
+    {
+        using var game = new HubGame(adjust: settings => settings.TestingAids = true);
+        game.Click("Settings", "ResetData");
+
+        Assert.False(App.Settings.HasKey("FirstGame") || App.Settings.HasKey(FirstVisit.Key));
+    }
+
+    [Fact]
+    public void The_menu_button_leads_to_the_main_menu()
+    {
+        using var game = new HubGame();
+        game.Click("Menu");
+
+        game.RunUntilScene(SceneNames.Menu);
+    }
+
+    [Fact]
     public void The_picker_keeps_ten_cats_at_most_in_the_room()
     {
         using var game = new HubGame(passed: 64);
