@@ -104,14 +104,17 @@ sealed class LevelScreenShots : IShotList
         StagedLevel.Choose(
             game.Host, 30, wc => (wc.isGetTypesGame, wc.isBossGame, wc.totalbloodcount) = (false, true, 6), BossBoard);
         game.Open(SceneNames.Level, 4);
+
+        // Of 6 blood, the boss is angry from 4 left and dizzy below 2.
+        int[] hitsBefore = [0, 2, 3];
         for (var phase = 1; phase <= 3; phase++)
         {
-            game.Snap($"{phase}");
-            for (var hit = 0; hit < 2; hit++)
+            for (var hit = 0; hit < hitsBefore[phase - 1]; hit++)
             {
                 ZTBUtils.gm.board[3, 3].SplashDamage();
                 game.RunFor(1.5f);
             }
+            game.Snap($"{phase}");
         }
     }
 
