@@ -8,7 +8,6 @@ public sealed class LevelSoundTests
         ["level/start", "music/level-plain", "ui/ok", "board/swap", "board/match", "board/drop", "level/finish", "ui/open"];
 
     /// <summary>From the intro through a pause and some moves to the result, no step of a level goes unheard.</summary>
-    // The mascot cheers with one of several clips, so a sound is heard when a clip starts with its name.
     [Theory]
     [InlineData(true, "level/goal-done level/win level/star level/star-mark board/convert board/line mascot/happy")]
     [InlineData(false, "level/out-of-moves ui/cancel level/lose mascot/fail")]
@@ -22,6 +21,7 @@ public sealed class LevelSoundTests
         else game.Lose();
         game.RunFor(4);
 
+        // The mascot cheers with one of several clips, so a sound counts as heard when a clip starts with its name.
         var played = game.Host.Speakers.Played.Keys;
         string[] unheard = [.. EveryLevel.Concat(ending.Split(' ')).Where(sound => !played.Any(clip => clip.StartsWith(sound)))];
         Assert.Equal([], unheard);
