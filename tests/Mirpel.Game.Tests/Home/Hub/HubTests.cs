@@ -49,6 +49,14 @@ public sealed class HubTests
 
         Assert.Contains(reward, game.Texts);
         Assert.Empty(game.Host.Speakers.AudibleLoops);
+        if (passed == 5)
+        {
+            // A new cat walks in for five seconds before it can be taken.
+            game.RunFor(4.5f);
+            Assert.False(game.Pointer.CanClick("Panel_UnLock/OK"));
+            game.RunFor(1);
+        }
+        Assert.True(game.Pointer.CanClick("Panel_UnLock/OK"));
         game.Click("Panel_UnLock/OK");
         Assert.Single(game.Host.Speakers.AudibleLoops);
 
