@@ -6,29 +6,32 @@ public sealed class FirstLevelsTests
 {
     /// <summary>
     /// Only the pointer: the splash, the home's intro, level 1 with its lesson, the result, the home with its first cat and
-    /// guide, and the start of level 2.
+    /// guide, and on through the levels that teach and reward, each started from the home and left back to it.
     /// </summary>
     [Fact]
-    public void A_new_player_plays_level_1_by_pointer_comes_home_to_a_cat_and_goes_on_to_level_2()
+    public void A_new_player_plays_by_pointer_from_the_splash_through_the_first_fifteen_levels()
     {
-        using var play = new Playthrough(new HeadlessHost { Seed = 3 });
+        const int LastLevel = 15;
+        using var play = new Playthrough(new HeadlessHost { Seed = 5 });
         var scenes = new List<string>();
         play.Stepped += () =>
         {
             if (scenes.LastOrDefault() != Scene.Current.Name) scenes.Add(Scene.Current.Name);
         };
-
-        play.StartAnotherLevel();
-        Assert.Equal(1, GameDataManager.Instance.getLevelNumber());
-        play.StartAnotherLevel();
-
         var hub = GameDataManager.Instance;
-        Assert.Equal((2, 2), (hub.getLevelNumber(), hub.getCurrentLevelNum()));
-        Assert.InRange(hub.GetLevelInfo(0)[0], 1, 3);
-        Assert.Equal((1, FirstVisit.Guided), (hub.HaveCatNumber, FirstVisit.Stage));
-        Assert.Equal(5, Commondata.HeartNumber);
-        Assert.Equal([SceneNames.Home, SceneNames.Level, SceneNames.Home, SceneNames.Level], scenes.Where(IsPlace));
-    }
 
-    static bool IsPlace(string scene) => scene is SceneNames.Home or SceneNames.Level;
+        play.StartAnotherLevel();
+        Assert.Equal(1, hub.getLevelNumber());
+        play.StartAnotherLevel();
+        Assert.Equal((2, 2), (hub.getLevelNumber(), hub.getCurrentLevelNum()));
+        Assert.Equal((1, FirstVisit.Guided), (hub.HaveCatNumber, FirstVisit.Stage));
+
+        while (hub.getCurrentLevelNum() <= LastLevel) play.StartAnotherLevel();
+
+        Assert.All(Enumerable.Range(0, LastLevel), level => Assert.InRange(hub.GetLevelInfo(level)[0], 1, 3));
+        Assert.Equal((1, 1), (App.Settings.GetInt("pro_one"), App.Settings.GetInt("pro_nine")));
+        string[] places = [.. scenes.Where(scene => scene is SceneNames.Home or SceneNames.Level)];
+        Assert.Equal(places.Length, scenes.Count(scene => scene is not (SceneNames.Splash or SceneNames.Loading)));
+        Assert.All(places.Index(), each => Assert.Equal(each.Index % 2 == 0 ? SceneNames.Home : SceneNames.Level, each.Item));
+    }
 }
