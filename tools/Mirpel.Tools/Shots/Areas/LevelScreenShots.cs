@@ -33,6 +33,16 @@ sealed class LevelScreenShots : IShotList
             GameDataManager.Instance.SetCurrentPetId(0);
             Play(game, collected: 0.2f, wc => (wc.isTimerGame, wc.numToGet[3]) = (true, 0), level: 135);
         }),
+        new("level-backgrounds", game =>
+        {
+            // One level from each ten, which share a background, with its lesson taken already.
+            for (var level = 5; level <= 95; level += 10)
+            {
+                GameDataManager.Instance.ChangeGuideLevelgameL(level - 1);
+                Open(game, CatsSeated, level: level);
+                game.Snap($"{level:00}");
+            }
+        }),
         new("level-notices", Notices),
         new("level-pause", Pause),
         .. Booster.All.Skip(1).Select(booster => new Shot($"level-booster-{booster.Tag}", game => UseBooster(game, booster))),
