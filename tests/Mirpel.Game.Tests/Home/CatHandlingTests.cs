@@ -21,6 +21,25 @@ public sealed class CatHandlingTests
     }
 
     [Fact]
+    public void An_open_panel_keeps_taps_off_the_cats_the_pot_and_the_floor()
+    {
+        using var room = new TestRoom(cats: 1, hub => hub.CatFood = 50);
+        var cat = room.Pose(0, -1, 0);
+        room.Pointer.Click("Missions");
+
+        room.Pointer.Click(cat.Node);
+        room.Pointer.Click(room.Home.EatingPoint);
+        room.Tap(OpenFloor);
+        room.RunFor(1);
+        Assert.Equal((null, false, 0), (room.Home.CatSelect, room.Home.HaveClickMove, room.Hub.CatPotFoodCount));
+
+        room.Pointer.Click("Panel_Mission/Close");
+        room.RunFor(1);
+        room.Pointer.Click(cat.Node);
+        Assert.Equal(cat.Node, room.Home.CatSelect);
+    }
+
+    [Fact]
     public void The_selected_cat_goes_to_every_seat_and_down_again()
     {
         using var room = new TestRoom(cats: 1);

@@ -56,18 +56,42 @@ public sealed class HomePropsTests
     }
 
     [Fact]
-    public void Each_toy_animal_answers_a_tap_and_goes_back_to_idling()
+    public void Each_of_the_five_toy_animals_answers_a_tap_with_a_call_and_goes_back_to_idling()
     {
         using var room = new TestRoom(cats: 0);
+        var toys = Scene.Current.Root.All<ToyAnimal>().ToList();
+        Assert.Equal(5, toys.Count);
 
-        foreach (var toy in Scene.Current.Root.All<ToyAnimal>().ToList())
+        foreach (var toy in toys)
         {
-            CameraInDoorController.main.Node.X = Math.Clamp(toy.Node.X, RoomPlan.CameraMinX, RoomPlan.CameraMaxX);
+            var before = room.Host.Speakers.Played.Values.Sum();
+            LookAt(toy.Node);
             room.Pointer.Click(toy.Node);
             Assert.True(toy.Node.Require<Animator>().IsPlaying("click"), toy.Node.Name);
+            Assert.True(room.Host.Speakers.Played.Values.Sum() > before, $"{toy.Node.Name} made no sound.");
             room.RunUntil(() => toy.Node.Require<Animator>().IsPlaying("idle"), 2);
         }
     }
+
+    [Fact]
+    public void The_speaker_plays_by_itself_on_the_first_visit_only_and_whenever_it_is_pressed()
+    {
+        const string Tune = "home/speaker";
+        using var room = new TestRoom(cats: 0);
+        Assert.Equal(1, room.Host.Speakers.Played.GetValueOrDefault(Tune));
+
+        Scenes.Load(SceneNames.Home);
+        room.Step(3);
+        Assert.Equal(1, room.Host.Speakers.Played.GetValueOrDefault(Tune));
+
+        var speaker = Scene.Current.Root.Find("Speaker")!;
+        LookAt(speaker);
+        room.Pointer.Click(speaker);
+        Assert.Equal(2, room.Host.Speakers.Played.GetValueOrDefault(Tune));
+    }
+
+    static void LookAt(Node node) =>
+        CameraInDoorController.main.Node.X = Math.Clamp(node.X, RoomPlan.CameraMinX, RoomPlan.CameraMaxX);
 
     [Fact]
     public void The_camera_pans_within_its_bounds_glides_and_returns_after_three_seconds()

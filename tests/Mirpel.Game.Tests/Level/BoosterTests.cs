@@ -113,10 +113,17 @@ public class BoosterTests
         Assert.Equal(countAfter == 0, game.Hud.PropertyCoin[tag - 1].IsShown);
     }
 
-    [Fact]
-    public void A_dialog_keeps_touches_from_the_boosters_and_the_board()
+    [Theory]
+    [InlineData("StartOfferPanel")]
+    [InlineData("PausePanel")]
+    public void A_dialog_keeps_touches_from_the_boosters_and_the_board(string dialog)
     {
-        using var game = ScreenGame.Start(prepare: _ => (GameData.PreLevel, GameData.LoseCount) = (ScreenGame.PlainLevel, 4));
+        using var game = ScreenGame.Start(prepare: _ =>
+        {
+            if (dialog == "StartOfferPanel") (GameData.PreLevel, GameData.LoseCount) = (ScreenGame.PlainLevel, 4);
+        });
+        if (dialog == "PausePanel") game.Pointer.Click("Pause");
+        Assert.True(game.Shows(dialog));
         var reshuffles = PropertyData.property_num_ref;
         var (from, to) = LevelDriver.PossibleMoves()[0];
 

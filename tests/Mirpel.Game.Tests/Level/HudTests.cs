@@ -107,6 +107,27 @@ public class HudTests
     }
 
     [Fact]
+    public void A_move_of_two_matches_is_praised_as_a_combo_and_the_praise_passes()
+    {
+        using var game = ScreenGame.Start(map: """
+            # # # # #
+            # g b g #
+            # b g b #
+            # # # # #
+            """);
+        var praise = game.Hud.combotxt;
+        var (largest, text) = (0f, "");
+        game.Stepped += () => (largest, text) = (Math.Max(largest, praise.Node.Scale), praise.Text);
+
+        game.Drag((2, 2), (2, 1));
+        game.RunFor(3);
+
+        Assert.Equal("Combo\n2", text);
+        Assert.True(largest > game.Hud.Node.Scale, $"The praise grew only to {largest}.");
+        Assert.Equal(0, praise.Node.Scale, 0.01f);
+    }
+
+    [Fact]
     public void The_bear_throws_a_rock_every_third_move_and_topples_when_beaten()
     {
         using var game = ScreenGame.Start(wc =>

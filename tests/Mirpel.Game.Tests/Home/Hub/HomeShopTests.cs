@@ -98,6 +98,8 @@ public sealed class HomeShopTests
             App.Settings.SetInt("DragCatCount", 3);
         });
         game.Click("Missions");
+        // Nothing in play counts the colour balls, aimed boosters or extras, so those missions have no row.
+        Assert.DoesNotContain(["ColorBallNumber", "AimBoostNumber", "ShowExtratNumber"], game.Shows);
         Assert.False(game.Shows("FeedCat/Claim"));
         game.Pointer.DoubleClick("PassLevel/Claim");
         game.Click("DragCat/Claim", "Close", "Missions");

@@ -49,6 +49,14 @@ public sealed class HubTests
 
         Assert.Contains(reward, game.Texts);
         Assert.Empty(game.Host.Speakers.AudibleLoops);
+        if (passed == 5)
+        {
+            // A new cat walks in for five seconds before it can be taken.
+            game.RunFor(4.5f);
+            Assert.False(game.Pointer.CanClick("Panel_UnLock/OK"));
+            game.RunFor(1);
+        }
+        Assert.True(game.Pointer.CanClick("Panel_UnLock/OK"));
         game.Click("Panel_UnLock/OK");
         Assert.Single(game.Host.Speakers.AudibleLoops);
 
@@ -110,6 +118,24 @@ public sealed class HubTests
         game.Click("EnterLevel", "Close", "Start");
 
         Assert.Equal(level, game.Hub.getLevelNumber());
+    }
+
+    [Fact]
+    public void The_reset_aid_forgets_every_stored_setting()
+    {
+        using var game = new HubGame(adjust: settings => settings.TestingAids = true);
+        game.Click("Settings", "ResetData");
+
+        Assert.False(App.Settings.HasKey("FirstGame") || App.Settings.HasKey(FirstVisit.Key));
+    }
+
+    [Fact]
+    public void The_menu_button_leads_to_the_main_menu()
+    {
+        using var game = new HubGame();
+        game.Click("Menu");
+
+        game.RunUntilScene(SceneNames.Menu);
     }
 
     [Fact]

@@ -33,10 +33,20 @@ sealed class LevelScreenShots : IShotList
             GameDataManager.Instance.SetCurrentPetId(0);
             Play(game, collected: 0.2f, wc => (wc.isTimerGame, wc.numToGet[3]) = (true, 0), level: 135);
         }),
+        new("level-backgrounds", game =>
+        {
+            // One level from each ten, which share a background, with its lesson taken already.
+            for (var level = 5; level <= 95; level += 10)
+            {
+                GameDataManager.Instance.ChangeGuideLevelgameL(level - 1);
+                Open(game, CatsSeated, level: level);
+                game.Snap($"{level:00}");
+            }
+        }),
         new("level-notices", Notices),
         new("level-pause", Pause),
         .. Booster.All.Skip(1).Select(booster => new Shot($"level-booster-{booster.Tag}", game => UseBooster(game, booster))),
-        .. new[] { 1, 15, 23, 27 }.Select(level => new Shot($"level-tutorial-{level}", game => Open(game, 2.6f, level: level))),
+        .. new[] { 1, 15, 23, 27 }.Select(level => new Shot($"level-tutorial-{level}", game => OpenShipped(game, 2.6f, level))),
         new("level-tutorial-booster", BoosterLesson),
         new("level-win", Win),
         new("level-reward", Reward),
@@ -58,6 +68,14 @@ sealed class LevelScreenShots : IShotList
         StagedLevel.Choose(game.Host, level, edit);
         game.Open(SceneNames.Level, seconds);
         return game;
+    }
+
+    /// <summary>Opens the level that the game ships under this number, for what is drawn on its own board.</summary>
+    static void OpenShipped(Studio game, float seconds, int level)
+    {
+        TestGame.PassLevels(GameDataManager.Instance, level - 1);
+        GameDataManager.Instance.setLevelNumber(level);
+        game.Open(SceneNames.Level, seconds);
     }
 
     static void Play(Studio game, float collected, Action<WinningConditions>? edit = null, int level = PlainLevel)
@@ -96,14 +114,17 @@ sealed class LevelScreenShots : IShotList
         StagedLevel.Choose(
             game.Host, 30, wc => (wc.isGetTypesGame, wc.isBossGame, wc.totalbloodcount) = (false, true, 6), BossBoard);
         game.Open(SceneNames.Level, 4);
+
+        // Of 6 blood, the boss is angry from 4 left and dizzy below 2.
+        int[] hitsBefore = [0, 2, 3];
         for (var phase = 1; phase <= 3; phase++)
         {
-            game.Snap($"{phase}");
-            for (var hit = 0; hit < 2; hit++)
+            for (var hit = 0; hit < hitsBefore[phase - 1]; hit++)
             {
                 ZTBUtils.gm.board[3, 3].SplashDamage();
                 game.RunFor(1.5f);
             }
+            game.Snap($"{phase}");
         }
     }
 

@@ -16,6 +16,15 @@ public sealed class FurnitureModelTests
     }
 
     [Fact]
+    public void Each_of_the_fourteen_rewards_opens_a_place_of_three_variants_or_more()
+    {
+        Assert.Equal(GameData.FuriniUnLock.Length, RoomPlan.Places.Length);
+        Assert.Equal(14, RoomPlan.Places.Length);
+        Assert.All(RoomPlan.Places, place => Assert.True(place.Variants.Length >= 3, $"{place.Name} has too few variants."));
+        Assert.Subset(RoomPlan.Places.Select(place => place.Name).ToHashSet(), new HashSet<string> { "Wall", "Floor" });
+    }
+
+    [Fact]
     public void What_a_cat_could_walk_into_lies_within_the_footprint()
     {
         const float CatHeight = 0.7f, Slack = 0.25f;
