@@ -4,7 +4,7 @@ using Spectre.Console;
 
 namespace Mirpel.Tools;
 
-/// <summary>Lets the random player loose on generated boards.</summary>
+/// <summary>Lets the random player loose on generated boards, and plays each a second time to see that it repeats.</summary>
 static class SoakVerb
 {
     public static Command Create()
@@ -29,7 +29,8 @@ static class SoakVerb
             }
         });
 
-        double gameSeconds = played.Sum(game => game.Seconds);
+        // Each game was played twice.
+        double gameSeconds = 2 * played.Sum(game => game.Seconds);
         Console.WriteLine($"games {games}\nfaults {games - played.Count}\nmoves {played.Sum(game => game.Moves)}");
         Console.WriteLine($"reshuffles {played.Sum(game => game.Reshuffles)}\ngame_seconds {gameSeconds:0}");
         Console.WriteLine($"times_real_time {gameSeconds / watch.Elapsed.TotalSeconds:0}");
@@ -40,7 +41,10 @@ static class SoakVerb
     {
         try
         {
-            return RandomGame.Play(seed);
+            var game = RandomGame.Play(seed);
+            if (RandomGame.Play(seed) is var again && again != game)
+                throw new BoardFaultException($"The same seed gave another game:\n{game}\n{again}");
+            return game;
         }
         catch (Exception fault)
         {
