@@ -33,6 +33,7 @@ static class SoakVerb
         double gameSeconds = 2 * played.Sum(game => game.Seconds);
         Console.WriteLine($"games {games}\nfaults {games - played.Count}\nmoves {played.Sum(game => game.Moves)}");
         Console.WriteLine($"reshuffles {played.Sum(game => game.Reshuffles)}\ngame_seconds {gameSeconds:0}");
+        Console.WriteLine($"longest_wait_seconds {played.Select(game => game.LongestWait).DefaultIfEmpty().Max():0.0}");
         Console.WriteLine($"times_real_time {gameSeconds / watch.Elapsed.TotalSeconds:0}");
         return played.Count == games ? 0 : 1;
     }
