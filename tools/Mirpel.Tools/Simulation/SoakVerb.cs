@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Mirpel.Game;
 using Spectre.Console;
 
 namespace Mirpel.Tools;
@@ -35,7 +36,22 @@ static class SoakVerb
         Console.WriteLine($"reshuffles {played.Sum(game => game.Reshuffles)}\ngame_seconds {gameSeconds:0}");
         Console.WriteLine($"longest_wait_seconds {played.Select(game => game.LongestWait).DefaultIfEmpty().Max():0.0}");
         Console.WriteLine($"times_real_time {gameSeconds / watch.Elapsed.TotalSeconds:0}");
+        ReportMix(firstSeed, games);
         return played.Count == games ? 0 : 1;
+    }
+
+    /// <summary>Names each kind that no board of one geometry had.</summary>
+    static void ReportMix(int firstSeed, int games)
+    {
+        string[] kinds = [.. BoardMap.KindWords, "wall", "belt"];
+        var boards = Enumerable.Range(firstSeed, games).Select(seed => new GeneratedBoard(seed)).ToList();
+        foreach (var geometry in Enum.GetValues<BoardType>())
+        {
+            var had = boards.Where(board => board.Geometry == geometry).SelectMany(board => board.Kinds).ToHashSet();
+            var missing = kinds.Where(kind => !had.Contains(kind)).ToList();
+            Console.WriteLine($"{geometry.ToString().ToLowerInvariant()}_kinds {kinds.Length - missing.Count} of {kinds.Length}"
+                + (missing.Count == 0 ? "" : $" (never {string.Join(", ", missing)})"));
+        }
     }
 
     static RandomGame? TryPlay(int seed)
