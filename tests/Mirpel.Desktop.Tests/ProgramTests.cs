@@ -16,7 +16,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void The_game_opens_alone_in_portrait_reaches_its_first_scene_and_closes_cleanly()
+    public void The_game_opens_alone_in_portrait_reaches_its_first_scene_and_closes_by_its_close_button()
     {
         using var game = new GameProcess(display.Name, home.Path);
         game.AwaitScene(SceneNames.Splash);
@@ -28,7 +28,8 @@ public sealed class ProgramTests : IDisposable
         game.AwaitScene(SceneNames.Loading);
         game.AwaitScene(SceneNames.Home);
 
-        var (code, console) = game.Close();
+        display.PressCloseButton();
+        var (code, console) = game.AwaitExit();
         Assert.Equal(0, code);
         Assert.Empty(console);
     }

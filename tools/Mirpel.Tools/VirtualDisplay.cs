@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Mirpel.Desktop;
 
@@ -83,6 +84,36 @@ public sealed class VirtualDisplay : IDisposable
         return process.ExitCode == 0 ? output : throw new InvalidOperationException($"xdotool {commands} failed. {complaint}");
     }
 
+    /// <summary>
+    /// Asks the game's window to close, as its close button does. Without a window manager the request goes straight to it.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">There is no such window, or the display cannot be reached.</exception>
+    public void PressCloseButton()
+    {
+        const int ClientMessage = 33, LongFormat = 32;
+
+        var window = ulong.Parse(Xdotool("").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0], CultureInfo.InvariantCulture);
+        var connection = OpenDisplay(Name);
+        if (connection == 0) throw new InvalidOperationException($"Display {Name} cannot be reached.");
+        try
+        {
+            var request = new CloseRequest
+            {
+                Type = ClientMessage,
+                Window = window,
+                MessageType = InternAtom(connection, "WM_PROTOCOLS", false),
+                Format = LongFormat,
+                Protocol = (long)InternAtom(connection, "WM_DELETE_WINDOW", false),
+            };
+            SendEvent(connection, window, false, 0, ref request);
+            Flush(connection);
+        }
+        finally
+        {
+            CloseDisplay(connection);
+        }
+    }
+
     public void Dispose()
     {
         AskToEnd(server);
@@ -98,4 +129,30 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libc", EntryPoint = "kill")]
     static extern void SendSignal(int process, int signal);
+
+    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
+    static extern nint OpenDisplay(string name);
+
+    [DllImport("libX11.so.6", EntryPoint = "XInternAtom")]
+    static extern ulong InternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11.so.6", EntryPoint = "XSendEvent")]
+    static extern int SendEvent(nint display, ulong window, bool propagate, long eventMask, ref CloseRequest request);
+
+    [DllImport("libX11.so.6", EntryPoint = "XFlush")]
+    static extern int Flush(nint display);
+
+    [DllImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
+    static extern int CloseDisplay(nint display);
+
+    /// <summary>X's client message as the window manager sends it when the close button is pressed.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    struct CloseRequest
+    {
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(32)] public ulong Window;
+        [FieldOffset(40)] public ulong MessageType;
+        [FieldOffset(48)] public int Format;
+        [FieldOffset(56)] public long Protocol;
+    }
 }

@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 namespace Mirpel.Engine;
 
 /// <summary>
-/// Lasting values by key. Changes reach the disk by themselves; a value of the wrong type reads as the fallback.
+/// Lasting values by key. Changes reach the disk by themselves; a value of the wrong type, or one that the reader finds
+/// invalid, reads as the fallback.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -18,11 +19,12 @@ public sealed class SettingsStore
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => Get(key, fallback, JsonValues.TryInt);
+    public int GetInt(string key, int fallback = 0, Predicate<int>? isValid = null) =>
+        Get(key, fallback, JsonValues.TryInt, isValid);
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback, JsonValues.TryFloat);
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback, JsonValues.TryFloat, null);
 
-    public string GetString(string key, string fallback = "") => Get(key, fallback, JsonValues.TryString);
+    public string GetString(string key, string fallback = "") => Get(key, fallback, JsonValues.TryString, null);
 
     public void SetInt(string key, int value)
     {
@@ -54,12 +56,12 @@ public sealed class SettingsStore
         changed();
     }
 
-    T Get<T>(string key, T fallback, JsonValues.Reader<T> read)
+    T Get<T>(string key, T fallback, JsonValues.Reader<T> read, Predicate<T>? isValid)
     {
         if (!values.TryGetPropertyValue(key, out var node)) return fallback;
-        if (read(node, out var value)) return value;
+        if (read(node, out var value) && isValid?.Invoke(value) != false) return value;
 
-        Log.Warning($"The saved setting '{key}' has the wrong type; its default is used.");
+        Log.Warning($"The saved setting '{key}' is not usable; its default is used.");
         DeleteKey(key);
         return fallback;
     }

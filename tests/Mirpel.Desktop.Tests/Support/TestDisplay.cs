@@ -20,5 +20,8 @@ sealed class TestDisplay : IDisposable
     /// <inheritdoc cref="VirtualDisplay.Xdotool"/>
     public string Xdotool(string commands) => display.Xdotool(commands);
 
+    /// <inheritdoc cref="VirtualDisplay.PressCloseButton"/>
+    public void PressCloseButton() => display.PressCloseButton();
+
     public void Dispose() => display.Dispose();
 }

@@ -54,6 +54,22 @@ public sealed class GameLoopTests : IDisposable
         Assert.Equal(["pause", "resume"], watcher.Seen);
     });
 
+    [Fact]
+    public void An_idle_window_keeps_to_its_rate_and_sleeps_between_frames() => Play(() =>
+    {
+        const double Seconds = 3;
+        WaitUntil(() => watcher.Frames > 10);
+        var (frames, busy, clock) = (watcher.Frames, Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew());
+        Thread.Sleep(TimeSpan.FromSeconds(Seconds));
+
+        var rate = (watcher.Frames - frames) / clock.Elapsed.TotalSeconds;
+        var cores = (Process.GetCurrentProcess().TotalProcessorTime - busy).TotalSeconds / clock.Elapsed.TotalSeconds;
+
+        // A loop that polled instead of sleeping would keep a whole core busy, drawing or not.
+        Assert.InRange(rate, 24, 31);
+        Assert.True(cores < 0.5, $"The idle window kept {cores:P0} of a core busy.");
+    });
+
     void Play(Action player)
     {
         using var window = new Window((480, 800));

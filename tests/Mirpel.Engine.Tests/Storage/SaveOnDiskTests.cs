@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Mirpel.Engine.Tests;
 
@@ -9,6 +10,20 @@ public sealed class SaveOnDiskTests : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mirpel-save-");
 
     DiskFileStore Files => new(folder.FullName);
+
+    /// <summary>What the save on disk holds now; a save that is not there yet holds nothing.</summary>
+    int CoinsOnDisk()
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(Path.Combine(folder.FullName, SaveFile.Name)))?["settings"]?["coins"]
+                ?.GetValue<int>() ?? 0;
+        }
+        catch (FileNotFoundException)
+        {
+            return 0;
+        }
+    }
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -54,6 +69,44 @@ public sealed class SaveOnDiskTests : IDisposable
 
         using var reopened = new SaveFile(Files, writeInBackground: false);
         Assert.Equal(2, reopened.Settings.GetInt("coins"));
+    }
+
+    [Fact]
+    public void Changes_made_in_every_frame_each_reach_the_disk_within_a_quarter_second()
+    {
+        const int Frames = 60;
+        var committed = new long[Frames + 1];
+        var seen = new long[Frames + 1];
+        var clock = Stopwatch.StartNew();
+        using var stop = new CancellationTokenSource();
+        var watcher = new Thread(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                var (onDisk, now) = (CoinsOnDisk(), clock.ElapsedTicks);
+                for (var frame = onDisk; frame > 0; frame--) Interlocked.CompareExchange(ref seen[frame], now, 0);
+            }
+        });
+        watcher.Start();
+
+        using (var save = new SaveFile(Files, writeInBackground: true))
+        {
+            save.Settings.SetString("ballast", new string('x', 20_000));
+            for (var frame = 1; frame <= Frames; frame++)
+            {
+                save.Settings.SetInt("coins", frame);
+                committed[frame] = clock.ElapsedTicks;
+                save.Commit();
+                Thread.Sleep(1000 / 30);
+            }
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref seen[Frames]) != 0, Patience));
+        }
+        stop.Cancel();
+        watcher.Join();
+
+        var slowest = TimeSpan.FromSeconds(Enumerable.Range(1, Frames).Max(frame => seen[frame] - committed[frame])
+            / (double)Stopwatch.Frequency);
+        Assert.True(slowest < TimeSpan.FromMilliseconds(250), $"A change took {slowest.TotalMilliseconds:0} ms to reach the disk.");
     }
 
     [Theory]

@@ -83,6 +83,17 @@ public sealed class GameDataManagerTests
         Assert.Equal((-1, 1, 11), (PetGameData.current_click_pet_ID, PetGameData.AllPetsLv[0], PetGameData.PetUnlockOrNot.Count));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(236)]
+    [InlineData(int.MaxValue)]
+    public void An_unlocked_level_outside_the_levels_reads_as_none(int unlocked)
+    {
+        using var game = StartOn($$"""{ "settings": { "UnlockLevelNum": {{unlocked}} } }""");
+
+        Assert.Equal(0, game.Hub.getUnlockLevelNum());
+    }
+
     [Fact]
     public void A_reader_of_the_second_resource_sees_unsaved_changes_and_does_not_spoil_a_reset()
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Mirpel.Game;
@@ -51,12 +52,15 @@ public static class MutatedSave
 
     static string[] ChangedFields(byte[] whole, byte[] damaged)
     {
+        // Read as the game reads it: a byte that is no UTF-8 becomes a replacement character, and the rest stands.
+        static JsonNode? Parse(byte[] file) => JsonNode.Parse(Encoding.UTF8.GetString(file));
+
         try
         {
-            var now = Mutations.FieldsOf(JsonNode.Parse(damaged) as JsonObject).ToDictionary(field => field.GetPath());
+            var now = Mutations.FieldsOf(Parse(damaged) as JsonObject).ToDictionary(field => field.GetPath());
             return
             [
-                .. from field in Mutations.FieldsOf(JsonNode.Parse(whole))
+                .. from field in Mutations.FieldsOf(Parse(whole))
                    where !JsonNode.DeepEquals(field, now.GetValueOrDefault(field.GetPath()))
                    select field.GetPropertyName(),
             ];

@@ -46,6 +46,9 @@ public sealed class BoardMap
 
     public int Width => rows[0].Length;
 
+    /// <summary>The words for kinds of piece and layer.</summary>
+    public static IEnumerable<string> KindWords => Pieces.Keys.Concat(Layers.Keys);
+
     public int Height => rows.Count;
 
     /// <summary>

@@ -51,6 +51,15 @@ public sealed class GeneratedBoard
         AddPair();
     }
 
+    public BoardType Geometry => geometry;
+
+    /// <summary>The kinds of piece and layer on the board, and "wall" and "belt" where it has them.</summary>
+    public IEnumerable<string> Kinds =>
+        words.Cast<string>().SelectMany(word => word.Split('+')).Select(part => part.TrimEnd([.. "0123456789"]))
+            .Select(part => part is "^" or "v" or "<" or ">" ? "wall" : part)
+            .Concat(belts.OfType<string>().Select(_ => "belt"))
+            .Distinct();
+
     public string Map => string.Join('\n', Enumerable.Range(0, height).Reverse().Select(
         y => string.Join(' ', Enumerable.Range(0, width).Select(x => words[x, y]).Append(belts[y]))));
 

@@ -16,6 +16,9 @@ public sealed class RandomPlayer(HeadlessRun run, int seed)
     /// </summary>
     public float Haste { get; init; }
 
+    /// <summary>The longest time from a move until the board rested again or the level ended, in seconds of game time.</summary>
+    public double LongestWait { get; private set; }
+
     static GameManager Engine => LevelDriver.Engine;
 
     /// <summary>Plays until the level shows its result, or its offer to play on.</summary>
@@ -76,7 +79,10 @@ public sealed class RandomPlayer(HeadlessRun run, int seed)
 
     void AwaitRest()
     {
-        if (!driver.TryAwaitRest())
+        double movedAt = Time.RealNow;
+        bool rested = driver.TryAwaitRest();
+        LongestWait = Math.Max(LongestWait, Time.RealNow - movedAt);
+        if (!rested)
             throw new BoardFaultException($"The board took no input for {LevelDriver.Patience} s.\n{BoardMap.Describe(Engine)}");
         if (!LevelDriver.HasEnded && BoardInvariants.Faults(Engine).FirstOrDefault() is { } fault)
             throw new BoardFaultException($"After move {Engine.moves}: {fault}.");
