@@ -1,0 +1,29 @@
+namespace Mirpel.Game;
+
+/// <summary>How the bent world's camera shows the world, and what in the world lies under a point of its picture.</summary>
+public static class BentSight
+{
+    /// <summary>The place where a straight view would show what the bent view shows at a world point.</summary>
+    public static Vector3 Shown(Camera camera, Vector3 world) => ToWorld(camera, camera.Bend.Apply(ToCamera(camera, world)));
+
+    /// <summary>The world point that the bent view shows where a straight view would show a place.</summary>
+    public static Vector3 Unbent(Camera camera, Vector3 shown) => ToWorld(camera, camera.Bend.Undo(ToCamera(camera, shown)));
+
+    /// <summary>The view point at which a world point is seen, bend and all.</summary>
+    public static Vector2 ViewPointOf(Camera camera, Vector3 world) => camera.WorldToView(Shown(camera, world));
+
+    /// <summary>Whether a world point is drawn in front of the camera and between the view's top and bottom edges.</summary>
+    public static bool IsWithinHeight(Camera camera, Vector3 world)
+    {
+        var seen = camera.Bend.Apply(ToCamera(camera, world));
+        if (seen.Z <= camera.Near) return false;
+
+        var clip = Vector4.Transform(new Vector4(seen, 1), camera.Projection);
+        return MathF.Abs(clip.Y) <= clip.W;
+    }
+
+    static Vector3 ToCamera(Camera camera, Vector3 world) =>
+        Vector3.Transform(world - camera.Node.Position, Quaternion.Inverse(camera.Node.Rotation));
+
+    static Vector3 ToWorld(Camera camera, Vector3 seen) => camera.Node.Position + Vector3.Transform(seen, camera.Node.Rotation);
+}
