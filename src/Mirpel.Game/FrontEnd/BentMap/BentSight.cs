@@ -12,14 +12,14 @@ public static class BentSight
     /// <summary>The view point at which a world point is seen, bend and all.</summary>
     public static Vector2 ViewPointOf(Camera camera, Vector3 world) => camera.WorldToView(Shown(camera, world));
 
-    /// <summary>Whether a world point is drawn in front of the camera and between the view's top and bottom edges.</summary>
-    public static bool IsWithinHeight(Camera camera, Vector3 world)
+    /// <summary>How high in the view a world point is drawn, from -1 at the bottom edge to 1 at the top; null behind the camera.</summary>
+    public static float? ViewHeight(Camera camera, Vector3 world)
     {
         var seen = camera.Bend.Apply(ToCamera(camera, world));
-        if (seen.Z <= camera.Near) return false;
+        if (seen.Z <= camera.Near) return null;
 
         var clip = Vector4.Transform(new Vector4(seen, 1), camera.Projection);
-        return MathF.Abs(clip.Y) <= clip.W;
+        return clip.Y / clip.W;
     }
 
     static Vector3 ToCamera(Camera camera, Vector3 world) =>

@@ -61,18 +61,26 @@ public sealed class LevelSceneLoadingMap : Component
         copies[n] ??= Segments[n - 1].Template.CloneUnder(Node);
     }
 
-    /// <summary>The stretch of depth whose ground the camera shows, bend included.</summary>
+    /// <summary>
+    /// The stretch of depth whose ground the camera shows, bend included. The curled ground climbs the view up to the
+    /// horizon and then falls back behind itself, so the stretch ends where it stops climbing.
+    /// </summary>
     public (float Near, float Far) SeenStretch()
     {
         var camera = Sight.Node.Position.Z;
-        var (near, far) = (float.MaxValue, float.MinValue);
+        var (near, far, highest) = (float.NaN, camera, float.MinValue);
         for (var z = camera - ScanBehind; z <= camera + ScanAhead; z += ScanStep)
         {
-            if (!BentSight.IsWithinHeight(Sight, new(0, 0, z))) continue;
+            if (BentSight.ViewHeight(Sight, new(0, 0, z)) is not { } height) continue;
+            if (height < highest || height > 1) break;
 
-            (near, far) = (MathF.Min(near, z), MathF.Max(far, z));
+            highest = height;
+            if (height < -1) continue;
+
+            if (float.IsNaN(near)) near = z;
+            far = z;
         }
-        return near <= far ? (near, far) : (camera, camera);
+        return float.IsNaN(near) ? (camera, camera) : (near, far);
     }
 
     protected override void Awake()
@@ -89,7 +97,7 @@ public sealed class LevelSceneLoadingMap : Component
 
         for (var n = 1; n <= SegmentCount; n++)
         {
-            var isWanted = TagsInvisible[n - 1] || (n > 1 && TagsInvisible[n - 2]) || (n < SegmentCount && TagsInvisible[n]);
+            var isWanted = TagsInvisible[n - 1];
             if (isWanted && !Maps[n])
             {
                 Maps[n] = true;

@@ -6,7 +6,7 @@ using static Mirpel.Game.Hues;
 namespace Mirpel.Game;
 
 /// <summary>The level buttons of the bent world: round candy pads on the path, with the number and the best stars over them.</summary>
-static class BentButtons
+public static class BentButtons
 {
     public const float PadHeight = 0.3f;
 

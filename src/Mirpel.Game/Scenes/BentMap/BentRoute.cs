@@ -6,8 +6,8 @@ public static class BentRoute
     /// <summary>World units between one level and the next along the depth axis.</summary>
     public const float Spacing = 2.6f;
 
-    /// <summary>Ground before the first level and after the last.</summary>
-    public const float Margin = 14;
+    /// <summary>Ground before the first level, and after the last, where the camera at its end mark still looks far ahead.</summary>
+    public const float Margin = 14, EndMargin = 40;
 
     const float SwayWidth = 1.35f;
     const float LevelsPerSway = 7.5f;
@@ -31,7 +31,7 @@ public static class BentRoute
     /// <summary>The nearest and the farthest depth of a segment's ground.</summary>
     public static (float Near, float Far) SpanOf(int segment) => (
         segment == 1 ? -Margin : PlaceOf(FirstLevels[segment - 1]).Z - Spacing / 2,
-        segment == SegmentCount ? PlaceOf(Commondata.GameTotalLevelNumber).Z + Margin : PlaceOf(FirstLevels[segment]).Z - Spacing / 2);
+        segment == SegmentCount ? PlaceOf(Commondata.GameTotalLevelNumber).Z + EndMargin : PlaceOf(FirstLevels[segment]).Z - Spacing / 2);
 
     public static Vector3[] Path() => [.. Enumerable.Range(1, Commondata.GameTotalLevelNumber).Select(PlaceOf)];
 }
