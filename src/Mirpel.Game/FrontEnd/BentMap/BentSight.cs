@@ -22,6 +22,9 @@ public static class BentSight
         return clip.Y / clip.W;
     }
 
+    /// <summary>How far before the camera a world point lies, along its line of sight.</summary>
+    public static float Depth(Camera camera, Vector3 world) => ToCamera(camera, world).Z;
+
     static Vector3 ToCamera(Camera camera, Vector3 world) =>
         Vector3.Transform(world - camera.Node.Position, Quaternion.Inverse(camera.Node.Rotation));
 

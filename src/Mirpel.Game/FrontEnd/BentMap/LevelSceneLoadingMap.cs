@@ -37,6 +37,9 @@ public sealed class LevelSceneLoadingMap : Component
 
     public required Camera Sight;
 
+    /// <summary>The farthest depth of ground in view at the last update: the horizon.</summary>
+    public float SeenFar { get; private set; }
+
     /// <summary>The two segments that a visit opens with, for the next level to beat.</summary>
     public static (int Lower, int Upper) FirstSegments(int nextLevel)
     {
@@ -93,6 +96,7 @@ public sealed class LevelSceneLoadingMap : Component
     protected override void LateUpdate()
     {
         var (near, far) = SeenStretch();
+        SeenFar = far;
         for (var n = 1; n <= SegmentCount; n++) TagsInvisible[n - 1] = Overlaps(n, near - Lead, far + Lead);
 
         for (var n = 1; n <= SegmentCount; n++)

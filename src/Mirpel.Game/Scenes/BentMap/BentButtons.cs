@@ -5,6 +5,9 @@ using static Mirpel.Game.Hues;
 
 namespace Mirpel.Game;
 
+/// <summary>Where in the interface the numbers and the stars of the bent world's buttons are drawn, each kind in one batch.</summary>
+public sealed record BentMarks(Node Numbers, Node Stars);
+
 /// <summary>The level buttons of the bent world: round candy pads on the path, with the number and the best stars over them.</summary>
 public static class BentButtons
 {
@@ -35,27 +38,26 @@ public static class BentButtons
         mesh.AddHaze(Haze(2.3f, 2.3f).Laid().At(0, 0.03f, 0), Finish.Unlit(PaleYellow, 0.55f));
     }));
 
-    /// <summary>Builds a segment's buttons under its node, each at its level's place.</summary>
-    public static void Build(Node segment, int number, Camera camera)
+    /// <summary>Builds a segment's buttons under its node, each at its level's place, with their numbers and stars among the marks.</summary>
+    public static void Build(Node segment, int number, Camera camera, BentMarks marks)
     {
         var theme = BentThemes.All[number - 1];
         for (var level = BentRoute.FirstLevels[number - 1]; level <= BentRoute.LastLevel(number); level++)
         {
             var place = BentRoute.PlaceOf(level);
-            Button(segment.Child($"{level}", place.X, place.Y, place.Z), theme.Pad, camera);
+            Button(segment.Child($"{level}", place.X, place.Y, place.Z), theme.Pad, camera, marks);
         }
     }
 
-    static void Button(Node node, int colour, Camera camera)
+    static void Button(Node node, int colour, Camera camera, BentMarks marks)
     {
         var locked = node.Model("button0", Locked.Value);
         var open = node.Model("button1", OpenPad(colour));
         open.Tag = BendRaycast.LevelTag;
         open.Add(new BoxCollider(new(2 * PadRadius, PadHeight + 0.3f, 2 * PadRadius)) { Offset = new(0, PadHeight / 2, 0) });
 
-        var text = Floating(node, "text", NumberHeight, camera);
-        var number = text.Label("", TextStyles.White(27, Hue.Pink) with { OutlineWidth = 0.13f }, maxWidth: 60);
-        number.FacesCamera = true;
+        var text = Floating(node, "text", NumberHeight, camera, marks.Numbers);
+        var number = text.Require<BentOverlay>().Shown.Label("", TextStyles.White(27, Hue.Pink) with { OutlineWidth = 0.13f }, maxWidth: 60);
 
         var mark = node.Model("Particle System 1", Mark.Value);
         mark.ScaleTo(1.12f, 0.7f).Eased(Ease.InOutSine).BackAndForth();
@@ -64,36 +66,27 @@ public static class BentButtons
         {
             locked0 = locked, unLocked0 = open, level_txt = text, currentLevelMark = mark, level_numtext = number,
         });
-        Stars(Floating(node, "Stars", StarsHeight, camera));
+        var stars = Floating(node, "Stars", StarsHeight, camera, marks.Stars);
+        Stars(stars, stars.Require<BentOverlay>().Shown.Child("Row"));
     }
 
-    static void Stars(Node row)
+    static void Stars(Node anchor, Node row)
     {
-        var bg = row.Sprite("effects/glow", 0, 0, 120, 54);
-        (bg.Color, bg.FacesCamera) = (Color.Hex(Cream).WithAlpha(0.5f), true);
-        Node Star(string picture, int place, float size) =>
-            Facing(row.Sprite(picture, (place - 1) * 2 * StarGap, place == 1 ? 5 : 0, size, size)).Node;
+        Node Star(string picture, int place, float size) => row.Sprite(picture, (place - 1) * 2 * StarGap, place == 1 ? 5 : 0, size, size).Node;
 
-        row.Add(new MapStarsControl
+        anchor.Add(new MapStarsControl
         {
             stars_1 = Star("icons/star", 0, 26), stars_2 = Star("icons/star", 1, 31), stars_3 = Star("icons/star", 2, 26),
             stars_4 = Star("icons/star-grey", 2, 26), stars_5 = Star("icons/star-grey", 1, 31), stars_6 = Star("icons/star-grey", 0, 26),
-            bg = bg.Node,
+            bg = row,
         });
     }
 
-    static Sprite Facing(Sprite sprite)
-    {
-        sprite.FacesCamera = true;
-        return sprite;
-    }
-
-    /// <summary>A child for flat things, so high over the pad, that keeps to where the bent picture shows it.</summary>
-    static Node Floating(Node button, string name, float height, Camera camera)
+    /// <summary>A child that marks a place so high over the pad; what it shows is drawn among the marks over that place.</summary>
+    static Node Floating(Node button, string name, float height, Camera camera, Node marks)
     {
         var node = button.Child(name, 0, height, 0);
-        node.LocalScale = new Vector3(FlatScale);
-        node.Add(new BentFollower(camera));
+        node.Add(new BentOverlay(camera, marks.Child($"{button.Name}")) { Scale = FlatScale });
         return node;
     }
 
@@ -103,11 +96,19 @@ public static class BentButtons
         return pad.Value;
     }
 
+    /// <summary>The pad is all solid, so that it takes two draws; its shadow lies in the ground under it.</summary>
     static void Pad(MeshBuilder mesh, int colour, int rim)
     {
-        mesh.AddShadow(new(0.06f, 0.03f, 0.05f), 2 * PadRadius + 0.5f, 2 * PadRadius + 0.3f, strength: 0.4f);
         mesh.Add(Drum(PadRadius + 0.08f, 0.12f, 0.05f), rim);
         mesh.Add(Drum(PadRadius, PadHeight, 0.1f), Finish.Glossy(colour));
-        mesh.Add(Flat(Circle(PadRadius * 0.62f)).Laid().At(0, PadHeight + 0.004f, 0), Finish.Plain(White).Shaded(1) with { Alpha = 0.35f });
+        mesh.Add(Flat(Circle(PadRadius * 0.62f)).Laid().At(0, PadHeight + 0.004f, 0), Finish.Plain(Lighter(colour)));
     }
+
+    /// <summary>A third of the way to white.</summary>
+    static int Lighter(int colour) =>
+        (int)float.Lerp(colour >> 16, 255, 0.33f) << 16 | (int)float.Lerp(colour >> 8 & 0xFF, 255, 0.33f) << 8 | (int)float.Lerp(colour & 0xFF, 255, 0.33f);
+
+    /// <summary>The soft shade that a pad casts on the ground, for the ground's own mesh.</summary>
+    public static void Shadow(MeshBuilder mesh, Vector3 place) =>
+        mesh.AddShadow(place + new Vector3(0.06f, 0.03f, 0.05f), 2 * PadRadius + 0.5f, 2 * PadRadius + 0.3f, strength: 0.4f);
 }

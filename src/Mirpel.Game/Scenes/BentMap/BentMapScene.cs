@@ -25,6 +25,9 @@ public static class BentMapScene
 
     const int MarkerCat = 0;
 
+    /// <summary>The coin that offers a video for coins stands beside the path between the first two levels.</summary>
+    const float CoinDepth = 1.3f;
+
     /// <summary>The cat waits just beyond its button, where the number does not hide it.</summary>
     static readonly Vector3 MarkerBehindButton = new(0, 0, 1.25f);
 
@@ -40,6 +43,9 @@ public static class BentMapScene
 
     public static void Build(Scene scene)
     {
+        // Made first, so that the bars and popups of the interface are drawn over them.
+        var marks = scene.Interface.Child("LevelMarks");
+        var buttonMarks = new BentMarks(marks.Child("Numbers"), marks.Child("Stars", z: -1));
         var parts = MapInterface.Build(scene);
         BentSky.Build(scene.Root);
         var camera = Camera(scene.Root);
@@ -58,7 +64,7 @@ public static class BentMapScene
         var segments = Enumerable.Range(1, BentRoute.SegmentCount).ToArray();
         world.Add(new LevelSceneLoadingMap
         {
-            Segments = [.. segments.Select(n => new SegmentResource(Segment(n, camera), BentScenery.Of(n)))],
+            Segments = [.. segments.Select(n => new SegmentResource(Segment(n, camera, buttonMarks), BentScenery.Of(n)))],
             Spans = [.. segments.Select(BentRoute.SpanOf)],
             Sight = camera,
         });
@@ -72,19 +78,19 @@ public static class BentMapScene
         return node.Add(new Camera { FieldOfView = FieldOfView, Near = NearPlane, Far = 200, Sees = ~Layers.Mask(Layers.Interface) & ~Layers.Mask(BentSky.Layer) });
     }
 
-    static Template Segment(int number, Camera camera) => new($"Map{number}", node =>
+    static Template Segment(int number, Camera camera, BentMarks marks) => new($"Map{number}", node =>
     {
         var (near, far) = BentRoute.SpanOf(number);
         node.Add(new LevelMapController { Maptag = number, Near = near, Far = far });
         var pieces = BentScenery.Of(number);
         for (var i = 0; i < pieces.Count; i++) node.Model($"Piece{i}", pieces[i].Value);
-        BentButtons.Build(node, number, camera);
+        BentButtons.Build(node, number, camera, marks);
         if (number == 1) CoinButton(node);
     });
 
     static void CoinButton(Node segment)
     {
-        var coin = segment.Model("Coin", Coin.Value, new(BentRoute.PathX(-4) - 2.8f, 0, -4));
+        var coin = segment.Model("Coin", Coin.Value, new(BentRoute.PathX(CoinDepth) - 2.3f, 0, CoinDepth));
         coin.Tag = BendRaycast.CoinButton;
         coin.Add(new BoxCollider(new(1.6f, 2.2f, 1)) { Offset = new(0, 1.1f, 0) });
     }

@@ -15,7 +15,7 @@ static class BentScenery
     const float PieceLength = 13, GroundStep = 1, PathStep = 0.5f, PathWidth = 2.1f, EdgeWidth = 2.5f;
 
     /// <summary>Things per unit of depth, both sides together.</summary>
-    const float PropsPerUnit = 2.2f;
+    const float PropsPerUnit = 1.4f;
 
     /// <summary>Nothing grows nearer the middle of the path than this.</summary>
     const float Verge = 2.4f, Reach = 10;
@@ -45,6 +45,8 @@ static class BentScenery
         var dice = new Dice(segment * 100 + piece);
         Ground(mesh, segment, near, far);
         Path(mesh, theme, near, far);
+        for (var level = 1; level <= Commondata.GameTotalLevelNumber; level++)
+            if (BentRoute.PlaceOf(level) is var place && place.Z >= near && place.Z < far) BentButtons.Shadow(mesh, place);
 
         var landmark = hasLandmark ? (float?)((near + far) / 2) : null;
         var landmarkSide = segment % 2 == 0 ? LandmarkSide : -LandmarkSide;
