@@ -21,11 +21,9 @@ public sealed class ButtonClickScript : Component
     /// <summary>Depth units for each notch of the wheel turned away from the player.</summary>
     public required float wheelStep;
 
-    public Node CarmerPos => Node;
-
     public int current_level;
-    public Vector3 Current_Level_v3, down, current, cur_ScreenToWorld;
-    public float carmertolevetsub, dela, predela;
+    public Vector3 down, current, cur_ScreenToWorld;
+    public float carmertolevetsub, dela;
 
     /// <summary>Moves the camera to a depth within its marks.</summary>
     public void MoveTo(float depth) =>
@@ -36,7 +34,6 @@ public sealed class ButtonClickScript : Component
         current_level = LevelNumbers.Next - 1;
         carmertolevetsub = -distance;
         var start = current_level < Commondata.GameTotalLevelNumber ? current_level + 1 : current_level;
-        Current_Level_v3 = Node.Position;
         MoveTo(BentRoute.PlaceOf(start).Z + carmertolevetsub);
     }
 
@@ -47,11 +44,7 @@ public sealed class ButtonClickScript : Component
         if (Input.Wheel != 0) MoveTo(Node.Position.Z + Input.Wheel * wheelStep);
         if (!Input.IsDown || Input.PressedOnInterface) return;
 
-        if (Input.Pressed)
-        {
-            down = PointerOnNearPlane();
-            predela = 0;
-        }
+        if (Input.Pressed) down = PointerOnNearPlane();
 
         current = Node.Position;
         cur_ScreenToWorld = PointerOnNearPlane();
@@ -59,7 +52,6 @@ public sealed class ButtonClickScript : Component
         if (dela == 0) return;
 
         MoveTo(current.Z + dela * dragFactor);
-        predela = dela;
         down.Y += dela;
     }
 

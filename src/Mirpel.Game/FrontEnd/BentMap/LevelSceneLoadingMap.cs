@@ -27,8 +27,6 @@ public sealed class LevelSceneLoadingMap : Component
     /// <summary>Whether segment n is in view, lead included (index n − 1).</summary>
     public readonly List<bool> TagsInvisible = [.. new bool[SegmentCount]];
 
-    public int current_level;
-
     /// <summary>Segment n is index n − 1.</summary>
     public required SegmentResource[] Segments;
 
@@ -47,14 +45,6 @@ public sealed class LevelSceneLoadingMap : Component
         while (lower <= StartPairs.Length && nextLevel >= StartPairs[lower - 1]) lower++;
         return (lower, lower + 1);
     }
-
-    public bool getMap(int n) => Maps[n];
-
-    public void setMap(int n, bool isLoaded) => Maps[n] = isLoaded;
-
-    public bool getTagInvisible(int i) => TagsInvisible[i];
-
-    public void setTagInvisible(int i, bool isInView) => TagsInvisible[i] = isInView;
 
     /// <summary>Loads segment n at once.</summary>
     public void LoadMap(int n)
