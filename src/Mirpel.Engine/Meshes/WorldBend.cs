@@ -8,4 +8,7 @@ public readonly record struct WorldBend(float Distance, Vector3 Offset)
 
     /// <summary>Where a point in the camera's space is shown.</summary>
     public Vector3 Apply(Vector3 point) => point + point.Z * point.Z * Curve;
+
+    /// <summary>The point in the camera's space that is shown at a place; exact while the offset keeps the depth.</summary>
+    public Vector3 Undo(Vector3 shown) => shown - shown.Z * shown.Z * Curve;
 }

@@ -19,6 +19,6 @@ static class SceneList
 
         new(SceneNames.ScrollingMap, ScrollingMapScene.Build, ScrollingMapScene.Sheets),
 
-        new(SceneNames.BentMap, scene => MapInterface.Build(scene), MapInterface.Sheets),
+        new(SceneNames.BentMap, BentMapScene.Build, BentMapScene.Sheets),
     ];
 }

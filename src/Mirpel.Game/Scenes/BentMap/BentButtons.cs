@@ -1,0 +1,114 @@
+using Mirpel.Engine;
+using static Mirpel.Engine.Outlines;
+using static Mirpel.Engine.Shapes;
+using static Mirpel.Game.Hues;
+
+namespace Mirpel.Game;
+
+/// <summary>Where in the interface the numbers and the stars of the bent world's buttons are drawn, each kind in one batch.</summary>
+public sealed record BentMarks(Node Numbers, Node Stars);
+
+/// <summary>The level buttons of the bent world: round candy pads on the path, with the number and the best stars over them.</summary>
+public static class BentButtons
+{
+    public const float PadHeight = 0.3f;
+
+    const float PadRadius = 0.64f;
+
+    /// <summary>Flat things are drawn in interface units; this brings them to the world's.</summary>
+    const float FlatScale = 0.024f;
+
+    const float NumberHeight = 0.5f, StarsHeight = 1.08f, StarGap = 13;
+
+    static readonly Lazy<Mesh> Locked = new(() => MeshBuilder.Build(mesh =>
+    {
+        Pad(mesh, Grey, Slate);
+        mesh.Add(Box(0.42f, 0.34f, 0.16f, 0.06f).At(0, PadHeight + 0.2f, 0), Finish.Glossy(PaleYellow));
+        mesh.Add(Cord(0.05f, new(-0.13f, PadHeight + 0.36f, 0), new(-0.13f, PadHeight + 0.5f, 0), new(0, PadHeight + 0.6f, 0),
+            new(0.13f, PadHeight + 0.5f, 0), new(0.13f, PadHeight + 0.36f, 0)), Finish.Glossy(Grey));
+        mesh.Add(Flat(Circle(0.055f)).At(0, PadHeight + 0.2f, -0.082f), Finish.Plain(Chocolate));
+    }));
+
+    static readonly Dictionary<int, Lazy<Mesh>> Open = [];
+
+    static readonly Lazy<Mesh> Mark = new(() => MeshBuilder.Build(mesh =>
+    {
+        mesh.Add(Ring(0.86f, 0.05f).At(0, 0.06f, 0), new Finish(PaleYellow, Glow: 1));
+        for (var i = 0; i < 8; i++) mesh.Add(Flat(Star(0.12f)).Laid().At(0, 0.09f, 0.86f).Yawed(45 * i), Finish.Unlit(Yellow));
+        mesh.AddHaze(Haze(2.3f, 2.3f).Laid().At(0, 0.03f, 0), Finish.Unlit(PaleYellow, 0.55f));
+    }));
+
+    /// <summary>Builds a segment's buttons under its node, each at its level's place, with their numbers and stars among the marks.</summary>
+    public static void Build(Node segment, int number, Camera camera, BentMarks marks)
+    {
+        var theme = BentThemes.All[number - 1];
+        for (var level = BentRoute.FirstLevels[number - 1]; level <= BentRoute.LastLevel(number); level++)
+        {
+            var place = BentRoute.PlaceOf(level);
+            Button(segment.Child($"{level}", place.X, place.Y, place.Z), theme.Pad, camera, marks);
+        }
+    }
+
+    static void Button(Node node, int colour, Camera camera, BentMarks marks)
+    {
+        var locked = node.Model("button0", Locked.Value);
+        var open = node.Model("button1", OpenPad(colour));
+        open.Tag = BendRaycast.LevelTag;
+        open.Add(new BoxCollider(new(2 * PadRadius, PadHeight + 0.3f, 2 * PadRadius)) { Offset = new(0, PadHeight / 2, 0) });
+
+        var text = Floating(node, "text", NumberHeight, camera, marks.Numbers);
+        var number = text.Require<BentOverlay>().Shown.Label("", TextStyles.White(27, Hue.Pink) with { OutlineWidth = 0.13f }, maxWidth: 60);
+
+        var mark = node.Model("Particle System 1", Mark.Value);
+        mark.ScaleTo(1.12f, 0.7f).Eased(Ease.InOutSine).BackAndForth();
+
+        node.Add(new ButtonControl
+        {
+            locked0 = locked, unLocked0 = open, level_txt = text, currentLevelMark = mark, level_numtext = number,
+        });
+        var stars = Floating(node, "Stars", StarsHeight, camera, marks.Stars);
+        Stars(stars, stars.Require<BentOverlay>().Shown.Child("Row"));
+    }
+
+    static void Stars(Node anchor, Node row)
+    {
+        Node Star(string picture, int place, float size) => row.Sprite(picture, (place - 1) * 2 * StarGap, place == 1 ? 5 : 0, size, size).Node;
+
+        anchor.Add(new MapStarsControl
+        {
+            stars_1 = Star("icons/star", 0, 26), stars_2 = Star("icons/star", 1, 31), stars_3 = Star("icons/star", 2, 26),
+            stars_4 = Star("icons/star-grey", 2, 26), stars_5 = Star("icons/star-grey", 1, 31), stars_6 = Star("icons/star-grey", 0, 26),
+            bg = row,
+        });
+    }
+
+    /// <summary>A child that marks a place so high over the pad; what it shows is drawn among the marks over that place.</summary>
+    static Node Floating(Node button, string name, float height, Camera camera, Node marks)
+    {
+        var node = button.Child(name, 0, height, 0);
+        node.Add(new BentOverlay(camera, marks.Child($"{button.Name}")) { Scale = FlatScale });
+        return node;
+    }
+
+    static Mesh OpenPad(int colour)
+    {
+        if (!Open.TryGetValue(colour, out var pad)) Open[colour] = pad = new(() => MeshBuilder.Build(mesh => Pad(mesh, colour, White)));
+        return pad.Value;
+    }
+
+    /// <summary>The pad is all solid, so that it takes two draws; its shadow lies in the ground under it.</summary>
+    static void Pad(MeshBuilder mesh, int colour, int rim)
+    {
+        mesh.Add(Drum(PadRadius + 0.08f, 0.12f, 0.05f), rim);
+        mesh.Add(Drum(PadRadius, PadHeight, 0.1f), Finish.Glossy(colour));
+        mesh.Add(Flat(Circle(PadRadius * 0.62f)).Laid().At(0, PadHeight + 0.004f, 0), Finish.Plain(Lighter(colour)));
+    }
+
+    /// <summary>A third of the way to white.</summary>
+    static int Lighter(int colour) =>
+        (int)float.Lerp(colour >> 16, 255, 0.33f) << 16 | (int)float.Lerp(colour >> 8 & 0xFF, 255, 0.33f) << 8 | (int)float.Lerp(colour & 0xFF, 255, 0.33f);
+
+    /// <summary>The soft shade that a pad casts on the ground, for the ground's own mesh.</summary>
+    public static void Shadow(MeshBuilder mesh, Vector3 place) =>
+        mesh.AddShadow(place + new Vector3(0.06f, 0.03f, 0.05f), 2 * PadRadius + 0.5f, 2 * PadRadius + 0.3f, strength: 0.4f);
+}

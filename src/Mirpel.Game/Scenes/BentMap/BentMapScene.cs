@@ -1,0 +1,121 @@
+using Mirpel.Engine;
+using static Mirpel.Engine.Shapes;
+using static Mirpel.Game.Hues;
+
+namespace Mirpel.Game;
+
+/// <summary>
+/// The bent world: thirteen segments of ground laid along the depth axis and curled away from the camera, the path of
+/// level buttons through them, and the cat that marks the next level. The map's interface lies over it all.
+/// </summary>
+public static class BentMapScene
+{
+    const float CameraHeight = 7.6f, CameraPitch = 41, FieldOfView = 50, NearPlane = 0.5f;
+
+    /// <summary>How far behind the level that it opens at the camera stands.</summary>
+    const float CameraBehind = 9;
+
+    /// <summary>The picture curls so far down at this depth before the camera: the bend of the shader and of the taps.</summary>
+    const float BendDistance = 30;
+
+    static readonly Vector4 Bend = new(0, -10, 0, 0);
+
+    /// <summary>Turning the wheel by a notch moves the camera by a level.</summary>
+    const float WheelStep = BentRoute.Spacing;
+
+    const int MarkerCat = 0;
+
+    /// <summary>The coin that offers a video for coins stands beside the path between the first two levels.</summary>
+    const float CoinDepth = 1.3f;
+
+    /// <summary>The cat waits just beyond its button, where the number does not hide it.</summary>
+    static readonly Vector3 MarkerBehindButton = new(0, 0, 1.25f);
+
+    public static readonly string[] Sheets = [.. MapInterface.Sheets, "coats", "map"];
+
+    static readonly Lazy<Mesh> Coin = new(() => MeshBuilder.Build(mesh =>
+    {
+        mesh.AddShadow(new(0.1f, 0.03f, 0.1f), 1.8f, 1.4f);
+        mesh.Add(Lathe((0, 0), (0.7f, 0), (0.55f, 0.5f), (0, 0.5f)), Finish.Glossy(Wood));
+        mesh.Add(Drum(0.62f, 0.16f, 0.06f).Pitched(90).At(0, 1.35f, 0.08f), Finish.Glossy(Yellow));
+        mesh.Add(Slab(Outlines.Star(0.3f), 0.06f, 0.02f).At(0, 1.35f, -0.02f), Finish.Glossy(Orange));
+    }));
+
+    public static void Build(Scene scene)
+    {
+        // Made first, so that the bars and popups of the interface are drawn over them.
+        var marks = scene.Interface.Child("LevelMarks");
+        var buttonMarks = new BentMarks(marks.Child("Numbers"), marks.Child("Stars", z: -1));
+        var parts = MapInterface.Build(scene);
+        BentSky.Build(scene.Root);
+        var camera = Camera(scene.Root);
+        var world = scene.Root.Child("LevelSceneMap");
+
+        var first = world.Child("Start", 0, CameraHeight, BentRoute.PlaceOf(1).Z - CameraBehind);
+        var last = world.Child("End", 0, CameraHeight, BentRoute.PlaceOf(Commondata.GameTotalLevelNumber).Z - CameraBehind);
+        camera.Node.Add(new ButtonClickScript
+        {
+            myCamera = camera, startTransform = first, endTransform = last, distance = CameraBehind,
+            dragFactor = -GroundPerNearUnit(), wheelStep = WheelStep,
+        });
+        camera.Node.Add(new curverSetter { camera = camera, distance = BendDistance, curveOffsetValues = Bend, targetCurveVector = Bend });
+        camera.Node.Add(new BendRaycast { camera = camera, map = parts });
+
+        var segments = Enumerable.Range(1, BentRoute.SegmentCount).ToArray();
+        world.Add(new LevelSceneLoadingMap
+        {
+            Segments = [.. segments.Select(n => new SegmentResource(Segment(n, camera, buttonMarks), BentScenery.Of(n)))],
+            Spans = [.. segments.Select(BentRoute.SpanOf)],
+            Sight = camera,
+        });
+        Marker(world);
+    }
+
+    static Camera Camera(Node root)
+    {
+        var node = root.Child("Main Camera", 0, CameraHeight, -CameraBehind);
+        node.LocalRotation = Maths.Euler(CameraPitch, 0, 0);
+        return node.Add(new Camera { FieldOfView = FieldOfView, Near = NearPlane, Far = 200, Sees = ~Layers.Mask(Layers.Interface) & ~Layers.Mask(BentSky.Layer) });
+    }
+
+    static Template Segment(int number, Camera camera, BentMarks marks) => new($"Map{number}", node =>
+    {
+        var (near, far) = BentRoute.SpanOf(number);
+        node.Add(new LevelMapController { Maptag = number, Near = near, Far = far });
+        var pieces = BentScenery.Of(number);
+        for (var i = 0; i < pieces.Count; i++) node.Model($"Piece{i}", pieces[i].Value);
+        BentButtons.Build(node, number, camera, marks);
+        if (number == 1) CoinButton(node);
+    });
+
+    static void CoinButton(Node segment)
+    {
+        var coin = segment.Model("Coin", Coin.Value, new(BentRoute.PathX(CoinDepth) - 2.3f, 0, CoinDepth));
+        coin.Tag = BendRaycast.CoinButton;
+        coin.Add(new BoxCollider(new(1.6f, 2.2f, 1)) { Offset = new(0, 1.1f, 0) });
+    }
+
+    static void Marker(Node world)
+    {
+        var marker = world.Child("Marker");
+        var body = marker.Child("Cat");
+        body.LocalScale = new Vector3(0.95f);
+        var cat = CatModel.Build(body, MarkerCat).Node.Require<CatAnimator>();
+        var pin = marker.Model("Pin", MeshBuilder.Build(mesh =>
+        {
+            mesh.Add(Slab(Outlines.Heart(0.26f), 0.12f, 0.05f).At(0, 0, 0), Finish.Glossy(Rose));
+        }), new(0, 1.65f, 0));
+        Vector3[] path = [.. BentRoute.Path().Select(point => point + MarkerBehindButton)];
+        marker.Add(new TitlePath { path = path, cat = cat, pin = pin, lift = 0 });
+    }
+
+    /// <summary>
+    /// How far the ground in the middle of the view moves for each unit that the pointer's point on the near plane rises,
+    /// so that a drag keeps the ground under the finger there.
+    /// </summary>
+    static float GroundPerNearUnit()
+    {
+        var pitch = float.DegreesToRadians(CameraPitch);
+        return CameraHeight / (MathF.Sin(pitch) * MathF.Sin(pitch) * NearPlane * MathF.Cos(pitch));
+    }
+}

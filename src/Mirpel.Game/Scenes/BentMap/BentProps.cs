@@ -1,0 +1,230 @@
+using Mirpel.Engine;
+using static Mirpel.Engine.Outlines;
+using static Mirpel.Engine.Shapes;
+using static Mirpel.Game.Hues;
+
+namespace Mirpel.Game;
+
+/// <summary>The bent world's scenery, modelled from rounded forms. Each stands on the point given and faces the camera (-z).</summary>
+static class BentProps
+{
+    const float ShadowHeight = 0.03f;
+
+    const int MinFacets = 8, MaxFacets = 16;
+
+    public static void Tree(this MeshBuilder mesh, Vector3 at, int leaves, int? fruit, float size)
+    {
+        mesh.Shade(at, 1.5f * size);
+        mesh.Add(Capsule(at, at + new Vector3(0.05f, 1.2f, 0) * size, 0.16f * size, 0.1f * size), Wood);
+        var crown = at + new Vector3(0, 1.75f, 0) * size;
+        mesh.Add(Blob(0.9f, 0.8f, 0.85f).Scaled(size).At(crown), leaves);
+        mesh.Add(Blob(0.55f, 0.5f, 0.5f).Scaled(size).At(crown + new Vector3(-0.62f, -0.3f, -0.25f) * size), leaves);
+        mesh.Add(Blob(0.5f, 0.45f, 0.5f).Scaled(size).At(crown + new Vector3(0.6f, -0.35f, -0.2f) * size), leaves);
+        if (fruit is not { } colour) return;
+
+        foreach (var spot in (Vector3[])[new(-0.45f, 0.1f, -0.75f), new(0.3f, -0.25f, -0.78f), new(0.1f, 0.45f, -0.7f)])
+            mesh.Add(Ball(0.12f * size).At(crown + spot * size), Finish.Glossy(colour));
+    }
+
+    public static void Fir(this MeshBuilder mesh, Vector3 at, int colour, bool snowy, float size)
+    {
+        mesh.Shade(at, 1.3f * size);
+        mesh.Add(Turned((0, 0), (0.15f, 0), (0.12f, 0.6f), (0, 0.6f)).Scaled(size).At(at), Wood);
+        for (var tier = 0; tier < 3; tier++)
+        {
+            var (radius, bottom) = ((0.85f - 0.2f * tier) * size, (0.45f + 0.6f * tier) * size);
+            mesh.Add(Turned((0, 0), (radius, 0), (0, 1.05f * size)).At(at + new Vector3(0, bottom, 0)), colour);
+            if (snowy) mesh.Add(Turned((0, 0), (radius * 0.45f, 0), (0, 0.5f * size)).At(at + new Vector3(0, bottom + 0.56f * size, 0)), White);
+        }
+    }
+
+    public static void Bush(this MeshBuilder mesh, Vector3 at, int colour, float size)
+    {
+        mesh.Shade(at, 1.3f * size);
+        mesh.Add(Blob(0.55f, 0.45f, 0.5f).Scaled(size).At(at + new Vector3(0, 0.35f, 0) * size), colour);
+        mesh.Within(at, () => mesh.AddPair(Blob(0.4f, 0.34f, 0.38f).Scaled(size).At(0.45f * size, 0.25f * size, 0), colour));
+    }
+
+    public static void Lollipop(this MeshBuilder mesh, Vector3 at, int colour, float size)
+    {
+        mesh.Shade(at, 0.8f * size);
+        mesh.Add(Capsule(at, at + new Vector3(0, 1.7f, 0) * size, 0.06f * size), White);
+        var candy = at + new Vector3(0, 2.05f, 0) * size;
+        mesh.Add(Slab(Circle(0.55f * size), 0.2f * size, 0.08f * size).At(candy), Finish.Glossy(colour));
+        mesh.Add(Flat(Circle(0.36f * size)).At(candy + new Vector3(0, 0, -0.104f * size)), Finish.Plain(White));
+        mesh.Add(Flat(Circle(0.2f * size)).At(candy + new Vector3(0, 0, -0.107f * size)), Finish.Plain(colour));
+    }
+
+    public static void Mushroom(this MeshBuilder mesh, Vector3 at, int cap, float size)
+    {
+        mesh.Shade(at, 1.1f * size);
+        mesh.Add(Turned((0, 0), (0.26f, 0), (0.2f, 0.75f), (0, 0.75f)).Scaled(size).At(at), Cream);
+        var top = at + new Vector3(0, 0.75f, 0) * size;
+        mesh.Add(Blob(0.68f, 0.42f, 0.68f).Scaled(size).At(top), Finish.Glossy(cap));
+        foreach (var spot in (Vector3[])[new(-0.35f, 0.2f, -0.5f), new(0.3f, 0.28f, -0.48f), new(0, 0.4f, -0.2f), new(0.55f, 0.05f, -0.35f)])
+            mesh.Add(Blob(0.11f, 0.07f, 0.11f).Scaled(size).At(top + spot * size), Finish.Plain(White));
+    }
+
+    public static void Rock(this MeshBuilder mesh, Vector3 at, int colour, float size)
+    {
+        mesh.Shade(at, 1.1f * size);
+        mesh.Add(Blob(0.55f, 0.36f, 0.45f).Scaled(size).At(at + new Vector3(0, 0.2f, 0) * size), colour);
+        mesh.Add(Blob(0.3f, 0.22f, 0.28f).Scaled(size).At(at + new Vector3(0.5f, 0.12f, -0.15f) * size), colour);
+    }
+
+    public static void Flowers(this MeshBuilder mesh, Vector3 at, int colour, float size)
+    {
+        foreach (var spot in (Vector3[])[new(0, 0, 0), new(0.3f, 0, 0.2f), new(-0.2f, 0, -0.15f)])
+        {
+            var stem = at + spot * size;
+            mesh.Add(Capsule(stem, stem + new Vector3(0, 0.3f, 0) * size, 0.025f * size), Finish.Plain(DarkGreen));
+            mesh.Add(Slab(Scalloped(0.12f * size, 5, 0.35f), 0.04f * size, 0.015f * size).At(stem + new Vector3(0, 0.36f, 0) * size), colour);
+            mesh.Add(Flat(Circle(0.045f * size)).At(stem + new Vector3(0, 0.36f, -0.022f * size) * 1), Finish.Plain(Yellow));
+        }
+    }
+
+    public static void CandyCane(this MeshBuilder mesh, Vector3 at, float size)
+    {
+        mesh.Shade(at, 0.7f * size);
+        Vector3[] hook = [at, at + new Vector3(0, 1.6f, 0) * size, at + new Vector3(0.1f, 2.0f, 0) * size, at + new Vector3(0.5f, 2.0f, 0) * size,
+            at + new Vector3(0.55f, 1.7f, 0) * size];
+        mesh.Add(Cord(0.11f * size, hook), point => Finish.Glossy(((int)MathF.Floor((point.Y - point.X) * 5 / size) & 1) == 0 ? Red : White));
+    }
+
+    public static void Gumdrop(this MeshBuilder mesh, Vector3 at, int colour, float size)
+    {
+        mesh.Shade(at, 0.9f * size);
+        mesh.Add(Turned((0, 0), (0.42f, 0), (0.36f, 0.36f), (0, 0.55f)).Scaled(size).At(at), Finish.Glossy(colour));
+    }
+
+    public static void Palm(this MeshBuilder mesh, Vector3 at, float size)
+    {
+        mesh.Shade(at, 1.4f * size);
+        Vector3[] trunk = [at, at + new Vector3(0.15f, 1.2f, 0) * size, at + new Vector3(0.45f, 2.3f, 0) * size];
+        mesh.Add(Cord(0.13f * size, trunk), point => ((int)MathF.Floor(point.Y * 5 / size) & 1) == 0 ? Wood : PaleWood);
+        for (var i = 0; i < 6; i++)
+            mesh.Add(Trimmings.Leaf(1.3f * size, 0.55f * size).Pitched(70).Yawed(i * 60 + 20).At(trunk[^1]), Green);
+        mesh.Add(Ball(0.14f * size).At(trunk[^1] + new Vector3(-0.1f, -0.12f, -0.12f) * size), Chocolate);
+    }
+
+    public static void Lantern(this MeshBuilder mesh, Vector3 at, int colour, float size)
+    {
+        mesh.Shade(at, 0.6f * size);
+        mesh.Add(Capsule(at, at + new Vector3(0, 1.3f, 0) * size, 0.06f * size), DarkWood);
+        mesh.Add(Blob(0.28f, 0.34f, 0.28f).Scaled(size).At(at + new Vector3(0, 1.6f, 0) * size), new Finish(colour, Glow: 0.7f));
+        mesh.Add(Drum(0.2f, 0.08f, 0.03f).Scaled(size).At(at + new Vector3(0, 1.9f, 0) * size), DarkWood);
+    }
+
+    public static void Crystal(this MeshBuilder mesh, Vector3 at, int colour, float size)
+    {
+        mesh.Shade(at, 1 * size);
+        foreach (var (x, height, lean) in ((float, float, float)[])[(0, 1.4f, 0), (-0.35f, 0.9f, 18), (0.32f, 0.8f, -20)])
+        {
+            var spike = Spin([(0, 0), (0.22f, 0.1f), (0.24f, 0.7f * height), (0, height)], 6).Scaled(size).Rolled(lean);
+            mesh.Add(spike.At(at + new Vector3(x, 0, 0) * size), Finish.Glossy(colour));
+        }
+    }
+
+    public static void Snowman(this MeshBuilder mesh, Vector3 at, float size)
+    {
+        mesh.Shade(at, 1 * size);
+        mesh.Add(Ball(0.45f * size).At(at + new Vector3(0, 0.42f, 0) * size), White);
+        mesh.Add(Ball(0.32f * size).At(at + new Vector3(0, 1.05f, 0) * size), White);
+        mesh.Add(Capsule(at + new Vector3(0, 1.05f, -0.3f) * size, at + new Vector3(0, 1.02f, -0.55f) * size, 0.06f * size, 0.02f * size), Orange);
+        mesh.Add(Drum(0.26f, 0.32f, 0.04f).Scaled(size).At(at + new Vector3(0, 1.3f, 0) * size), Navy);
+        mesh.Add(Ring(0.3f * size, 0.05f * size).At(at + new Vector3(0, 0.8f, 0) * size), Red);
+    }
+
+    public static void Sunflower(this MeshBuilder mesh, Vector3 at, float size)
+    {
+        mesh.Shade(at, 0.6f * size);
+        mesh.Add(Capsule(at, at + new Vector3(0, 1.5f, 0) * size, 0.05f * size), DarkGreen);
+        var head = at + new Vector3(0, 1.6f, 0) * size;
+        mesh.Add(Slab(Scalloped(0.42f * size, 12, 0.3f), 0.08f * size, 0.03f * size).At(head), Yellow);
+        mesh.Add(Slab(Circle(0.2f * size), 0.1f * size, 0.04f * size).At(head + new Vector3(0, 0, -0.03f) * size), Chocolate);
+    }
+
+    public static void Pumpkin(this MeshBuilder mesh, Vector3 at, float size)
+    {
+        mesh.Shade(at, 1 * size);
+        for (var rib = 0; rib < 5; rib++)
+            mesh.Add(Blob(0.24f, 0.34f, 0.3f).Scaled(size).Yawed(rib * 36).At(at + new Vector3(0, 0.32f, 0) * size), Orange);
+        mesh.Add(Capsule(at + new Vector3(0, 0.6f, 0) * size, at + new Vector3(0.06f, 0.8f, 0) * size, 0.05f * size), DarkGreen);
+    }
+
+    public static void Haystack(this MeshBuilder mesh, Vector3 at, float size)
+    {
+        mesh.Shade(at, 1.2f * size);
+        mesh.Add(Turned((0, 0), (0.7f, 0), (0.6f, 0.6f), (0, 1.1f)).Scaled(size).At(at), Yellow);
+    }
+
+    public static void Cottage(this MeshBuilder mesh, Vector3 at, int walls, int roof)
+    {
+        mesh.Shade(at, 3.2f);
+        mesh.Add(Box(2, 1.5f, 1.7f, 0.14f).At(at + new Vector3(0, 0.75f, 0)), walls);
+        mesh.Within(at, () => mesh.AddPair(Box(1.35f, 0.2f, 2, 0.08f).Rolled(-36).At(0.52f, 1.92f, 0), roof));
+        mesh.Add(Slab(Arch(0.5f, 0.85f), 0.08f, 0.03f).At(at + new Vector3(0, 0, -0.86f)), Teal);
+        mesh.Within(at, () => mesh.AddPair(Slab(RoundedRectangle(0.38f, 0.38f, 0.08f), 0.06f, 0.02f).At(0.6f, 0.95f, -0.86f), PaleBlue));
+        mesh.Add(Box(0.3f, 0.7f, 0.3f, 0.06f).At(at + new Vector3(-0.55f, 2.2f, 0.3f)), Clay);
+    }
+
+    public static void CupcakeHouse(this MeshBuilder mesh, Vector3 at, int frosting)
+    {
+        mesh.Shade(at, 2.8f);
+        mesh.Add(Turned((0, 0), (0.9f, 0), (1.15f, 1.1f), (0, 1.1f)).At(at), point =>
+            ((int)MathF.Floor((MathF.Atan2(point.Z - at.Z, point.X - at.X) + MathF.PI) * 14 / MathF.Tau) & 1) == 0 ? PaleWood : Wood);
+        mesh.Add(Blob(1.2f, 0.75f, 1.2f).At(at + new Vector3(0, 1.3f, 0)), Finish.Glossy(frosting));
+        mesh.Add(Ball(0.26f).At(at + new Vector3(0, 2.15f, 0)), Finish.Glossy(Red));
+        mesh.Add(Slab(Arch(0.5f, 0.8f), 0.08f, 0.03f).At(at + new Vector3(0, 0, -1.02f)), Chocolate);
+    }
+
+    public static void Lighthouse(this MeshBuilder mesh, Vector3 at)
+    {
+        mesh.Shade(at, 2.2f);
+        mesh.Add(Turned((0, 0), (0.75f, 0), (0.5f, 3.2f), (0, 3.2f)).At(at), point => ((int)MathF.Floor((point.Y - at.Y) / 0.8f) & 1) == 0 ? White : Red);
+        mesh.Add(Drum(0.62f, 0.12f, 0.04f).At(at + new Vector3(0, 3.2f, 0)), Navy);
+        mesh.Add(Drum(0.38f, 0.5f, 0.06f).At(at + new Vector3(0, 3.32f, 0)), new Finish(PaleYellow, Glow: 0.8f));
+        mesh.Add(Turned((0, 0), (0.5f, 0), (0, 0.5f)).At(at + new Vector3(0, 3.82f, 0)), Red);
+    }
+
+    public static void Igloo(this MeshBuilder mesh, Vector3 at)
+    {
+        mesh.Shade(at, 3);
+        mesh.Add(Globe(20, 6, 360, 90).Scaled(1.3f, 1.1f, 1.3f).At(at), PaleBlue);
+        mesh.Add(Drum(0.45f, 0.8f, 0.2f).Pitched(90).At(at + new Vector3(0, 0.45f, -1.2f)), White);
+    }
+
+    public static void Castle(this MeshBuilder mesh, Vector3 at, int walls, int roofs)
+    {
+        mesh.Shade(at, 3.6f);
+        mesh.Add(Box(2.2f, 1.6f, 1.4f, 0.12f).At(at + new Vector3(0, 0.8f, 0)), walls);
+        foreach (var x in (float[])[-1.2f, 1.2f])
+        {
+            mesh.Add(Turned((0, 0), (0.45f, 0), (0.42f, 2.4f), (0, 2.4f)).At(at + new Vector3(x, 0, 0)), walls);
+            mesh.Add(Turned((0, 0), (0.55f, 0), (0, 1.1f)).At(at + new Vector3(x, 2.4f, 0)), Finish.Glossy(roofs));
+        }
+
+        mesh.Add(Slab(Arch(0.6f, 1), 0.08f, 0.03f).At(at + new Vector3(0, 0, -0.72f)), Chocolate);
+        mesh.Add(Slab(Star(0.35f), 0.1f, 0.04f).At(at + new Vector3(0, 2.1f, 0)), Finish.Glossy(Yellow));
+    }
+
+    /// <summary>
+    /// Rounded forms with fewer facets than the home's: the world is seen from afar, and every triangle of it is drawn
+    /// again whenever the camera moves.
+    /// </summary>
+    static Shape Blob(float x, float y, float z)
+    {
+        var columns = Facets(MathF.Max(x, MathF.Max(y, z)));
+        return Globe(columns, columns / 2 + 1).Scaled(x, y, z);
+    }
+
+    static Shape Ball(float radius) => Blob(radius, radius, radius);
+
+    static Shape Turned(params (float Radius, float Y)[] corners) =>
+        Spin(Outlines.Smoothed(corners), Facets(corners.Max(corner => corner.Radius)));
+
+    static int Facets(float radius) => Math.Clamp(2 * (int)MathF.Ceiling(MathF.Sqrt(radius) * 8), MinFacets, MaxFacets);
+
+    static void Shade(this MeshBuilder mesh, Vector3 at, float width) =>
+        mesh.AddShadow(at + new Vector3(0.08f, ShadowHeight, 0.05f), width, width * 0.8f);
+}

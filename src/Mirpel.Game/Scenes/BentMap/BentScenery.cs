@@ -1,0 +1,111 @@
+using Mirpel.Engine;
+using static Mirpel.Engine.Shapes;
+
+namespace Mirpel.Game;
+
+/// <summary>
+/// The ground, the path and the scenery of the bent world's segments, in pieces of a few metres each: a piece out of
+/// view is skipped whole, and a segment that comes near is built a piece a frame.
+/// </summary>
+static class BentScenery
+{
+    /// <summary>The world is this wide; beyond it the bend has carried the ground out of the picture.</summary>
+    const float GroundWidth = 40;
+
+    const float PieceLength = 13, GroundStep = 1, PathStep = 0.5f, PathWidth = 2.1f, EdgeWidth = 2.5f;
+
+    /// <summary>Things per unit of depth, both sides together.</summary>
+    const float PropsPerUnit = 1.4f;
+
+    /// <summary>Nothing grows nearer the middle of the path than this.</summary>
+    const float Verge = 2.4f, Reach = 10;
+
+    const float LandmarkSide = 4.6f, LandmarkRoom = 2.6f;
+
+    /// <summary>How far the border between two segments' ground swings to and fro.</summary>
+    const float BorderWave = 0.9f;
+
+    static readonly Lazy<Mesh>[][] Pieces = [.. Enumerable.Range(1, BentRoute.SegmentCount).Select(PiecesOf)];
+
+    /// <summary>The models of a segment's pieces, built when they are first asked for.</summary>
+    public static IReadOnlyList<Lazy<Mesh>> Of(int segment) => Pieces[segment - 1];
+
+    static Lazy<Mesh>[] PiecesOf(int segment)
+    {
+        var (near, far) = BentRoute.SpanOf(segment);
+        var count = (int)MathF.Ceiling((far - near) / PieceLength);
+        var length = (far - near) / count;
+        return [.. Enumerable.Range(0, count).Select(piece => new Lazy<Mesh>(() => MeshBuilder.Build(mesh =>
+            Build(mesh, segment, piece == count / 2, piece, near + piece * length, near + (piece + 1) * length))))];
+    }
+
+    static void Build(MeshBuilder mesh, int segment, bool hasLandmark, int piece, float near, float far)
+    {
+        var theme = BentThemes.All[segment - 1];
+        var dice = new Dice(segment * 100 + piece);
+        Ground(mesh, segment, near, far);
+        Path(mesh, theme, near, far);
+        for (var level = 1; level <= Commondata.GameTotalLevelNumber; level++)
+            if (BentRoute.PlaceOf(level) is var place && place.Z >= near && place.Z < far) BentButtons.Shadow(mesh, place);
+
+        var landmark = hasLandmark ? (float?)((near + far) / 2) : null;
+        var landmarkSide = segment % 2 == 0 ? LandmarkSide : -LandmarkSide;
+        var landmarkAt = landmark is { } middle ? new Vector2(BentRoute.PathX(middle) + landmarkSide, middle) : (Vector2?)null;
+        if (landmarkAt is { } spot) dice.Pick(theme.Landmarks)(mesh, new(spot.X, 0, spot.Y), dice);
+
+        var props = (int)((far - near) * PropsPerUnit);
+        for (var i = 0; i < props; i++)
+        {
+            var z = dice.Range(near, far);
+            var side = i % 2 == 0 ? 1 : -1;
+            var at = new Vector3(BentRoute.PathX(z) + side * dice.Range(Verge, Reach), 0, z);
+            if (landmarkAt is { } taken && Vector2.Distance(new(at.X, at.Z), taken) < LandmarkRoom) continue;
+
+            dice.Pick(theme.Props)(mesh, at, dice);
+        }
+    }
+
+    /// <summary>Mottled in two tones. Row 0 is the far edge, so that the triangles face up.</summary>
+    static void Ground(MeshBuilder mesh, int segment, float near, float far)
+    {
+        var rows = (int)MathF.Ceiling((far - near) / GroundStep);
+        var columns = (int)(GroundWidth / 2);
+        var sheet = Shape.Grid(columns, rows, (column, row) => new ShapePoint(
+            new Vector3(-GroundWidth / 2 + column * GroundWidth / columns, 0, far - row * (far - near) / rows), Vector3.UnitY));
+        mesh.Add(sheet, point =>
+        {
+            var ground = ThemeAt(segment, point).Ground;
+            return Finish.Plain(Mottle(point) > 0.55f ? ground.Dark : ground.Light);
+        });
+    }
+
+    /// <summary>Neighbouring segments meet on a wavy line, so that one land runs into the next.</summary>
+    static BentTheme ThemeAt(int segment, Vector3 point)
+    {
+        if (segment < BentRoute.SegmentCount && point.Z > Border(segment, point.X)) segment++;
+        else if (segment > 1 && point.Z < Border(segment - 1, point.X)) segment--;
+        return BentThemes.All[segment - 1];
+    }
+
+    /// <summary>Where a segment's ground gives way to the next one's.</summary>
+    static float Border(int lower, float x) => BentRoute.SpanOf(lower).Far + BorderWave * MathF.Sin(x * 0.7f + lower);
+
+    static float Mottle(Vector3 point) =>
+        MathF.Sin(point.X * 0.61f + point.Z * 0.27f) + MathF.Sin(point.Z * 0.83f - point.X * 0.37f + 1.3f);
+
+    static void Path(MeshBuilder mesh, BentTheme theme, float near, float far)
+    {
+        mesh.Add(Ribbon(near, far, EdgeWidth, 0.012f), Finish.Plain(theme.Path.Edge));
+        mesh.Add(Ribbon(near, far, PathWidth, 0.02f), Finish.Plain(theme.Path.Middle));
+    }
+
+    static Shape Ribbon(float near, float far, float width, float height)
+    {
+        var rows = (int)MathF.Ceiling((far - near) / PathStep);
+        return Shape.Grid(2, rows, (column, row) =>
+        {
+            var z = far - row * (far - near) / rows;
+            return new ShapePoint(new Vector3(BentRoute.PathX(z) + (column - 1) * width / 2, height, z), Vector3.UnitY);
+        });
+    }
+}

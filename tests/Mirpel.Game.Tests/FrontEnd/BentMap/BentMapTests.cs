@@ -1,0 +1,142 @@
+namespace Mirpel.Game.Tests;
+
+public sealed class BentMapTests
+{
+    static Camera Camera => Scene.Current.Root.Find("Main Camera")!.Require<Camera>();
+
+    static Node World => Scene.Current.Root.Find("LevelSceneMap")!;
+
+    [Fact]
+    public void Travelling_to_the_last_level_and_back_always_finds_the_ground_in_view_loaded()
+    {
+        using var game = MapVisit.Start(passed: 0, map: SceneNames.BentMap);
+        var (camera, world) = (Camera, World);
+        var (first, last) = (world.Find("Start")!.Z, world.Find("End")!.Z);
+        var mostLoaded = 0;
+
+        foreach (var (notches, end) in ((float, Func<bool>)[])[(1, () => camera.Node.Z >= last), (-1, () => camera.Node.Z <= first)])
+        {
+            for (var frame = 0; !end(); frame++)
+            {
+                Assert.True(frame < 400, "The camera does not reach the end of the world.");
+                game.Pointer.TurnWheel(App.ViewSize / 2, notches);
+                var loaded = Loaded(world);
+                foreach (var z in GroundInView(camera))
+                    Assert.True(loaded.Any(segment => segment.Near <= z && z <= segment.Far), $"No ground at {z:0.0} with the camera at {camera.Node.Z:0.0}.");
+                mostLoaded = Math.Max(mostLoaded, loaded.Length);
+            }
+        }
+
+        Assert.InRange(mostLoaded, 2, 4);
+    }
+
+    [Theory]
+    [InlineData(13, 5, "PanelPlay")]
+    [InlineData(9, 5, "PanelPlay")]
+    [InlineData(14, 5, null)]
+    [InlineData(13, 0, "PanelHeart")]
+    public void A_tap_on_a_drawn_open_button_presents_its_level_and_a_locked_one_does_nothing(int level, int lives, string? popup)
+    {
+        using var game = MapVisit.Start(passed: 12, prepare: hub => hub.setHeartNum(lives), map: SceneNames.BentMap);
+        game.Pointer.Click(DrawnPointOf(level));
+        game.RunFor(0.5f);
+
+        Assert.Equal(popup, OpenPopup());
+        if (popup == "PanelPlay") Assert.Equal(level, LevelNumbers.Chosen);
+    }
+
+    [Fact]
+    public void A_tap_follows_the_bent_picture_and_not_the_straight_one()
+    {
+        using var game = MapVisit.Start(passed: 60, map: SceneNames.BentMap);
+        game.Pointer.TurnWheel(App.ViewSize / 2, -7);
+        var (drawn, straight) = (DrawnPointOf(61), Camera.WorldToView(ButtonTop(61)));
+        Assert.True(Vector2.Distance(drawn, straight) > 40, "The bend hardly moves the button: the test shows nothing.");
+
+        game.Pointer.Click(straight);
+        game.RunFor(0.5f);
+        Assert.False(OpenPopup() == "PanelPlay" && LevelNumbers.Chosen == 61);
+
+        if (OpenPopup() is not null) game.PressBack();
+        game.Pointer.Click(drawn);
+        game.RunFor(0.5f);
+        Assert.Equal(("PanelPlay", 61), (OpenPopup(), LevelNumbers.Chosen));
+    }
+
+    [Fact]
+    public void A_drag_that_ends_on_a_button_moves_the_world_and_picks_nothing()
+    {
+        using var game = MapVisit.Start(passed: 12, map: SceneNames.BentMap);
+        var before = Camera.Node.Z;
+        var button = DrawnPointOf(12);
+        game.Pointer.Drag(button + new Vector2(0, 120), button, frames: 10);
+        game.RunFor(0.5f);
+
+        Assert.True(Camera.Node.Z > before + 2, "Drawing the ground towards the player carries the camera on.");
+        Assert.Null(OpenPopup());
+    }
+
+    [Theory]
+    [InlineData(9, 9, true, true)]
+    [InlineData(8, 8, false, false)]
+    [InlineData(8, 8, true, true)]
+    public void The_cat_walks_on_after_a_newly_won_level_unless_an_introduction_holds_it(int passed, int won, bool starsSeen, bool walks)
+    {
+        using var game = MapVisit.Start(passed: passed, map: SceneNames.BentMap, prepare: hub =>
+        {
+            hub.setLevelNumber(won);
+            hub.ChangeLevelLSnow(starsSeen);
+            TitlePath.isMoved = true;
+        });
+        var marker = World.Find("Marker")!;
+        var path = marker.Require<TitlePath>().path;
+
+        Assert.True(Vector3.Distance(marker.LocalPosition, path[walks ? won - 1 : won]) < 0.5f);
+        game.RunFor(2);
+        Assert.True(Vector3.Distance(marker.LocalPosition, path[won]) < 0.01f);
+        Assert.False(TitlePath.isMoved);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(23, 1)]
+    [InlineData(24, 2)]
+    [InlineData(195, 11)]
+    [InlineData(196, 12)]
+    [InlineData(236, 12)]
+    public void A_visit_opens_with_the_segment_of_the_next_level_and_the_one_after(int next, int lower) =>
+        Assert.Equal((lower, lower + 1), LevelSceneLoadingMap.FirstSegments(next));
+
+    static LevelMapController[] Loaded(Node world) =>
+        [.. world.Children.Where(child => child.Name.EndsWith("(Clone)") && !child.IsGone).Select(child => child.Require<LevelMapController>())];
+
+    /// <summary>The depths of the ground that the picture shows down the middle and the sides of the view.</summary>
+    static IEnumerable<float> GroundInView(Camera camera)
+    {
+        for (var x = 0f; x <= App.ViewSize.X; x += App.ViewSize.X / 2)
+            for (var y = 0f; y <= App.ViewSize.Y; y += 50)
+                if (GroundUnder(camera, new(x, y)) is { } z) yield return z;
+    }
+
+    /// <summary>Walks out along the ray through a view point, taking each place back through the bend, until it meets the ground.</summary>
+    static float? GroundUnder(Camera camera, Vector2 point)
+    {
+        const float Step = 1;
+
+        var ray = camera.RayThrough(point);
+        var before = ray.Origin;
+        for (var distance = Step; distance < 250; distance += Step)
+        {
+            var world = BentSight.Unbent(camera, ray.At(distance));
+            if (world.Y <= 0) return float.Lerp(before.Z, world.Z, before.Y / (before.Y - world.Y));
+            before = world;
+        }
+        return null;
+    }
+
+    static Vector3 ButtonTop(int level) => BentRoute.PlaceOf(level) + new Vector3(0, BentButtons.PadHeight, 0);
+
+    static Vector2 DrawnPointOf(int level) => BentSight.ViewPointOf(Camera, ButtonTop(level));
+
+    static string? OpenPopup() => HeadlessRun.Shown("UI Root").Single().All<Dialog>().SingleOrDefault(d => d.IsRunning)?.Node.Name;
+}
