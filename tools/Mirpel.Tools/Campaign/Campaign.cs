@@ -1,0 +1,161 @@
+using Mirpel.Game;
+
+namespace Mirpel.Tools;
+
+/// <summary>
+/// One new player from the first start to the win of the last level, through the real screens by pointer. Between levels it
+/// lives in the game as a person does: it takes the tutorials, adopts and places its cats, furnishes, hatches pets, spins and
+/// claims what is offered, enters the levels from the home and from both maps, and closes the game every few wins.
+/// </summary>
+public sealed partial class Campaign : IDisposable
+{
+    /// <summary>A player who has lost a level this often starts to help itself with boosters and continues.</summary>
+    const int LossesBeforeHelp = 2;
+
+    /// <summary>Wins between two restarts of the game.</summary>
+    const int WinsBetweenRestarts = 6;
+
+    /// <summary>The coins that it keeps back for continues when it shops.</summary>
+    const int Reserve = 1500;
+
+    /// <summary>How long the way into a level may take, in seconds of game time, and how often it is tried.</summary>
+    const float EntryPatience = 120;
+
+    const int EntryTries = 3;
+
+    static readonly string[] Routes = [SceneNames.Home, SceneNames.ScrollingMap, SceneNames.BentMap];
+
+    readonly Playthrough play;
+    readonly SensiblePlayer player;
+    readonly Dice dice;
+    int lossesHere;
+
+    public Campaign(int seed)
+    {
+        dice = new(seed);
+        play = new(new HeadlessHost { Seed = seed });
+        player = play.Player;
+    }
+
+    public CampaignFigures Figures { get; } = new();
+
+    static GameDataManager Hub => GameDataManager.Instance;
+
+    /// <summary>Plays until the level has been won, and checks what the player has then.</summary>
+    /// <exception cref="GameFaultException">The game did something no player should meet.</exception>
+    public void PlayTo(int last)
+    {
+        while (Hub.getUnlockLevelNum() < last)
+        {
+            PlayLevel();
+            if (Scene.Current.Name == SceneNames.Home && !OnScreen.IsInLevel) RunErrands();
+        }
+
+        play.GoTo(SceneNames.Home);
+        RunErrands();
+        CheckEnd(last);
+    }
+
+    public void Dispose() => play.Dispose();
+
+    /// <summary>Enters the next level by the route of the day, plays it to its end, and leaves it.</summary>
+    void PlayLevel()
+    {
+        var route = Routes[Figures.Attempts % Routes.Length];
+        player.Route = route == SceneNames.Home ? null : route;
+        var level = LevelNumbers.Next;
+        if (route == SceneNames.ScrollingMap)
+        {
+            play.GoTo(route);
+            RunMapErrands();
+        }
+
+        EnterLevel($"level {level} from {route}");
+        Figures.Routes[route] = Figures.Routes.GetValueOrDefault(route) + 1;
+        Figures.Attempts++;
+
+        var (scene, passed, stars) = (Scene.Current, Hub.getUnlockLevelNum(), Belongings.StarTotal);
+        player.Helps = lossesHere >= LossesBeforeHelp;
+        if (player.Helps) UseBooster();
+        play.PlaySensiblyUntil(() => Scene.Current != scene && !Scenes.IsChanging, $"the end of level {level}");
+        player.Helps = false;
+        (Figures.LifeWaits, Figures.GameSeconds) = (play.LifeWaits, play.Seconds);
+
+        if (Hub.getUnlockLevelNum() > passed) Won(level, stars);
+        else Lost();
+    }
+
+    /// <summary>
+    /// The world offers its level only in the popup with which it opens; a player who closed that, or was sent to the lives
+    /// instead, goes through the menu again.
+    /// </summary>
+    void EnterLevel(string awaited)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                play.PlaySensiblyUntil(() => OnScreen.IsInLevel && !Scenes.IsChanging, awaited, patience: EntryPatience);
+                return;
+            }
+            catch (GameFaultException) when (tries < EntryTries && Scene.Current.Name == SceneNames.BentMap)
+            {
+                play.GoTo(SceneNames.Menu);
+            }
+        }
+    }
+
+    void Won(int level, int starsBefore)
+    {
+        var stars = Hub.getLevelStars(level);
+        if (stars is < 1 or > 3) throw new GameFaultException($"Level {level} was won with {stars} stars.");
+        if (Belongings.StarTotal != starsBefore + stars)
+            throw new GameFaultException($"The star total went from {starsBefore} to {Belongings.StarTotal} with a win of {stars}.");
+
+        Figures.Wins++;
+        lossesHere = 0;
+        if (Figures.Wins % WinsBetweenRestarts != 0) return;
+
+        play.GoTo(SceneNames.Home);
+        play.Restart(isKilled: Figures.Restarts % 2 == 1);
+        Figures.Restarts++;
+    }
+
+    void Lost()
+    {
+        Figures.Losses++;
+        lossesHere++;
+    }
+
+    /// <summary>Drops a booster on a cell of the middle row, once the board waits for a move.</summary>
+    void UseBooster()
+    {
+        if (!play.Game.TryRunUntil(() => SensiblePlayer.IsToMove, LevelDriver.Patience)) return;
+        if (Booster.All.Where(booster => booster.Count > 0 && booster.Tag != Booster.Reshuffle).ToList() is not { Count: > 0 } owned)
+            return;
+
+        var booster = dice.Pick(owned);
+        var cells = LevelDriver.Engine.Cells.Where(cell => cell.isFilled).ToList();
+        if (OnScreen.Button(booster.Name) is not { } button || cells.Count == 0) return;
+
+        var count = booster.Count;
+        play.Make(new(ScriptedPointer.PointOf(button), LevelDriver.PointOf(dice.Pick(cells))));
+        play.Game.RunFor(1);
+        if (booster.Count < count) Figures.BoostersUsed++;
+    }
+
+    void CheckEnd(int last)
+    {
+        Belongings.CheckStarTotal();
+        var cats = CatsFor(last);
+        if (Hub.HaveCatNumber != cats) throw new GameFaultException($"The player has {Hub.HaveCatNumber} cats after level {last}, not {cats}.");
+        Figures.Cats = Hub.HaveCatNumber;
+        Figures.Stars = Belongings.StarTotal;
+        Figures.PlacedCats = Hub.SelectCatNumber;
+        Figures.Pets = PetGameData.PetUnlockOrNot.Count(state => state == 1);
+        Figures.MissionsTaken = GameData.GetMissionReward.Count(state => state == 1);
+        Figures.GameSeconds = play.Seconds;
+    }
+
+    static int CatsFor(int passed) => GameData.CatUnLock.Count(level => level <= passed);
+}
