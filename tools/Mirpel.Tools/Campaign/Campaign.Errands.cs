@@ -39,7 +39,7 @@ public sealed partial class Campaign
     void RunMapErrands()
     {
         var taken = GameData.GetMissionReward.Count(state => state == 1);
-        Errand("map_missions", () => ClaimIn("BottomBar/Missions"), () => GameData.GetMissionReward.Count(state => state == 1) > taken);
+        Errand("map_missions", BuyAndClaimMissions, () => GameData.GetMissionReward.Count(state => state == 1) > taken);
         Errand("star_ladder", () => ClaimIn("BottomBar/Stars"), () => true);
     }
 
@@ -128,6 +128,19 @@ public sealed partial class Campaign
         if (!TryPress(opener) || !TryPress("Spin")) return;
 
         play.Game.RunFor(ShowSeconds);
+        ClaimAll();
+    }
+
+    /// <summary>A mission whose day went by unplayed is for sale, and a passed one pays at once.</summary>
+    void BuyAndClaimMissions()
+    {
+        if (!TryPress("BottomBar/Missions")) return;
+
+        foreach (var mission in MapMission.All)
+        {
+            if (!mission.IsOpen && mission.HasItsDayCome && mission.IsPassed && Commondata.coin_count >= mission.Price + Reserve)
+                TryPress($"Mission {mission.Number}/Buy", patience: 1);
+        }
         ClaimAll();
     }
 

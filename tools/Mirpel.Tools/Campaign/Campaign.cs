@@ -18,10 +18,7 @@ public sealed partial class Campaign : IDisposable
     /// <summary>The coins that it keeps back for continues when it shops.</summary>
     const int Reserve = 1500;
 
-    /// <summary>How long the way into a level may take, in seconds of game time, and how often it is tried.</summary>
-    const float EntryPatience = 120;
-
-    const int EntryTries = 3;
+    const int MostHoursAway = 40;
 
     static readonly string[] Routes = [SceneNames.Home, SceneNames.ScrollingMap, SceneNames.BentMap];
 
@@ -62,6 +59,9 @@ public sealed partial class Campaign : IDisposable
     void PlayLevel()
     {
         var route = Routes[Figures.Attempts % Routes.Length];
+
+        // The world offers a level only in the popup that the level before it left open, which a restart closes.
+        if (route == SceneNames.BentMap && !Commondata.isGotoPlayPanel) route = SceneNames.ScrollingMap;
         player.Route = route == SceneNames.Home ? null : route;
         var level = LevelNumbers.Next;
         if (route == SceneNames.ScrollingMap)
@@ -70,7 +70,7 @@ public sealed partial class Campaign : IDisposable
             RunMapErrands();
         }
 
-        EnterLevel($"level {level} from {route}");
+        play.PlaySensiblyUntil(() => OnScreen.IsInLevel && !Scenes.IsChanging, $"level {level} from {route}");
         Figures.Routes[route] = Figures.Routes.GetValueOrDefault(route) + 1;
         Figures.Attempts++;
 
@@ -85,26 +85,6 @@ public sealed partial class Campaign : IDisposable
         else Lost();
     }
 
-    /// <summary>
-    /// The world offers its level only in the popup with which it opens; a player who closed that, or was sent to the lives
-    /// instead, goes through the menu again.
-    /// </summary>
-    void EnterLevel(string awaited)
-    {
-        for (var tries = 1; ; tries++)
-        {
-            try
-            {
-                play.PlaySensiblyUntil(() => OnScreen.IsInLevel && !Scenes.IsChanging, awaited, patience: EntryPatience);
-                return;
-            }
-            catch (GameFaultException) when (tries < EntryTries && Scene.Current.Name == SceneNames.BentMap)
-            {
-                play.GoTo(SceneNames.Menu);
-            }
-        }
-    }
-
     void Won(int level, int starsBefore)
     {
         var stars = Hub.getLevelStars(level);
@@ -116,8 +96,10 @@ public sealed partial class Campaign : IDisposable
         lossesHere = 0;
         if (Figures.Wins % WinsBetweenRestarts != 0) return;
 
+        // The player comes back later, when the day's prizes and missions may have changed.
         play.GoTo(SceneNames.Home);
         play.Restart(isKilled: Figures.Restarts % 2 == 1);
+        play.Host.Calendar.Advance(TimeSpan.FromHours(dice.Range(1, MostHoursAway)));
         Figures.Restarts++;
     }
 
@@ -154,7 +136,13 @@ public sealed partial class Campaign : IDisposable
         Figures.PlacedCats = Hub.SelectCatNumber;
         Figures.Pets = PetGameData.PetUnlockOrNot.Count(state => state == 1);
         Figures.MissionsTaken = GameData.GetMissionReward.Count(state => state == 1);
+        Figures.StarTiers = SnowMissionGameData.Claimed;
         Figures.GameSeconds = play.Seconds;
+        if (last < Commondata.GameTotalLevelNumber) return;
+
+        if (Figures.MissionsTaken < MapMission.All.Count) throw new GameFaultException($"Only {Figures.MissionsTaken} map missions paid.");
+        var due = SnowMissionGameData.Tiers.Count(tier => tier.snowNumber <= Figures.Stars);
+        if (Figures.StarTiers < due) throw new GameFaultException($"Only {Figures.StarTiers} of {due} star rewards paid.");
     }
 
     static int CatsFor(int passed) => GameData.CatUnLock.Count(level => level <= passed);

@@ -14,6 +14,7 @@ public sealed class CampaignFigures
     public int Stars { get; set; }
     public int Pets { get; set; }
     public int MissionsTaken { get; set; }
+    public int StarTiers { get; set; }
     public double GameSeconds { get; set; }
 
     /// <summary>Levels entered, by the scene that they were entered from.</summary>
@@ -35,6 +36,7 @@ public sealed class CampaignFigures
         yield return $"stars {Stars}";
         yield return $"pets {Pets}";
         yield return $"map_missions_taken {MissionsTaken}";
+        yield return $"star_rewards_taken {StarTiers}";
         yield return $"game_hours {GameSeconds / 3600:0.0}";
         foreach (var (route, count) in Routes) yield return $"levels_from_{route} {count}";
         foreach (var (errand, count) in Errands) yield return $"errand_{errand} {count}";

@@ -72,9 +72,9 @@ public sealed class Playthrough : IDisposable
     }
 
     /// <exception cref="GameFaultException">The player does not get there.</exception>
-    public void PlaySensiblyUntil(Func<bool> condition, string awaited, string destination = SceneNames.Level, float patience = Patience)
+    public void PlaySensiblyUntil(Func<bool> condition, string awaited, string destination = SceneNames.Level)
     {
-        for (var end = Seconds + patience; !condition(); PlaySensibly(destination))
+        for (var end = Seconds + Patience; !condition(); PlaySensibly(destination))
         {
             if (Seconds < end) continue;
 
