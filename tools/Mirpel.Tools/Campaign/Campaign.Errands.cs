@@ -25,7 +25,7 @@ public sealed partial class Campaign
         if (FirstVisit.Stage != FirstVisit.Guided) return;
 
         if (NextCatForRoom() is { } cat) Errand("place_cat", () => PlaceCat(cat), () => Hub.IsCatSelected(cat));
-        if (NextPlace() is { } place) Errand("furnish", () => Furnish(place), () => IsBought(place.Variants[0].Name));
+        if (NextFurniture() is var (place, variant)) Errand("furnish", () => Furnish(place, variant), () => IsBought(variant.Name));
         if (Figures.Wins % 4 == 1) Errand("spin", () => Spin("TopBar/Spin"), () => true);
         if (Figures.Wins % 4 == 2) Errand("home_missions", () => ClaimIn("TopBar/Missions"), () => true);
         if (Figures.Wins % 5 == 3 && Commondata.coin_count >= BuyPets.Price + Reserve || BuyPets.OffersPremiumDraw && Hub.getUnlockLevelNum() >= 6)
@@ -103,24 +103,31 @@ public sealed partial class Campaign
         if (TryPress("AddButton")) TryPress($"Panel_SelectCat/Cat{cat}");
     }
 
-    /// <summary>The first place that is open, has not been bought, and leaves coins for continues.</summary>
-    static FurniturePlace? NextPlace()
-    {
-        for (var id = 0; id < RoomPlan.Places.Length; id++)
-        {
-            var place = RoomPlan.Places[id];
-            if (GameData.FuriniUnLock[id] <= Hub.getUnlockLevelNum() && !IsBought(place.Variants[0].Name)
-                && Commondata.coin_count >= place.Variants[0].Price + Reserve)
-                return place;
-        }
-        return null;
-    }
+    /// <summary>The cheapest variant of an open place that has not been bought, if that leaves coins for continues.</summary>
+    static (FurniturePlace Place, FurnitureVariant Variant)? NextFurniture() =>
+        RoomPlan.Places
+            .Where((place, id) => GameData.FuriniUnLock[id] <= Hub.getUnlockLevelNum())
+            .SelectMany(place => place.Variants.Select(variant => (Place: place, Variant: variant)))
+            .Where(offer => !IsBought(offer.Variant.Name) && Commondata.coin_count >= offer.Variant.Price + Reserve)
+            .OrderBy(offer => offer.Variant.Price)
+            .Cast<(FurniturePlace, FurnitureVariant)?>()
+            .FirstOrDefault();
 
     static bool IsBought(string variant) => App.Settings.GetInt($"{variant}IsBuy") != 0;
 
-    void Furnish(FurniturePlace place)
+    /// <summary>A place's first variant is bought on its tile; the others in the browser, which its tile opens once it is owned.</summary>
+    void Furnish(FurniturePlace place, FurnitureVariant variant)
     {
-        if (TryPress("TopBar/Decorate")) TryPress($"{place.Name}/Buy");
+        if (!TryPress("TopBar/Decorate")) return;
+        if (variant == place.Variants[0])
+        {
+            TryPress($"{place.Name}/Buy");
+            return;
+        }
+
+        if (!TryPress($"Panel_Decorate/{place.Name}")) return;
+        for (var turns = 0; turns < place.Variants.Length && !play.Game.Texts.Contains(variant.Name); turns++) TryPress("Panel_Furniture/Right");
+        TryPress("Panel_Furniture/Buy");
     }
 
     void Spin(string opener)

@@ -12,6 +12,12 @@ public sealed partial class Campaign : IDisposable
     /// <summary>A player who has lost a level this often starts to help itself with boosters and continues.</summary>
     const int LossesBeforeHelp = 2;
 
+    /// <summary>Losses of one level after which even a patient player would call it unfair.</summary>
+    const int MostAttempts = 300;
+
+    /// <summary>Continues in one attempt, after which the player gives up.</summary>
+    const int MostContinues = 3;
+
     /// <summary>Wins between two restarts of the game.</summary>
     const int WinsBetweenRestarts = 6;
 
@@ -75,14 +81,21 @@ public sealed partial class Campaign : IDisposable
         Figures.Attempts++;
 
         var (scene, passed, stars) = (Scene.Current, Hub.getUnlockLevelNum(), Belongings.StarTotal);
+        var (offers, wasOffered, boosters) = (0, false, 0);
         player.Helps = lossesHere >= LossesBeforeHelp;
-        if (player.Helps) UseBooster();
-        play.PlaySensiblyUntil(() => Scene.Current != scene && !Scenes.IsChanging, $"the end of level {level}");
+        play.PlaySensiblyUntil(() => Scene.Current != scene && !Scenes.IsChanging, $"the end of level {level}", meanwhile: () =>
+        {
+            // A booster at the start and after each continue; after a few continues the player gives up.
+            var isOffered = OnScreen.IsInLevel && LevelDriver.Engine.gum.buyMorePanel.IsShown;
+            if (isOffered && !wasOffered && ++offers > MostContinues) player.Helps = false;
+            wasOffered = isOffered;
+            if (player.Helps && boosters <= offers && SensiblePlayer.IsToMove && !Guidedata.guide_state && TryUseBooster()) boosters++;
+        });
         player.Helps = false;
         (Figures.LifeWaits, Figures.GameSeconds) = (play.LifeWaits, play.Seconds);
 
         if (Hub.getUnlockLevelNum() > passed) Won(level, stars);
-        else Lost();
+        else Lost(level);
     }
 
     void Won(int level, int starsBefore)
@@ -103,27 +116,27 @@ public sealed partial class Campaign : IDisposable
         Figures.Restarts++;
     }
 
-    void Lost()
+    void Lost(int level)
     {
         Figures.Losses++;
-        lossesHere++;
+        if (++lossesHere == MostAttempts) throw new GameFaultException($"Level {level} was lost {MostAttempts} times in a row.");
     }
 
-    /// <summary>Drops a booster on a cell of the middle row, once the board waits for a move.</summary>
-    void UseBooster()
+    /// <summary>Drags a booster that the player has onto a filled cell. False if there is none, or it was not taken.</summary>
+    bool TryUseBooster()
     {
-        if (!play.Game.TryRunUntil(() => SensiblePlayer.IsToMove, LevelDriver.Patience)) return;
-        if (Booster.All.Where(booster => booster.Count > 0 && booster.Tag != Booster.Reshuffle).ToList() is not { Count: > 0 } owned)
-            return;
-
-        var booster = dice.Pick(owned);
+        var owned = Booster.All.Where(booster => booster.Count > 0 && booster.Tag != Booster.Reshuffle).ToList();
         var cells = LevelDriver.Engine.Cells.Where(cell => cell.isFilled).ToList();
-        if (OnScreen.Button(booster.Name) is not { } button || cells.Count == 0) return;
+        if (owned.Count == 0 || cells.Count == 0 || OnScreen.Button(dice.Pick(owned).Name) is not { } button) return false;
 
+        var booster = owned.Find(booster => booster.Name == button.Name)!;
         var count = booster.Count;
         play.Make(new(ScriptedPointer.PointOf(button), LevelDriver.PointOf(dice.Pick(cells))));
         play.Game.RunFor(1);
-        if (booster.Count < count) Figures.BoostersUsed++;
+        if (booster.Count == count) return false;
+
+        Figures.BoostersUsed++;
+        return true;
     }
 
     void CheckEnd(int last)
@@ -137,6 +150,7 @@ public sealed partial class Campaign : IDisposable
         Figures.Pets = PetGameData.PetUnlockOrNot.Count(state => state == 1);
         Figures.MissionsTaken = GameData.GetMissionReward.Count(state => state == 1);
         Figures.StarTiers = SnowMissionGameData.Claimed;
+        Figures.Furniture = RoomPlan.Places.Sum(place => place.Variants.Count(variant => App.Settings.GetInt($"{variant.Name}IsBuy") != 0));
         Figures.GameSeconds = play.Seconds;
         if (last < Commondata.GameTotalLevelNumber) return;
 

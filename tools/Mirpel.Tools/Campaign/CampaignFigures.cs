@@ -13,6 +13,7 @@ public sealed class CampaignFigures
     public int PlacedCats { get; set; }
     public int Stars { get; set; }
     public int Pets { get; set; }
+    public int Furniture { get; set; }
     public int MissionsTaken { get; set; }
     public int StarTiers { get; set; }
     public double GameSeconds { get; set; }
@@ -35,6 +36,7 @@ public sealed class CampaignFigures
         yield return $"cats_in_room {PlacedCats}";
         yield return $"stars {Stars}";
         yield return $"pets {Pets}";
+        yield return $"furniture_owned {Furniture}";
         yield return $"map_missions_taken {MissionsTaken}";
         yield return $"star_rewards_taken {StarTiers}";
         yield return $"game_hours {GameSeconds / 3600:0.0}";

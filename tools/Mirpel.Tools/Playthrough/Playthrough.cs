@@ -72,10 +72,12 @@ public sealed class Playthrough : IDisposable
     }
 
     /// <exception cref="GameFaultException">The player does not get there.</exception>
-    public void PlaySensiblyUntil(Func<bool> condition, string awaited, string destination = SceneNames.Level)
+    /// <param name="meanwhile">What the caller does itself between two steps.</param>
+    public void PlaySensiblyUntil(Func<bool> condition, string awaited, string destination = SceneNames.Level, Action? meanwhile = null)
     {
         for (var end = Seconds + Patience; !condition(); PlaySensibly(destination))
         {
+            meanwhile?.Invoke();
             if (Seconds < end) continue;
 
             var buttons = string.Join(", ", OnScreen.Buttons().Select(button => $"{button.Parent!.Name}/{button.Name}"));
