@@ -19,8 +19,8 @@ public sealed partial class GameDataManager
 
     public void setLevelNumber(int level) => App.Settings.SetInt(ConfigData.level_name, level);
 
-    /// <summary>The home's own copy of the highest passed level.</summary>
-    public int getUnlockLevelNum() => App.Settings.GetInt(UnlockLevelKey);
+    /// <summary>The home's own copy of the highest passed level. A damaged save may hold any number; callers add one to it.</summary>
+    public int getUnlockLevelNum() => Math.Clamp(App.Settings.GetInt(UnlockLevelKey), 0, Commondata.GameTotalLevelNumber);
 
     public void setUnlockLevelNum(int level) => App.Settings.SetInt(UnlockLevelKey, level);
 

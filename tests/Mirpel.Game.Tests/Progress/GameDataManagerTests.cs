@@ -83,6 +83,15 @@ public sealed class GameDataManagerTests
         Assert.Equal((-1, 1, 11), (PetGameData.current_click_pet_ID, PetGameData.AllPetsLv[0], PetGameData.PetUnlockOrNot.Count));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, 235)]
+    [InlineData(-50, 0)]
+    public void A_saved_count_of_passed_levels_stays_among_the_levels(int saved, int read)
+    {
+        using var game = StartOn($$"""{ "records": {}, "settings": { "UnlockLevelNum": {{saved}} } }""");
+        Assert.Equal(read, game.Hub.getUnlockLevelNum());
+    }
+
     [Fact]
     public void A_reader_of_the_second_resource_sees_unsaved_changes_and_does_not_spoil_a_reset()
     {
