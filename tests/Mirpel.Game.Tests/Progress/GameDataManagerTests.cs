@@ -93,6 +93,16 @@ public sealed class GameDataManagerTests
     }
 
     [Fact]
+    public void Stocks_saved_at_the_largest_int_stay_there_when_more_is_won()
+    {
+        using var game = StartOn("""{ "records": { "global_item": { "coin_count": 2147483647, "property_num_v": 2147483647 } } }""");
+        game.Hub.addConin_Count(200);
+        game.Hub.addPropertyNumV(3);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Commondata.coin_count, PropertyData.property_num_v));
+    }
+
+    [Fact]
     public void A_reader_of_the_second_resource_sees_unsaved_changes_and_does_not_spoil_a_reset()
     {
         using var game = new TestGame();

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Mirpel.Game;
@@ -49,14 +50,17 @@ public static class MutatedSave
         }
     }
 
+    /// <summary>A flipped bit may leave a name that is not UTF-8; the game reads it as some other name, and so does this.</summary>
+    static JsonNode? Parse(byte[] file) => JsonNode.Parse(Encoding.UTF8.GetString(file));
+
     static string[] ChangedFields(byte[] whole, byte[] damaged)
     {
         try
         {
-            var now = Mutations.FieldsOf(JsonNode.Parse(damaged) as JsonObject).ToDictionary(field => field.GetPath());
+            var now = Mutations.FieldsOf(Parse(damaged) as JsonObject).ToDictionary(field => field.GetPath());
             return
             [
-                .. from field in Mutations.FieldsOf(JsonNode.Parse(whole))
+                .. from field in Mutations.FieldsOf(Parse(whole))
                    where !JsonNode.DeepEquals(field, now.GetValueOrDefault(field.GetPath()))
                    select field.GetPropertyName(),
             ];
