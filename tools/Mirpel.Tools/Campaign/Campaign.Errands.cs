@@ -8,6 +8,11 @@ public sealed partial class Campaign
     /// <summary>How long a button may take to come up after the one before it, in seconds of game time.</summary>
     const float StepPatience = 8;
 
+    /// <summary>How often the missions' list is scrolled on, and by how far, in units.</summary>
+    const int MissionListScrolls = 3;
+
+    const float ScrollUnits = 150;
+
     /// <summary>The wheel turns and the egg hatches before their results can be taken.</summary>
     const float ShowSeconds = 6;
 
@@ -138,17 +143,25 @@ public sealed partial class Campaign
         ClaimAll();
     }
 
-    /// <summary>A mission whose day went by unplayed is for sale, and a passed one pays at once.</summary>
+    /// <summary>A mission whose day went by unplayed is for sale, and a passed one pays at once. The later ones are further down the list.</summary>
     void BuyAndClaimMissions()
     {
         if (!TryPress("BottomBar/Missions")) return;
 
-        foreach (var mission in MapMission.All)
+        for (var scrolls = 0; scrolls < MissionListScrolls; scrolls++)
         {
-            if (!mission.IsOpen && mission.HasItsDayCome && mission.IsPassed && Commondata.coin_count >= mission.Price + Reserve)
-                TryPress($"Mission {mission.Number}/Buy", patience: 1);
+            foreach (var mission in MapMission.All)
+            {
+                if (!mission.IsOpen && mission.HasItsDayCome && mission.IsPassed && Commondata.coin_count >= mission.Price + Reserve)
+                    TryPress($"Mission {mission.Number}/Buy", patience: 0.2f);
+            }
+            ClaimAll();
+            if (HeadlessRun.Shown("PanelCookie").FirstOrDefault()?.Find("List") is not { } list) return;
+
+            var middle = ScriptedPointer.PointOf(list);
+            play.Game.Pointer.Drag(middle - new Vector2(0, ScrollUnits), middle + new Vector2(0, ScrollUnits), frames: 12);
+            play.Game.RunFor(1);
         }
-        ClaimAll();
     }
 
     void ClaimIn(string opener)
@@ -159,7 +172,7 @@ public sealed partial class Campaign
     /// <summary>Presses what pays, over and over, until nothing in reach does.</summary>
     void ClaimAll()
     {
-        for (var presses = 0; presses < 30 && Array.Exists(Claims, claim => TryPress(claim, patience: 1)); presses++) { }
+        for (var presses = 0; presses < 30 && Array.Exists(Claims, claim => TryPress(claim, patience: 0.5f)); presses++) { }
     }
 
     static int OwnedPets => PetGameData.PetUnlockOrNot.Count(state => state == 1);
