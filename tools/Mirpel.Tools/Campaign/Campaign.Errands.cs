@@ -31,8 +31,9 @@ public sealed partial class Campaign
 
         if (NextCatForRoom() is { } cat) Errand("place_cat", () => PlaceCat(cat), () => Hub.IsCatSelected(cat));
         if (NextFurniture() is var (place, variant)) Errand("furnish", () => Furnish(place, variant), () => IsBought(variant.Name));
-        if (Figures.Wins % 4 == 1) Errand("spin", () => Spin("TopBar/Spin"), () => true);
-        if (Figures.Wins % 4 == 2) Errand("home_missions", () => ClaimIn("TopBar/Missions"), () => true);
+        var (spins, tiers) = (LuckyDay.Spins, HomeTiers);
+        if (Figures.Wins % 4 == 1) Errand("spin", () => Spin("TopBar/Spin"), () => LuckyDay.Spins > spins);
+        if (Figures.Wins % 4 == 2) Errand("home_missions", () => ClaimIn("TopBar/Missions"), () => HomeTiers > tiers);
         if (Figures.Wins % 5 == 3 && Commondata.coin_count >= BuyPets.Price + Reserve || BuyPets.OffersPremiumDraw && Hub.getUnlockLevelNum() >= 6)
         {
             var pets = OwnedPets;
@@ -45,8 +46,11 @@ public sealed partial class Campaign
     {
         var taken = GameData.GetMissionReward.Count(state => state == 1);
         Errand("map_missions", BuyAndClaimMissions, () => GameData.GetMissionReward.Count(state => state == 1) > taken);
-        Errand("star_ladder", () => ClaimIn("BottomBar/Stars"), () => true);
+        var claimed = SnowMissionGameData.Claimed;
+        Errand("star_ladder", () => ClaimIn("BottomBar/Stars"), () => SnowMissionGameData.Claimed > claimed);
     }
+
+    static int HomeTiers => HomeMission.ByName.Values.Sum(mission => App.Settings.GetInt(mission.TierKey));
 
     /// <summary>Runs an errand, returns to the scene where it began, and counts it if it got what it was after.</summary>
     void Errand(string name, Action errand, Func<bool> isDone)

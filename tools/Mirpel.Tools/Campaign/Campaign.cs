@@ -150,7 +150,7 @@ public sealed partial class Campaign : IDisposable
         Figures.Pets = PetGameData.PetUnlockOrNot.Count(state => state == 1);
         Figures.MissionsTaken = GameData.GetMissionReward.Count(state => state == 1);
         Figures.StarTiers = SnowMissionGameData.Claimed;
-        Figures.Furniture = RoomPlan.Places.Sum(place => place.Variants.Count(variant => App.Settings.GetInt($"{variant.Name}IsBuy") != 0));
+        Figures.Furniture = RoomPlan.Places.Sum(place => place.Variants.Count(variant => IsBought(variant.Name)));
         Figures.GameSeconds = play.Seconds;
         if (last < Commondata.GameTotalLevelNumber) return;
 
