@@ -122,14 +122,30 @@ public sealed partial class Campaign : IDisposable
         if (++lossesHere == MostAttempts) throw new GameFaultException($"Level {level} was lost {MostAttempts} times in a row.");
     }
 
-    /// <summary>Drags a booster that the player has onto a filled cell. False if there is none, or it was not taken.</summary>
+    /// <summary>
+    /// Drags a booster that the player has onto a filled cell. Without one, a press on a booster's button buys one, to be used
+    /// at the next chance. False if none was used.
+    /// </summary>
     bool TryUseBooster()
     {
-        var owned = Booster.All.Where(booster => booster.Count > 0 && booster.Tag != Booster.Reshuffle).ToList();
+        var usable = Booster.All.Where(booster => booster.Tag != Booster.Reshuffle).ToList();
+        var owned = usable.FindAll(booster => booster.Count > 0);
         var cells = LevelDriver.Engine.Cells.Where(cell => cell.isFilled).ToList();
-        if (owned.Count == 0 || cells.Count == 0 || OnScreen.Button(dice.Pick(owned).Name) is not { } button) return false;
+        if (owned.Count == 0)
+        {
+            if (usable.Where(booster => Commondata.coin_count >= booster.Price + Reserve).MinBy(booster => booster.Price) is not { } cheapest
+                || OnScreen.Button(cheapest.Name) is not { } shelf)
+                return false;
 
-        var booster = owned.Find(booster => booster.Name == button.Name)!;
+            play.Make(Gesture.ClickOn(shelf));
+            play.Game.RunFor(1);
+            if (cheapest.Count > 0) Figures.BoostersBought++;
+            return false;
+        }
+
+        var booster = dice.Pick(owned);
+        if (cells.Count == 0 || OnScreen.Button(booster.Name) is not { } button) return false;
+
         var count = booster.Count;
         play.Make(new(ScriptedPointer.PointOf(button), LevelDriver.PointOf(dice.Pick(cells))));
         play.Game.RunFor(1);

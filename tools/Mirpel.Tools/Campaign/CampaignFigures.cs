@@ -9,6 +9,7 @@ public sealed class CampaignFigures
     public int Restarts { get; set; }
     public int LifeWaits { get; set; }
     public int BoostersUsed { get; set; }
+    public int BoostersBought { get; set; }
     public int Cats { get; set; }
     public int PlacedCats { get; set; }
     public int Stars { get; set; }
@@ -32,6 +33,7 @@ public sealed class CampaignFigures
         yield return $"restarts {Restarts}";
         yield return $"life_waits {LifeWaits}";
         yield return $"boosters_used {BoostersUsed}";
+        yield return $"boosters_bought {BoostersBought}";
         yield return $"cats {Cats}";
         yield return $"cats_in_room {PlacedCats}";
         yield return $"stars {Stars}";
