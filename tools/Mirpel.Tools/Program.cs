@@ -11,6 +11,7 @@ static class Program
         var verbs = new RootCommand("Tools for making and checking Mirpel.")
         {
             BenchVerb.Create(),
+            CampaignVerb.Create(),
             KillsVerb.Create(),
             LevelsVerb.Create(),
             MonkeyVerb.Create(),

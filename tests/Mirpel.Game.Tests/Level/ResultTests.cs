@@ -68,7 +68,7 @@ public class ResultTests
     public static IEnumerable<object[]> AdCases =>
         from won in (bool[])[true, false]
         from filled in (string[])["", Plain, Card, $"{Plain} {Card}"]
-        from how in (string[])["watched", "skipped", "failing"]
+        from how in (string[])["watched", "skipped", "failing", "unanswered"]
         where how == "watched" || filled.Contains(Plain)
         select new object[] { won, filled, how };
 
@@ -80,7 +80,8 @@ public class ResultTests
         for (var seed = 1; seed <= 3; seed++)
         {
             using var game = ScreenGame.Start(wc => wc.allowedMoves = 1, ads: filled.Split(' '), seed: seed);
-            game.Ads.FailsToPlay = how == "failing";
+            game.Ads.FailsToPlay = how is "failing" or "unanswered";
+            game.Ads.IsSilent = how == "unanswered";
             var (buttons, sawAd) = (won ? game.Hud.WinPanelButtons : game.Hud.LosePanelButtons, false);
             if (won) game.Win();
             else game.Lose();
@@ -93,9 +94,9 @@ public class ResultTests
                 return game.Pointer.CanClick(won ? "WinPanel/Next" : "LosePanel/Again");
             });
 
-            if (how != "failing") Assert.Equal(filled != "", sawAd);
+            if (how is not ("failing" or "unanswered")) Assert.Equal(filled != "", sawAd);
             game.RunFor(1);
-            Assert.Equal(filled.Contains(Plain), MobileAdsManager.main.isZenkoDefaultAdReady());
+            if (how != "unanswered") Assert.Equal(filled.Contains(Plain), MobileAdsManager.main.isZenkoDefaultAdReady());
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class GameDataManagerTests
     {
         using var first = new TestGame();
         var hub = first.Hub;
-        hub.addConin_Count(-Commondata.coin_count - 400);
+        hub.addConin_Count(400 - Commondata.coin_count);
         hub.addPropertyNumV(7);
         hub.AddLevelInfo([0, 0, 1]);
         hub.SetLevelStars(0, 2);
@@ -37,7 +37,7 @@ public sealed class GameDataManagerTests
 
         using var game = StartOn(first.Host.Files.ReadText(SaveFile.Name));
 
-        Assert.Equal((-400, 7), (Commondata.coin_count, PropertyData.property_num_v));
+        Assert.Equal((400, 7), (Commondata.coin_count, PropertyData.property_num_v));
         Assert.Equal([[2, 4820, 1]], GameData.level_infos);
         Assert.Equal((3, true, false), (Guidedata.guide_and_level, Guidedata.guide_is_select_snow, GameData.Music_state));
         Assert.Equal(1, PetGameData.PetUnlockOrNot[4]);
@@ -72,13 +72,13 @@ public sealed class GameDataManagerTests
     {
         using var game = StartOn("""
             { "records": {
-                "global_item": { "coin_count": 77, "heart_time": "soon", "level_num": 900, "level_infos": [[3, 100]] },
+                "global_item": { "coin_count": 77, "heart_num": 19, "heart_time": "soon", "level_num": 900, "level_infos": [[3, 100]] },
                 "PetsDatas": { "currentPetId": 11, "allPetsLv": [0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1], "petUnlockOrNot": [1] },
                 "rewardData": 5 },
               "settings": { "UnlockLevelNum": 12 } }
             """);
 
-        Assert.Equal((77, 12), (Commondata.coin_count, game.Hub.getUnlockLevelNum()));
+        Assert.Equal((77, 12, ConfigData.maxLife), (Commondata.coin_count, game.Hub.getUnlockLevelNum(), Commondata.HeartNumber));
         Assert.Equal(("0", 1, 0), (game.Hub.getHeartTime(), game.Hub.getCurrentLevelNum(), game.Hub.GetLevelInfoCount()));
         Assert.Equal((-1, 1, 11), (PetGameData.current_click_pet_ID, PetGameData.AllPetsLv[0], PetGameData.PetUnlockOrNot.Count));
     }
@@ -92,6 +92,26 @@ public sealed class GameDataManagerTests
         using var game = StartOn($$"""{ "settings": { "UnlockLevelNum": {{unlocked}} } }""");
 
         Assert.Equal(0, game.Hub.getUnlockLevelNum());
+    }
+
+    [Fact]
+    public void A_negative_purse_in_the_save_falls_back_to_a_new_players()
+    {
+        int newPlayers;
+        using (StartOn("{}")) newPlayers = Commondata.coin_count;
+        using var game = StartOn("""{ "records": { "global_item": { "coin_count": -50 } } }""");
+
+        Assert.Equal(newPlayers, Commondata.coin_count);
+    }
+
+    [Fact]
+    public void Stocks_saved_at_the_largest_int_stay_there_when_more_is_won()
+    {
+        using var game = StartOn("""{ "records": { "global_item": { "coin_count": 2147483647, "property_num_v": 2147483647 } } }""");
+        game.Hub.addConin_Count(200);
+        game.Hub.addPropertyNumV(3);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Commondata.coin_count, PropertyData.property_num_v));
     }
 
     [Fact]

@@ -50,6 +50,9 @@ public static class MutatedSave
         }
     }
 
+    /// <summary>A flipped bit may leave a name that is not UTF-8; the game reads it as some other name, and so does this.</summary>
+    static JsonNode? Parse(byte[] file) => JsonNode.Parse(Encoding.UTF8.GetString(file));
+
     static string[] ChangedFields(byte[] whole, byte[] damaged)
     {
         // Read as the game reads it: a byte that is no UTF-8 becomes a replacement character, and the rest stands.

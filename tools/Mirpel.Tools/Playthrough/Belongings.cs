@@ -85,6 +85,9 @@ public sealed class Belongings
         stocks[nameof(Pets_Data.currentPetId)] = PetGameData.current_click_pet_ID;
         stocks["GameCatFood"] = Hub.CatFood;
         stocks[nameof(Hub.SelectCatNumber)] = Hub.SelectCatNumber;
+
+        // An open mission locks again when its day runs out unpaid.
+        AddAll(stocks, nameof(Mission_Reward.MissionLockOrNot), GameData.MissionLockOrNot);
     }
 
     void ReadAchievements()
@@ -96,7 +99,6 @@ public sealed class Belongings
         AddAll(achievements, nameof(global_data.level_infos), GameData.level_infos.SelectMany(result => result));
         AddAll(achievements, nameof(Pets_Data.petUnlockOrNot), PetGameData.PetUnlockOrNot);
         AddAll(achievements, nameof(Pets_Data.allPetsLv), PetGameData.AllPetsLv);
-        AddAll(achievements, nameof(Mission_Reward.MissionLockOrNot), GameData.MissionLockOrNot);
         AddAll(achievements, nameof(Mission_Reward.GetMissionReward), GameData.GetMissionReward);
         foreach (var key in RoomPlan.Places.SelectMany(place => place.Variants).Select(variant => $"{variant.Name}IsBuy"))
             achievements[key] = App.Settings.GetInt(key);

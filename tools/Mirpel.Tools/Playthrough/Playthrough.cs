@@ -25,6 +25,10 @@ public sealed class Playthrough : IDisposable
     public event Action? Stepped;
 
     public HeadlessHost Host { get; }
+    public SensiblePlayer Player => player;
+
+    /// <summary>How often the player had no life left and let the clock run until one came back.</summary>
+    public int LifeWaits { get; private set; }
     public TestGame Game { get; private set; }
     public MemoryFileStore Files => (MemoryFileStore)Host.Files;
 
@@ -59,20 +63,25 @@ public sealed class Playthrough : IDisposable
             throw new GameFaultException($"In {Whereabouts()}, {fault}.\n{BoardMap.Describe(LevelDriver.Engine)}");
 
         if (Commondata.HeartNumber == 0 && destination == SceneNames.Level)
+        {
             Host.Calendar.Advance(TimeSpan.FromSeconds(ConfigData.every_heart_need_time));
+            LifeWaits++;
+        }
         if (player.NextGesture(destination) is { } gesture) Make(gesture);
         Game.RunFor(GlanceSeconds);
     }
 
     /// <exception cref="GameFaultException">The player does not get there.</exception>
-    public void PlaySensiblyUntil(Func<bool> condition, string awaited, string destination = SceneNames.Level)
+    /// <param name="meanwhile">What the caller does itself between two steps.</param>
+    public void PlaySensiblyUntil(Func<bool> condition, string awaited, string destination = SceneNames.Level, Action? meanwhile = null)
     {
         for (var end = Seconds + Patience; !condition(); PlaySensibly(destination))
         {
+            meanwhile?.Invoke();
             if (Seconds < end) continue;
 
             var buttons = string.Join(", ", OnScreen.Buttons().Select(button => $"{button.Parent!.Name}/{button.Name}"));
-            throw new GameFaultException($"Stuck in {Whereabouts()} among the buttons [{buttons}], waiting for {awaited}.");
+            throw new GameFaultException($"Stuck in {Whereabouts()} among the buttons [{buttons}], waiting for {awaited}.{BoardState()}");
         }
     }
 
@@ -88,6 +97,15 @@ public sealed class Playthrough : IDisposable
         PlaySensiblyUntil(() => Scene.Current.Name == scene && player.NextGesture(scene) is null && !Scenes.IsChanging, scene, scene);
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>What a stuck level looks like: the board's state, and what lies over the pause button.</summary>
+    static string BoardState()
+    {
+        if (!OnScreen.IsInLevel) return "";
+
+        var cover = HeadlessRun.Shown("Pause").FirstOrDefault() is { } pause ? Input.NodeAt(ScriptedPointer.PointOf(pause))?.Path : null;
+        return $" The board is {LevelDriver.Engine.gameState}, and {cover ?? "nothing"} lies over the pause button.";
+    }
 
     static string Whereabouts() => OnScreen.IsInLevel ? $"level {GameDataManager.Instance.getLevelNumber()}" : Scene.Current.Name;
 

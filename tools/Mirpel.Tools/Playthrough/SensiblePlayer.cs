@@ -15,6 +15,15 @@ public sealed class SensiblePlayer(Dice dice)
         "Prize/Collect", "Done", "Close", "Back", "Cat0", "Introduction/Spin", "Introduction/Stars", "Introduction/Missions",
     ];
 
+    /// <summary>What plays on after a loss, when the player would rather not give up. A skipped video pays nothing, so it is watched.</summary>
+    static readonly string[] PlayingOn = ["ContinuePanel/Video"];
+
+    /// <summary>The map through which it enters levels; null for the home's start button.</summary>
+    public string? Route { get; set; }
+
+    /// <summary>Whether it plays on after a loss, for a video or for coins, instead of giving up.</summary>
+    public bool Helps { get; set; }
+
     /// <summary>The board is waiting for a move.</summary>
     public static bool IsToMove => OnScreen.IsInLevel && !LevelDriver.HasEnded && LevelDriver.IsAtRest;
 
@@ -29,17 +38,27 @@ public sealed class SensiblePlayer(Dice dice)
         return OnScreen.IsInLevel && NextSwap() is var (from, to) ? new(LevelDriver.PointOf(from), LevelDriver.PointOf(to)) : null;
     }
 
-    static string[] ButtonsTowards(string destination) => (Scene.Current.Name, destination) switch
+    string[] ButtonsTowards(string destination) => (Scene.Current.Name, destination, Route) switch
     {
-        var (here, there) when here == there => WaysOut,
-        (SceneNames.Level, _) => ["ConfirmQuit", "Quit", .. WaysOut, "Pause"],
-        (SceneNames.Home, SceneNames.Level) => [.. WaysOut, "Start"],
-        (SceneNames.Home, _) => [.. WaysOut, "Menu", "Start"],
-        (SceneNames.Menu, SceneNames.BentMap) => ["Start", .. WaysOut, "World"],
-        (SceneNames.Menu, SceneNames.ScrollingMap) => [.. WaysOut, "Map"],
-        (SceneNames.Menu, _) => [.. WaysOut, "Home"],
+        (SceneNames.Level, SceneNames.Level, _) when Helps => [.. PlayingOn, .. PaidPlayOn(), .. WaysOut.Except(["SkipAd"])],
+        var (here, there, _) when here == there => WaysOut,
+        (SceneNames.Level, _, _) => ["ConfirmQuit", "Quit", .. WaysOut, "Pause"],
+        (SceneNames.Home, SceneNames.Level, null) => [.. WaysOut, "Start"],
+        (SceneNames.Home, _, _) => [.. WaysOut, "Menu", "Start"],
+        (SceneNames.Menu, SceneNames.BentMap, _) or (SceneNames.Menu, SceneNames.Level, SceneNames.BentMap) =>
+            ["Start", .. WaysOut, "World"],
+        (SceneNames.Menu, SceneNames.ScrollingMap, _) or (SceneNames.Menu, SceneNames.Level, SceneNames.ScrollingMap) =>
+            [.. WaysOut, "Map"],
+        (SceneNames.Menu or SceneNames.AdsTest, _, _) => [.. WaysOut, "Home"],
+        (SceneNames.ScrollingMap, SceneNames.Level, not null) => ["PanelPlay/Play", .. WaysOut, $"{LevelNumbers.Next}", "Menu"],
+
+        // The world shows its level only in the popup that it brings up on the way in.
+        (SceneNames.BentMap, SceneNames.Level, not null) => ["PanelPlay/Play", .. WaysOut, .. Commondata.isGotoPlayPanel ? [] : new[] { "Menu" }],
         _ => [.. WaysOut, "Menu"],
     };
+
+    /// <summary>Coins for more moves, if that leaves some for the next time.</summary>
+    static string[] PaidPlayOn() => Commondata.coin_count >= 2 * Constants.buy_movetime_need_coin ? ["ContinuePanel/Buy"] : [];
 
     (Board, Board)? NextSwap()
     {

@@ -6,13 +6,20 @@ public sealed partial class GameUIManager : IZenkoAdsShowListener
     const int VideoPercent = 51;
     const int MoreGamesPerRun = 2;
 
+    /// <summary>How long the video network may leave a show unanswered before the buttons come without it, in real seconds.</summary>
+    const float VideoAnswerSeconds = 5;
+
     public Node WinPanelButtons = null!, LosePanelButtons = null!;
     public Node? MoreAppPanel;
 
     /// <summary>Which buttons the running ad holds back.</summary>
     bool isShowWinButton = true;
 
+    bool isVideoAnswered;
+
     static MobileAdsManager Ads => MobileAdsManager.main;
+
+    public void OnZenkoAdsShowStart(string placement) => isVideoAnswered = true;
 
     public void OnZenkoAdsShowComplete(string placement, ZenkoAdsShowCompletionState state)
     {
@@ -23,6 +30,7 @@ public sealed partial class GameUIManager : IZenkoAdsShowListener
 
     public void OnZenkoAdsShowFailure(string placement, ZenkoAdsShowError error, string message)
     {
+        isVideoAnswered = true;
         Ads.OnZenkoAdsShowFailure(placement, error, message);
         if (placement == GameData.zenkoAdsVideoZoneId) ShowResultButtons();
     }
@@ -52,8 +60,19 @@ public sealed partial class GameUIManager : IZenkoAdsShowListener
             Ads.InterstitialClosed += onInterstitialClosed;
             Ads.ShowInterstitialAds("");
         }
-        else if (hasVideo) Ads.ShowZenkoDefaultAds(this);
+        else if (hasVideo) ShowResultVideo();
         else ShowResultButtons();
+    }
+
+    /// <summary>A network that neither plays nor reports a failure must not keep the player from going on.</summary>
+    void ShowResultVideo()
+    {
+        isVideoAnswered = false;
+        Ads.ShowZenkoDefaultAds(this);
+        Node.After(VideoAnswerSeconds, () =>
+        {
+            if (!isVideoAnswered) ShowResultButtons();
+        }).OnRealTime();
     }
 
     void WinOnInterstitialClosed()

@@ -49,9 +49,9 @@ public sealed class global_data : SavedRecord
         isMusicOn = Store.GetBool(Item, nameof(isMusicOn));
         isSoundOn = Store.GetBool(Item, nameof(isSoundOn));
         isRated = Store.GetBool(Item, nameof(isRated));
-        coin_count = Store.GetInt(Item, nameof(coin_count));
+        coin_count = Store.GetInt(Item, nameof(coin_count), isValid: IsCount);
         level_num = Store.GetInt(Item, nameof(level_num), isValid: IsLevelCount);
-        heart_num = Store.GetInt(Item, nameof(heart_num), isValid: IsCount);
+        heart_num = Store.GetInt(Item, nameof(heart_num), isValid: lives => lives is >= 0 and <= ConfigData.maxLife);
         property_num_one = Store.GetInt(Item, nameof(property_num_one), isValid: IsCount);
         property_num_nine = Store.GetInt(Item, nameof(property_num_nine), isValid: IsCount);
         property_num_h = Store.GetInt(Item, nameof(property_num_h), isValid: IsCount);
