@@ -50,10 +50,13 @@ static class BenchVerb
         Print("memory_growth_percent", 100 * scenes.MemoryGrowth(fromRound: 10, toRound: 100));
     }
 
+    /// <summary>Game time over real time for a level played without a window, on one core.</summary>
     static double HeadlessSpeedup()
     {
         const int Moves = 300;
 
+        // On Linux this holds the calling thread, which plays the whole headless game, to the first core. Last of all, as it stays.
+        if (OperatingSystem.IsLinux()) Process.GetCurrentProcess().ProcessorAffinity = 1;
         using var game = new BenchGame();
         game.OpenLevel();
         game.Play(Moves);
