@@ -19,6 +19,9 @@ static class CheckVerb
         var faults = LevelRules.Check([.. LevelSources.Levels.Select(sources.Read)]);
         foreach (string fault in faults) Console.Error.WriteLine(fault);
         Console.WriteLine($"{faults.Count} broken rules");
-        return Math.Min(faults.Count, 1);
+
+        var results = PlayPool.Play(TutorialCheck.Orders(seeds), Environment.ProcessorCount);
+        Console.WriteLine($"{results.Count(result => result.Outcome == Outcome.Won)} of {results.Length} tutorial plays kept their word");
+        return Math.Min(faults.Count, 1) | PlaytestVerb.ReportFaults(results);
     }
 }

@@ -33,6 +33,12 @@ public sealed class LevelPlay
     {
         try
         {
+            if (order.IsTutorial)
+            {
+                return TutorialCheck.Play(order.Level, order.Seed, levelFile) is { } broken
+                    ? new(order, Outcome.Error, Fault: broken)
+                    : new(order, Outcome.Won);
+            }
             using var game = Open(order.Level, order.Seed, levelFile, skipsTutorial: true);
             return new LevelPlay(order, game).PlayToTheEnd();
         }
