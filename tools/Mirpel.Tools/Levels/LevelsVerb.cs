@@ -14,6 +14,7 @@ static class LevelsVerb
         TuneVerb.Create(),
         CheckVerb.Create(),
         PlanVerb.Create(),
+        SheetVerb.Create(),
     };
 
     /// <summary>Runs a verb, and reports a bad map or a missing display without a stack trace.</summary>
