@@ -68,7 +68,7 @@ static class PlanVerb
         using var bitmap = new SKBitmap(CurveWidth, CurveHeight);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(0xFF, 0xF8, 0xEE));
-        using var font = new SKFont(SKTypeface.Default, 15);
+        using var font = LevelCamera.Font(15);
         using var ink = new SKPaint { Color = new SKColor(0x5A, 0x3A, 0x2A), IsAntialias = true, StrokeWidth = 1 };
         using var faint = new SKPaint { Color = new SKColor(0xE4, 0xD6, 0xC4), StrokeWidth = 1 };
 

@@ -9,7 +9,7 @@ static class SheetVerb
     const int ShotWidth = 720, ShotHeight = 1200, Columns = 15, Tile = 150, Caption = 22;
 
     /// <summary>The part of a shot that holds the board, between the goal bar and the boosters.</summary>
-    static readonly SKRectI Board = new(0, 280, ShotWidth, 1020);
+    static readonly SKRectI Board = new(0, 280, ShotWidth, 1005);
 
     public static Command Create()
     {
@@ -27,7 +27,7 @@ static class SheetVerb
         using var sheet = new SKBitmap(Columns * Tile, rows * (tileHeight + Caption));
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(new SKColor(0xFF, 0xF8, 0xEE));
-        using var font = new SKFont(SKTypeface.Default, 16);
+        using var font = LevelCamera.Font(16);
         using var ink = new SKPaint { Color = new SKColor(0x5A, 0x3A, 0x2A), IsAntialias = true };
 
         using var camera = new LevelCamera(ShotWidth, ShotHeight);
