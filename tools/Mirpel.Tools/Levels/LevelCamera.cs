@@ -22,6 +22,10 @@ sealed class LevelCamera : IDisposable
         snapshots = new Snapshots(width, height);
     }
 
+    /// <summary>The game's typeface, for captions on pictures made of shots; the machine may have no other.</summary>
+    public static SKFont Font(float size) =>
+        new(SKTypeface.FromFile(Path.Combine(LevelSources.Find().Project, "Assets", "Fonts", "Fredoka-Bold.ttf")), size);
+
     /// <summary>Writes a JPEG or a PNG, as the path says.</summary>
     public static void Save(SKBitmap picture, string path)
     {

@@ -12,6 +12,9 @@ static class LevelsVerb
         BuildCommand(),
         ShowVerb.Create(),
         TuneVerb.Create(),
+        CheckVerb.Create(),
+        PlanVerb.Create(),
+        SheetVerb.Create(),
     };
 
     /// <summary>Runs a verb, and reports a bad map or a missing display without a stack trace.</summary>

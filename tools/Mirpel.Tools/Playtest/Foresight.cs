@@ -21,6 +21,9 @@ sealed class Foresight
     /// <summary>The cells whose piece or top layer is hit, by a line or by a power.</summary>
     public HashSet<Board> Hits { get; } = [];
 
+    /// <summary>The cells of the lines that the swap makes; none when it fires two pieces at each other.</summary>
+    public IReadOnlyCollection<Board> Matched => matched;
+
     /// <summary>Each matched cell with each of its neighbours.</summary>
     public IEnumerable<(Board Source, Board Neighbour)> Splashes =>
         matched.SelectMany(cell => cell.allNeighbourBoards, (cell, neighbour) => (cell, neighbour));

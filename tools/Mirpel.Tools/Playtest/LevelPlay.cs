@@ -10,6 +10,7 @@ public sealed class LevelPlay
 
     const float LongestEndingSeconds = 300;
 
+
     readonly PlayOrder order;
     readonly HeadlessRun run;
     readonly LevelDriver driver;
@@ -33,6 +34,12 @@ public sealed class LevelPlay
     {
         try
         {
+            if (order.IsTutorial)
+            {
+                return TutorialCheck.Play(order.Level, order.Seed, levelFile) is { } broken
+                    ? new(order, Outcome.Error, Fault: broken)
+                    : new(order, Outcome.Won);
+            }
             using var game = Open(order.Level, order.Seed, levelFile, skipsTutorial: true);
             return new LevelPlay(order, game).PlayToTheEnd();
         }
@@ -62,6 +69,11 @@ public sealed class LevelPlay
     {
         if (order.IsUnlimited) (Goals.allowedMoves, Goals.TimeGiven) = (LevelMap.MostMoves, LevelMap.MostSeconds);
         if (BoardInvariants.Matches(Engine).FirstOrDefault() is { } match) throw new BoardFaultException($"At the start, {match}.");
+        // The level-start popup reads the goals from the table, and the level from its file.
+        if (goals.FirstOrDefault(goal => Remaining(goal) != goal.Count) is { } untold)
+            throw new BoardFaultException($"The level asks for {Remaining(untold)} where the popup said {untold}.");
+        if (Refills.Unreachable(Engine).FirstOrDefault() is { } shut)
+            throw new BoardFaultException($"No piece can ever fall into ({shut.X}, {shut.Y}).\n{BoardMap.Describe(Engine)}");
 
         int limit = Goals.allowedMoves, needed = 0;
         while (AwaitTurn())
