@@ -126,9 +126,17 @@ public sealed class PlayedLevelSoundTests
             App.Quit();
         }
 
+        /// <summary>
+        /// Level 1 is won in a handful of moves, and a level that has ended ignores the pause button, so until the switches
+        /// are pressed it makes only the lesson's moves and a few more.
+        /// </summary>
+        const int MovesBeforeSwitches = 3;
+
+        bool MayMove => HasSilenced || !OnScreen.IsInLevel || Guidedata.guide_state || LevelDriver.Engine.moves < MovesBeforeSwitches;
+
         Wait Step()
         {
-            if (player.NextGesture() is var (from, to)) display.Xdotool($"{MoveTo(from)} mousedown 1 {MoveTo(to)} mouseup 1");
+            if (MayMove && player.NextGesture() is var (from, to)) display.Xdotool($"{MoveTo(from)} mousedown 1 {MoveTo(to)} mouseup 1");
             return Wait.RealSeconds(0.5f);
         }
 
