@@ -56,6 +56,19 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData("Scenes/StartScene", SceneNames.Menu)]
+    [InlineData("Scenes/map", SceneNames.ScrollingMap)]
+    [InlineData("Scenes/LevelScene", SceneNames.BentMap)]
+    [InlineData("Scenes/InDoorScene", SceneNames.Home)]
+    [InlineData("Home", SceneNames.Home)]
+    public void The_testing_aid_leads_straight_to_each_screen(string button, string scene)
+    {
+        using var game = new TestGame(SceneNames.AdsTest, adjust: settings => settings.TestingAids = true);
+        game.Pointer.Click(button);
+        game.RunUntilScene(scene);
+    }
+
+    [Theory]
     [InlineData(600, 1000, 1, 5, 1)]
     [InlineData(720, 1280, 1, 26, 1)]
     [InlineData(750, 1000, 0.8125f, 5, 1.25f)]
