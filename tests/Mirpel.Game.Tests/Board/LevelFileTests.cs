@@ -121,6 +121,63 @@ public class LevelFileTests
         Assert.InRange(Enumerable.Range(0, 3000).Count(_ => WeightedDraw.Percent(percent)), least, most);
     }
 
+    [Fact]
+    public void Deleting_the_top_row_or_a_column_keeps_the_other_cells_with_their_walls_and_belts()
+    {
+        using var game = new TestGame();
+        var layout = Read(game, new BoardMap(Map).ToLevelFile((_, _) => { }));
+        var bottom = layout.panelArray[4..];
+
+        layout.shan_hang = 1;
+        layout.ShanHang();
+
+        Assert.Equal((4, 1), (layout.gm.boardWidth, layout.gm.boardHeight));
+        Assert.Equal(bottom, layout.panelArray);
+        Assert.Equal([-1], layout.conveyRowArray);
+        Assert.Equal(WallIndex.Wall, layout.subPanelLRArray[3]);
+        Assert.DoesNotContain(WallIndex.Wall, layout.subPanelTBArray);
+
+        layout.shan_lie = 1;
+        layout.ShanLie();
+
+        Assert.Equal((3, 1), (layout.gm.boardWidth, layout.gm.boardHeight));
+        Assert.Equal(bottom[1..], layout.panelArray);
+        Assert.Equal(WallIndex.Wall, layout.subPanelLRArray[2]);
+    }
+
+    [Theory]
+    [InlineData(0, -1, 19)]
+    [InlineData(0, -27, 19)]
+    [InlineData(19, 1, 0)]
+    [InlineData(0, 4, 4)]
+    public void A_toggled_layer_wraps_round_the_kinds_both_ways_and_takes_its_default_strength(int kind, int step, int toggled)
+    {
+        using var game = new TestGame();
+        var layout = Read(game, new BoardMap(Map).ToLevelFile((_, _) => { }));
+        layout.panelArray[1] = kind;
+
+        layout.togglePanel(1, step);
+
+        Assert.Equal(toggled, layout.panelArray[1]);
+        Assert.Equal(layout.panelScripts[toggled].defaultStrength, layout.pStrength[1]);
+    }
+
+    [Theory]
+    [InlineData(0, -1, 5)]
+    [InlineData(5, 1, 0)]
+    [InlineData(0, -8, 5)]
+    [InlineData(2, 2, 4)]
+    public void A_toggled_colour_wraps_round_free_and_every_colour_of_the_level(int colour, int step, int toggled)
+    {
+        using var game = new TestGame();
+        var layout = Read(game, new BoardMap(Map).ToLevelFile((gm, _) => gm.NumOfActiveType = 5));
+        layout.colorArray[1] = colour;
+
+        layout.toggleColor(1, step);
+
+        Assert.Equal(toggled, layout.colorArray[1]);
+    }
+
     static IEnumerable<string> LayersOf(Board cell) => cell.panel.pi.Select(layer => layer.pnd.GetType().Name + layer.durability);
 
     static BoardLayout Read(TestGame game, string text)
