@@ -30,7 +30,7 @@ public static class BentButtons
     /// Depths before the camera over which the numbers and the stars fade out. The bend packs the far pads closer on the
     /// screen than their marks shrink, so beyond these the marks would pile onto each other; the stars, being wider, go first.
     /// </summary>
-    static readonly (float From, float To) NumbersFade = (17, 20.5f), StarsFade = (12.5f, 15.5f);
+    static readonly (float From, float To) NumbersFade = (17, 20.5f), StarsFade = (11.5f, 14.5f);
 
     static readonly Lazy<Mesh> Locked = new(() => MeshBuilder.Build(mesh =>
     {

@@ -134,9 +134,9 @@ public sealed class BentMapTests
     public void A_visit_opens_with_the_segment_of_the_next_level_and_the_one_after(int next, int lower) =>
         Assert.Equal((lower, lower + 1), LevelSceneLoadingMap.FirstSegments(next));
 
-    /// <summary>The marks of a kind that are drawn at least half seen, with the screen box of each, a little inside its edges.</summary>
+    /// <summary>The marks of a kind that are drawn more than faintly, with the screen box of each, a little inside its edges.</summary>
     static IEnumerable<(int Level, RectangleF Box)> Shown(Node marks, string kind, Func<Node, Vector2> size) =>
-        marks.Find(kind)!.Children.Where(mark => mark.IsShown && mark.Alpha >= 0.5f).Select(mark =>
+        marks.Find(kind)!.Children.Where(mark => mark.IsShown && mark.Alpha >= 0.2f).Select(mark =>
         {
             const float Inside = 0.85f;
 
