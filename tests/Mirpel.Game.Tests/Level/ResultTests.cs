@@ -26,6 +26,20 @@ public class ResultTests
         Assert.True(Commondata.isGotoPlayPanel && Commondata.AvatarCanMove && TitlePath.isMoved);
     }
 
+    [Theory]
+    [InlineData(20, 21)]
+    [InlineData(235, 235)]
+    public void The_won_level_shares_the_level_after_it(int level, int named)
+    {
+        using var game = ScreenGame.Start(level: level);
+        game.Win();
+        game.RunFor(2.5f);
+        game.Pointer.Click("WinPanel/Share");
+
+        Assert.True(game.Shows(nameof(ShareDialog)));
+        Assert.Equal($"I found a Cool Match Game, I was on {named} Stage. Wish play with you.Come join me!", game.Host.Clipboard);
+    }
+
     [Fact]
     public void Replays_only_improve_a_record_and_the_streak_follows_consecutive_levels()
     {

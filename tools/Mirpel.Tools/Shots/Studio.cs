@@ -51,7 +51,10 @@ public sealed class Studio : HeadlessRun
     }
 
     /// <summary>Plays on and takes so many frames, side by side in one picture, to judge a movement.</summary>
-    public void Strip(int frames, float secondsApart, string suffix = "")
+    public void Strip(int frames, float secondsApart, string suffix = "") => Strip(frames, _ => RunFor(secondsApart), suffix);
+
+    /// <summary>Takes so many frames side by side in one picture; before each after the first, <paramref name="advance"/> plays on to it.</summary>
+    public void Strip(int frames, Action<int> advance, string suffix = "")
     {
         var (width, height) = ((int)App.ViewSize.X, (int)App.ViewSize.Y);
         var columns = Math.Min(frames, FramesInARow);
@@ -60,7 +63,7 @@ public sealed class Studio : HeadlessRun
         canvas.Clear(SKColors.Black);
         for (var i = 0; i < frames; i++)
         {
-            if (i > 0) RunFor(secondsApart);
+            if (i > 0) advance(i);
             using var frame = snapshots.Take();
             var place = SKRect.Create(i % columns * width, i / columns * height, width, height);
             canvas.DrawBitmap(frame, place, new SKSamplingOptions(SKFilterMode.Linear));

@@ -3,7 +3,7 @@ namespace Mirpel.Game;
 /// <summary>
 /// Shows flat things, such as a button's number and stars, in the interface over the place where the bent picture
 /// shows this node, sized as if they stood there. Drawn there, all the numbers of the world go in one batch and all the
-/// stars in another. They fade out as their place goes over the horizon.
+/// stars in another. They fade out as their place goes over the horizon, or beyond a depth of their own.
 /// </summary>
 public sealed class BentOverlay(Camera camera, Node shown) : Component
 {
@@ -16,13 +16,21 @@ public sealed class BentOverlay(Camera camera, Node shown) : Component
     /// <summary>World units for each interface unit of what is shown.</summary>
     public required float Scale { get; init; }
 
+    /// <summary>The depths before the camera, in world units, over which what is shown fades out; none unless set.</summary>
+    public (float From, float To) FarFade { get; init; } = (float.MaxValue, float.MaxValue);
+
     LevelSceneLoadingMap? map;
 
     public Node Shown => shown;
 
     protected override void Start() => map = Node.GetInParents<LevelSceneLoadingMap>();
 
-    protected override void OnEnable() => shown.Active = true;
+    /// <summary>Unseen until placed: a segment loaded during a frame is drawn in it before its marks are laid out.</summary>
+    protected override void OnEnable()
+    {
+        shown.Active = true;
+        shown.Alpha = 0;
+    }
 
     protected override void OnDisable() => shown.Active = false;
 
@@ -33,7 +41,8 @@ public sealed class BentOverlay(Camera camera, Node shown) : Component
         var place = Node.Position;
         var depth = BentSight.Depth(camera, place);
         var fade = map is null ? 1 : Math.Clamp((map.SeenFar - place.Z) / FadeDepth, 0, 1);
-        shown.Alpha = depth > camera.Near ? fade : 0;
+        var far = depth <= FarFade.From ? 1 : Math.Clamp((FarFade.To - depth) / (FarFade.To - FarFade.From), 0, 1);
+        shown.Alpha = depth > camera.Near ? fade * far : 0;
         if (shown.Alpha == 0) return;
 
         var point = BentSight.ViewPointOf(camera, place) - App.ViewSize / 2;

@@ -18,7 +18,19 @@ public static class BentButtons
     /// <summary>Flat things are drawn in interface units; this brings them to the world's.</summary>
     const float FlatScale = 0.024f;
 
-    const float NumberHeight = 0.5f, StarsHeight = 1.08f, StarGap = 13;
+    const float NumberHeight = 0.5f, StarGap = 13;
+
+    /// <summary>
+    /// The stars lie on the ground before the pad, under its number: over it they would cover the number of the next
+    /// pad up the path.
+    /// </summary>
+    static readonly Vector3 StarsPlace = new(0, 0.12f, -PadRadius - 0.12f);
+
+    /// <summary>
+    /// Depths before the camera over which the numbers and the stars fade out. The bend packs the far pads closer on the
+    /// screen than their marks shrink, so beyond these the marks would pile onto each other; the stars, being wider, go first.
+    /// </summary>
+    static readonly (float From, float To) NumbersFade = (17, 20.5f), StarsFade = (11.5f, 14.5f);
 
     static readonly Lazy<Mesh> Locked = new(() => MeshBuilder.Build(mesh =>
     {
@@ -56,7 +68,7 @@ public static class BentButtons
         open.Tag = BendRaycast.LevelTag;
         open.Add(new BoxCollider(new(2 * PadRadius, PadHeight + 0.3f, 2 * PadRadius)) { Offset = new(0, PadHeight / 2, 0) });
 
-        var text = Floating(node, "text", NumberHeight, camera, marks.Numbers);
+        var text = Floating(node, "text", new(0, NumberHeight, 0), NumbersFade, camera, marks.Numbers);
         var number = text.Require<BentOverlay>().Shown.Label("", TextStyles.White(27, Hue.Pink) with { OutlineWidth = 0.13f }, maxWidth: 60);
 
         var mark = node.Model("Particle System 1", Mark.Value);
@@ -66,7 +78,7 @@ public static class BentButtons
         {
             locked0 = locked, unLocked0 = open, level_txt = text, currentLevelMark = mark, level_numtext = number,
         });
-        var stars = Floating(node, "Stars", StarsHeight, camera, marks.Stars);
+        var stars = Floating(node, "Stars", StarsPlace, StarsFade, camera, marks.Stars);
         Stars(stars, stars.Require<BentOverlay>().Shown.Child("Row"));
     }
 
@@ -82,11 +94,11 @@ public static class BentButtons
         });
     }
 
-    /// <summary>A child that marks a place so high over the pad; what it shows is drawn among the marks over that place.</summary>
-    static Node Floating(Node button, string name, float height, Camera camera, Node marks)
+    /// <summary>A child that marks a place by the pad; what it shows is drawn among the marks over that place.</summary>
+    static Node Floating(Node button, string name, Vector3 place, (float From, float To) fade, Camera camera, Node marks)
     {
-        var node = button.Child(name, 0, height, 0);
-        node.Add(new BentOverlay(camera, marks.Child($"{button.Name}")) { Scale = FlatScale });
+        var node = button.Child(name, place.X, place.Y, place.Z);
+        node.Add(new BentOverlay(camera, marks.Child($"{button.Name}")) { Scale = FlatScale, FarFade = fade });
         return node;
     }
 

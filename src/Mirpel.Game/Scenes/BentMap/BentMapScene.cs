@@ -45,7 +45,8 @@ public static class BentMapScene
     {
         // Made first, so that the bars and popups of the interface are drawn over them.
         var marks = scene.Interface.Child("LevelMarks");
-        var buttonMarks = new BentMarks(marks.Child("Numbers"), marks.Child("Stars", z: -1));
+        // The stars lie before their pads, nearer than their own number and farther than the number of the pad before.
+        var buttonMarks = new BentMarks(marks.Child("Numbers"), marks.Child("Stars", z: 1));
         var parts = MapInterface.Build(scene);
         BentSky.Build(scene.Root);
         var camera = Camera(scene.Root);

@@ -25,6 +25,9 @@ static class BentScenery
     /// <summary>How far the border between two segments' ground swings to and fro.</summary>
     const float BorderWave = 0.9f;
 
+    /// <summary>Units on each side of that border over which the path's colours blend.</summary>
+    const float PathBlend = 2.2f;
+
     static readonly Lazy<Mesh>[][] Pieces = [.. Enumerable.Range(1, BentRoute.SegmentCount).Select(PiecesOf)];
 
     /// <summary>The models of a segment's pieces, built when they are first asked for.</summary>
@@ -44,7 +47,7 @@ static class BentScenery
         var theme = BentThemes.All[segment - 1];
         var dice = new Dice(segment * 100 + piece);
         Ground(mesh, segment, near, far);
-        Path(mesh, theme, near, far);
+        Path(mesh, segment, near, far);
         for (var level = 1; level <= Commondata.GameTotalLevelNumber; level++)
             if (BentRoute.PlaceOf(level) is var place && place.Z >= near && place.Z < far) BentButtons.Shadow(mesh, place);
 
@@ -93,10 +96,33 @@ static class BentScenery
     static float Mottle(Vector3 point) =>
         MathF.Sin(point.X * 0.61f + point.Z * 0.27f) + MathF.Sin(point.Z * 0.83f - point.X * 0.37f + 1.3f);
 
-    static void Path(MeshBuilder mesh, BentTheme theme, float near, float far)
+    static void Path(MeshBuilder mesh, int segment, float near, float far)
     {
-        mesh.Add(Ribbon(near, far, EdgeWidth, 0.012f), Finish.Plain(theme.Path.Edge));
-        mesh.Add(Ribbon(near, far, PathWidth, 0.02f), Finish.Plain(theme.Path.Middle));
+        mesh.Add(Ribbon(near, far, EdgeWidth, 0.012f), point => Finish.Plain(PathTone(segment, point, theme => theme.Path.Edge)));
+        mesh.Add(Ribbon(near, far, PathWidth, 0.02f), point => Finish.Plain(PathTone(segment, point, theme => theme.Path.Middle)));
+    }
+
+    /// <summary>
+    /// The path's colour runs from one segment's into the next one's over a few units about the ground's border, so that
+    /// it does not change on a straight line across the road.
+    /// </summary>
+    static int PathTone(int segment, Vector3 point, Func<BentTheme, int> tone)
+    {
+        var (lower, past) = segment < BentRoute.SegmentCount && point.Z > Border(segment, point.X) - PathBlend
+            ? (segment, point.Z - Border(segment, point.X))
+            : segment > 1 && point.Z < Border(segment - 1, point.X) + PathBlend
+                ? (segment - 1, point.Z - Border(segment - 1, point.X))
+                : (0, 0f);
+        if (lower == 0) return tone(BentThemes.All[segment - 1]);
+
+        var share = Math.Clamp(past / (2 * PathBlend) + 0.5f, 0, 1);
+        return Mix(tone(BentThemes.All[lower - 1]), tone(BentThemes.All[lower]), share * share * (3 - 2 * share));
+    }
+
+    static int Mix(int from, int to, float share)
+    {
+        int Channel(int shift) => (int)MathF.Round(float.Lerp(from >> shift & 0xFF, to >> shift & 0xFF, share));
+        return Channel(16) << 16 | Channel(8) << 8 | Channel(0);
     }
 
     static Shape Ribbon(float near, float far, float width, float height)

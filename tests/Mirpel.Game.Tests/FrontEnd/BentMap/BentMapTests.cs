@@ -1,3 +1,5 @@
+using System.Drawing;
+
 namespace Mirpel.Game.Tests;
 
 public sealed class BentMapTests
@@ -28,6 +30,31 @@ public sealed class BentMapTests
         }
 
         Assert.InRange(mostLoaded, 2, 4);
+    }
+
+    [Fact]
+    public void On_the_way_from_the_first_level_to_the_last_no_button_mark_covers_another()
+    {
+        // Every level passed, so that every button shows its number and its stars.
+        using var game = MapVisit.Start(passed: Commondata.GameTotalLevelNumber, map: SceneNames.BentMap);
+        var (camera, world) = (Camera, World);
+        camera.Node.Require<ButtonClickScript>().MoveTo(world.Find("Start")!.Z);
+        var marks = Scene.Current.Interface.Find("LevelMarks")!;
+        var checkedViews = 0;
+
+        for (var frame = 0; camera.Node.Z < world.Find("End")!.Z; frame++)
+        {
+            Assert.True(frame < 800, "The camera does not reach the end of the world.");
+            game.Pointer.TurnWheel(App.ViewSize / 2, 0.5f);
+            var shown = Shown(marks, "Numbers", NumberBox).Concat(Shown(marks, "Stars", StarsBox)).ToArray();
+            foreach (var (level, box) in shown)
+                foreach (var (other, otherBox) in shown)
+                    Assert.False(level != other && box.IntersectsWith(otherBox),
+                        $"The marks of {level} and {other} cover each other with the camera at {camera.Node.Z:0.0}.");
+            checkedViews++;
+        }
+
+        Assert.True(checkedViews > 100);
     }
 
     [Theory]
@@ -106,6 +133,27 @@ public sealed class BentMapTests
     [InlineData(236, 12)]
     public void A_visit_opens_with_the_segment_of_the_next_level_and_the_one_after(int next, int lower) =>
         Assert.Equal((lower, lower + 1), LevelSceneLoadingMap.FirstSegments(next));
+
+    /// <summary>The marks of a kind that are drawn more than faintly, with the screen box of each, a little inside its edges.</summary>
+    static IEnumerable<(int Level, RectangleF Box)> Shown(Node marks, string kind, Func<Node, Vector2> size) =>
+        marks.Find(kind)!.Children.Where(mark => mark.IsShown && mark.Alpha >= 0.2f).Select(mark =>
+        {
+            const float Inside = 0.85f;
+
+            var extent = size(mark) * mark.LocalScale.X * Inside;
+            var centre = new Vector2(mark.LocalPosition.X, mark.LocalPosition.Y);
+            return (int.Parse(mark.Name), new RectangleF(centre.X - extent.X / 2, centre.Y - extent.Y / 2, extent.X, extent.Y));
+        });
+
+    static Vector2 NumberBox(Node mark) => mark.All<Label>().Single().Size;
+
+    /// <summary>Spans the stars of the row, which stand side by side about its middle.</summary>
+    static Vector2 StarsBox(Node mark)
+    {
+        var stars = mark.All<Sprite>().Where(star => star.Node.IsShown).ToArray();
+        var (left, right) = (stars.Min(star => star.Node.LocalPosition.X - star.Size.X / 2), stars.Max(star => star.Node.LocalPosition.X + star.Size.X / 2));
+        return new(right - left, stars.Max(star => star.Size.Y));
+    }
 
     static LevelMapController[] Loaded(Node world) =>
         [.. world.Children.Where(child => child.Name.EndsWith("(Clone)") && !child.IsGone).Select(child => child.Require<LevelMapController>())];

@@ -58,6 +58,13 @@ sealed class BoardShots : IShotList
         Swap("board-cross", "r+row", "g+column", 0.15f),
         Swap("board-bombs", "r+bomb", "g+bomb", 0.4f),
         Swap("board-heartcake", "five", "b", 0.3f),
+        Swap("board-row", "r+row", "g", 0.15f),
+        Swap("board-column", "r+column", "g", 0.15f),
+        Swap("board-bomb", "r+bomb", "g", 0.3f),
+        Swap("board-row-bomb", "r+row", "g+bomb", 0.3f),
+        Swap("board-heartcake-row", "five", "g+row", 0.3f),
+        Swap("board-heartcake-bomb", "five", "g+bomb", 0.4f),
+        Swap("board-heartcake-pair", "five", "five", 0.3f),
         new("board-reshuffle", game =>
         {
             Open(game, NoMove, seconds: 0.6f);

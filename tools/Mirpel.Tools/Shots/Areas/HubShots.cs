@@ -10,6 +10,17 @@ sealed class HubShots : IShotList
         new("hub-first-visit", game => game.Open(SceneNames.Home, 11)),
         new("hub-guide", Guide),
         Panel("hub-main"),
+        new("hub-panned", game =>
+        {
+            ComeHome(game);
+            var middle = App.ViewSize * new Vector2(0.5f, 0.55f);
+            foreach (var (side, sign) in new[] { ("left", 1), ("right", -1) })
+            {
+                game.Pointer.Drag(middle, middle + new Vector2(sign * App.ViewSize.X * 0.9f, 0), frames: 12);
+                game.RunFor(1.5f);
+                game.Snap(side);
+            }
+        }),
         Panel("hub-lives", "Lives"),
         Panel("hub-coins", "Coins"),
         Panel("hub-food", "Food"),

@@ -181,6 +181,9 @@ sealed class LevelScreenShots : IShotList
         game.RunUntil(() => game.Shows("WinPanel"), 90);
         game.RunFor(2.5f);
         game.Snap();
+        game.Pointer.Click("WinPanel/Share");
+        game.RunFor(0.6f);
+        game.Snap("share");
     }
 
     static void Reward(Studio game)

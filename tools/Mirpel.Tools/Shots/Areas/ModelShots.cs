@@ -18,6 +18,9 @@ sealed class ModelShots : IShotList
             ("Play", 0.2f, 0.13f), ("PunchR4", 0.25f, 0.15f)],
     ];
 
+    /// <summary>The gaits and the jump, each with the time between its frames.</summary>
+    static readonly (string Move, float Apart)[] Strips = [("Walk", 0.08f), ("Trot", 0.06f), ("Run", 0.05f), ("Jump", 0.09f)];
+
     public IEnumerable<Shot> Shots =>
     [
         new("models-cats", game => game.Open(AllCats)),
@@ -26,7 +29,24 @@ sealed class ModelShots : IShotList
         new("models-room-new", game => ShowRoom(game, variant: null)),
         .. Enumerable.Range(0, 3).Select(variant => new Shot($"models-room-{variant + 1}", game => ShowRoom(game, variant))),
         new("models-props", ShowProps),
+        .. Strips.Select(move => new Shot($"models-strip-{move.Move.ToLowerInvariant()}", game => ShowStrip(game, move.Move, move.Apart))),
     ];
+
+    /// <summary>One cat from the side, large, in eight frames of a move at a fixed step of time.</summary>
+    static void ShowStrip(Studio game, string move, float apart)
+    {
+        const float Settle = 1, Lead = 0.05f;
+
+        game.Open(seconds: Settle, build: scene =>
+        {
+            scene.Interface.Cover(Color.Hex(0xCFEAFB));
+            var cat = CatModel.Present(scene.Interface.Child("Stand", 0, -110), 0, 250);
+            cat.Node.LocalRotation = Maths.Euler(-12, 0, 0) * Maths.Euler(0, 270, 0);
+            // A lasting gait has a second to settle into its stride; a jump starts just before the first frame.
+            cat.Node.After(Lasting.Contains(move) ? 0 : Settle - Lead, () => Begin(cat, move));
+        });
+        game.Strip(8, apart);
+    }
 
     static void AllCats(Scene scene)
     {

@@ -12,6 +12,12 @@ sealed class PetShots : IShotList
         new("pets-menu-draw-again", DrawAgain),
         new("pets-menu-upgrade", Upgrade),
         new("pets-level-skills", Skills),
+        new("pets-level-cast", game =>
+        {
+            OpenLevel(game, pet: 8, seconds: 0.8f);
+            game.RunFor(3.2f);
+            game.Strip(8, 0.3f);
+        }),
         new("pets-level-win", Win),
     ];
 

@@ -40,21 +40,26 @@ static class RoomFixtures
         }
     });
 
-    /// <summary>The shelf that the toy skunk sits on, and the clock beside it.</summary>
+    /// <summary>
+    /// The shelf that the toy skunk sits on, with books and a clock. The clock stands on the shelf between them: on the
+    /// wall beyond the shelf it hung where the home's side buttons are drawn.
+    /// </summary>
     public static void Shelf(MeshBuilder mesh) => mesh.Within(RoomPlan.Animals[3].Position + new Vector3(-0.35f, 0, 0.03f), () =>
     {
+        const float ClockSize = 0.55f;
+
         mesh.Add(Box(1.6f, 0.09f, 0.44f, 0.04f).At(0, -0.045f, 0), Wood);
         mesh.AddPair(Cord(0.03f, new(0.55f, -0.1f, -0.12f), new(0.55f, -0.16f, 0.12f), new(0.55f, -0.36f, 0.2f)), DarkWood);
         mesh.Books(new(-0.65f, 0, 0), 4, 2);
 
-        var clock = new Vector3(1.5f, 0.7f, 0.16f);
-        mesh.Add(Slab(Circle(0.36f), 0.12f, 0.05f).At(clock), Finish.Glossy(Blue));
+        var clock = new Vector3(-0.13f, 0.36f * ClockSize, 0.02f);
+        mesh.Add(Slab(Circle(0.36f), 0.12f, 0.05f).Scaled(ClockSize).At(clock), Finish.Glossy(Blue));
         var ear = Slab(Rounded((0.04f, 0.28f), (0.38f, 0.6f), (0.34f, 0.08f)), 0.08f, 0.03f);
-        mesh.Add((ear + ear.Mirrored()).At(clock), Blue);
-        mesh.Add(Flat(Circle(0.27f)).At(clock - Vector3.UnitZ * 0.065f), Finish.Plain(White));
+        mesh.Add((ear + ear.Mirrored()).Scaled(ClockSize).At(clock), Blue);
+        mesh.Add(Flat(Circle(0.27f)).Scaled(ClockSize).At(clock - Vector3.UnitZ * 0.065f * ClockSize), Finish.Plain(White));
         for (int hour = 0; hour < 12; hour += 3)
-            mesh.Add(Flat(Circle(0.022f)).At(0, 0.22f, -0.07f).Rolled(30 * hour).At(clock), Finish.Plain(Rose));
-        mesh.Add(Cord(0.018f, new(-0.1f, 0.08f, -0.08f), new(0, -0.03f, -0.08f), new(0.14f, 0.13f, -0.08f)).At(clock),
+            mesh.Add(Flat(Circle(0.022f)).At(0, 0.22f, -0.07f).Rolled(30 * hour).Scaled(ClockSize).At(clock), Finish.Plain(Rose));
+        mesh.Add(Cord(0.018f, new(-0.1f, 0.08f, -0.08f), new(0, -0.03f, -0.08f), new(0.14f, 0.13f, -0.08f)).Scaled(ClockSize).At(clock),
             Finish.Plain(Ink));
     });
 

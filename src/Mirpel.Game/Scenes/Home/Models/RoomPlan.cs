@@ -53,7 +53,7 @@ public static class RoomPlan
         Block.OnFloor(-4.75f, -0.7f, 1, 1.05f, 0.9f),
         Block.OnFloor(4.85f, -1.1f, 1, 1.1f, 0.9f),
         new(Sideboard.Top + new Vector3(-0.38f, 0, -0.05f), new Vector3(0.6f, 0.7f, 0.5f)),
-        new(new Vector3(3.7f, 2.2f, 4.15f), new Vector3(0.6f, 0.7f, 0.45f)),
+        new(new Vector3(4.05f, 2.2f, 4.15f), new Vector3(0.6f, 0.7f, 0.45f)),
         new(new Vector3(0.62f, 1.56f, 4.18f), new Vector3(0.55f, 0.62f, 0.4f)),
     ];
 

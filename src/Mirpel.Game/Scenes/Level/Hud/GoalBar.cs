@@ -10,7 +10,7 @@ static class GoalBar
     const float FigureY = 243;
 
     /// <summary>By the number of goals minus 1.</summary>
-    static readonly float[] SlotScales = [1, 1, 0.88f, 0.68f];
+    static readonly float[] SlotScales = [1, 1, 0.88f, 0.62f];
 
     public static void Build(LevelParts parts)
     {

@@ -34,6 +34,8 @@ static class ResultDialogs
         AddGoals(parts, body, -84);
         parts.WinCoinsPlace = body.Child("WinCoins", 0, -184);
         buttons.PillButton("Next", "Next", Hue.Green, 0, -Height / 2, gum.GotoNextLevel, 220, 68).Silent().Inviting();
+        var share = dialog.Node.Add(new ShareByFaceBook { gm = gum });
+        buttons.RoundButton("Share", "icons/share", Hue.Blue, 166, -Height / 2, share.ShareButton, 54);
     }
 
     static void AddLoss(LevelParts parts, GEAControlr control)

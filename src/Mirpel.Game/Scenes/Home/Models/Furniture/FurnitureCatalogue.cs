@@ -41,7 +41,8 @@ static class FurnitureCatalogue
             new("Farmhouse Table", 300, Tables.Farmhouse),
             new("Picnic Table", 900, Tables.Picnic),
             new("Biscuit Table", 1500, Tables.Biscuit)),
-        Open("Pictures", new(-2.8f, 2.35f, RoomPlan.BackZ),
+        // Far enough to the left that the cat counter, drawn over the top left of the room, leaves them clear.
+        Open("Pictures", new(-3.5f, 2.35f, RoomPlan.BackZ),
             new("Family Gallery", 300, WallPictures.Gallery),
             new("Seaside View", 700, WallPictures.Seaside),
             new("Photo String", 1100, WallPictures.Photos)),
