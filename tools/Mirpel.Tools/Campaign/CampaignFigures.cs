@@ -8,6 +8,7 @@ public sealed class CampaignFigures
     public int Losses { get; set; }
     public int Restarts { get; set; }
     public int LifeWaits { get; set; }
+    public int PadTaps { get; set; }
     public int BoostersUsed { get; set; }
     public int BoostersBought { get; set; }
     public int Cats { get; set; }
@@ -32,6 +33,7 @@ public sealed class CampaignFigures
         yield return $"losses {Losses}";
         yield return $"restarts {Restarts}";
         yield return $"life_waits {LifeWaits}";
+        yield return $"world_button_taps {PadTaps}";
         yield return $"boosters_used {BoostersUsed}";
         yield return $"boosters_bought {BoostersBought}";
         yield return $"cats {Cats}";
