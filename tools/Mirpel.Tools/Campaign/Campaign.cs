@@ -38,12 +38,14 @@ public sealed partial class Campaign : IDisposable
     readonly SensiblePlayer player;
     readonly Dice dice;
     int lossesHere;
+    int dailyStepsTaken;
 
     public Campaign(int seed)
     {
         dice = new(seed);
         play = new(new HeadlessHost { Seed = seed });
         player = play.Player;
+        play.Stepped += CountDailyPrizes;
     }
 
     public CampaignFigures Figures { get; } = new();
@@ -116,6 +118,14 @@ public sealed partial class Campaign : IDisposable
 
         play.Game.RunFor(PopupSettling);
         if (TryPress("PanelPlay/Close")) play.Game.TryRunUntil(() => OnScreen.Button("PanelPlay/Play") is null, PopupPatience);
+    }
+
+    /// <summary>The daily ladder starts again after its last step, or after a day without a visit.</summary>
+    void CountDailyPrizes()
+    {
+        var taken = DailyLadder.Taken;
+        if (taken > dailyStepsTaken) Figures.DailyPrizes += taken - dailyStepsTaken;
+        dailyStepsTaken = taken;
     }
 
     void Won(int level, int starsBefore)

@@ -18,6 +18,7 @@ public sealed class CampaignFigures
     public int Furniture { get; set; }
     public int MissionsTaken { get; set; }
     public int StarTiers { get; set; }
+    public int DailyPrizes { get; set; }
     public double GameSeconds { get; set; }
 
     /// <summary>Levels entered, by the scene that they were entered from.</summary>
@@ -43,6 +44,7 @@ public sealed class CampaignFigures
         yield return $"furniture_owned {Furniture}";
         yield return $"map_missions_taken {MissionsTaken}";
         yield return $"star_rewards_taken {StarTiers}";
+        yield return $"daily_prizes_taken {DailyPrizes}";
         yield return $"game_hours {GameSeconds / 3600:0.0}";
         foreach (var (route, count) in Routes) yield return $"levels_from_{route} {count}";
         foreach (var (errand, count) in Errands) yield return $"errand_{errand} {count}";
