@@ -28,9 +28,10 @@ public static class OnScreen
             from segment in world.Children
             where segment.IsShown && !segment.IsGone
             from button in segment.Children
-            where int.TryParse(button.Name, out _) && button.Find("button1") is not null
+            let open = button.Find("button1")
+            where open is not null && int.TryParse(button.Name, out _)
             let top = button.Position + BentButtons.PadHeight * Vector3.UnitY
-            select (int.Parse(button.Name), BentSight.ViewPointOf(camera, top), button.Find("button1")!.IsShown);
+            select (int.Parse(button.Name), BentSight.ViewPointOf(camera, top), open.IsShown);
     }
 
     /// <summary>The button of a name that can be clicked; "Shop/Close" is one named "Close" anywhere under "Shop".</summary>

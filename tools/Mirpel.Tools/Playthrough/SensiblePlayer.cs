@@ -61,9 +61,9 @@ public sealed class SensiblePlayer(Dice dice)
     };
 
     /// <summary>
-    /// The world's level buttons stand on its ground, where no interface button is: the next one is tapped where the bent picture
-    /// shows it. While the popup that the last level left open comes in, there is nothing to do; with the button out of sight, the
-    /// way is back to the menu.
+    /// The world's level buttons stand on its ground, where no interface button is: the next one is tapped where the bent
+    /// picture shows it. While the popup that the last level left open comes in, there is nothing to do; with the button out of
+    /// sight, the way is back to the menu.
     /// </summary>
     Gesture? InTheWorld()
     {
@@ -77,13 +77,16 @@ public sealed class SensiblePlayer(Dice dice)
     }
 
     /// <summary>Where a tap reaches the next level's open button on the world's ground, if one does.</summary>
-    public static Vector2? NextPadPoint() =>
-        OnScreen.WorldButtons()
-            .Where(button => button.Level == LevelNumbers.Next && button.IsOpen)
-            .Select(button => button.Point)
-            .Cast<Vector2?>()
-            .FirstOrDefault(point => new Rect(Vector2.Zero, App.ViewSize).Contains(point!.Value)
-                && Input.NodeAt(point.Value)?.Layer != Layers.Interface);
+    public static Vector2? NextPadPoint()
+    {
+        foreach (var (level, point, isOpen) in OnScreen.WorldButtons())
+        {
+            if (level == LevelNumbers.Next && isOpen && new Rect(Vector2.Zero, App.ViewSize).Contains(point)
+                && Input.NodeAt(point)?.Layer != Layers.Interface)
+                return point;
+        }
+        return null;
+    }
 
     /// <summary>Coins for more moves, if that leaves some for the next time.</summary>
     static string[] PaidPlayOn() => Commondata.coin_count >= 2 * Constants.buy_movetime_need_coin ? ["ContinuePanel/Buy"] : [];

@@ -10,7 +10,7 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl)
     const int RequiredLists = 7;
     const int MostColors = 8;
 
-    /// <summary>More than any board gives in a game. The goal bar adds the goals up, which a count near the largest int overflows.</summary>
+    /// <summary>More than any board gives in a game. The goal bar adds the goals up: counts near the largest int overflow.</summary>
     const int MostOfAGoal = short.MaxValue;
 
     public void Read(string text)
