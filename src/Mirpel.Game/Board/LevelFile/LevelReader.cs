@@ -10,7 +10,9 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl)
     const int RequiredLists = 7;
     const int MostColors = 8;
 
-    /// <summary>More than any board gives in a game. The goal bar adds the goals up: counts near the largest int overflow.</summary>
+    /// <summary>
+    /// More than any board gives in a game. The goal bar adds the goals up, and counts near the largest int overflow.
+    /// </summary>
     const int MostOfAGoal = short.MaxValue;
 
     public void Read(string text)
