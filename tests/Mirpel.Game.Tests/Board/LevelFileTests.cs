@@ -72,6 +72,7 @@ public class LevelFileTests
     [InlineData("<CoinSpawn>10", "<CoinSpawn>ten", "CoinSpawn")]
     [InlineData("<Element9>False", "<Element9>True", "no colour slot 9")]
     [InlineData("<CanDropCoin>.*", "", "\"CanDropCoin\" is missing")]
+    [InlineData("<upMonsterCollected ?/>", "<upMonsterCollected><Element0>2147483647</Element0><Element1>1</Element1></upMonsterCollected>", "asks for 2147483647")]
     public void A_bad_file_gives_one_error_and_a_message_and_leads_home_with_no_life_lost(string? part, string into, string fault)
     {
         using var game = new TestGame { ExpectsErrors = true };

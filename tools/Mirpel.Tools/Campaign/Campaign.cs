@@ -26,18 +26,26 @@ public sealed partial class Campaign : IDisposable
 
     const int MostHoursAway = 40;
 
+    /// <summary>The world waits a second before its popup moves in, in seconds of game time.</summary>
+    const float PopupPatience = 3;
+
+    /// <summary>Its buttons grow and sway as it opens, and a press that lands on one may be let go beside it.</summary>
+    const float PopupSettling = 1;
+
     static readonly string[] Routes = [SceneNames.Home, SceneNames.ScrollingMap, SceneNames.BentMap];
 
     readonly Playthrough play;
     readonly SensiblePlayer player;
     readonly Dice dice;
     int lossesHere;
+    int dailyStepsTaken;
 
     public Campaign(int seed)
     {
         dice = new(seed);
         play = new(new HeadlessHost { Seed = seed });
         player = play.Player;
+        play.Stepped += CountDailyPrizes;
     }
 
     public CampaignFigures Figures { get; } = new();
@@ -65,15 +73,20 @@ public sealed partial class Campaign : IDisposable
     void PlayLevel()
     {
         var route = Routes[Figures.Attempts % Routes.Length];
-
-        // The world offers a level only in the popup that the level before it left open, which a restart closes.
-        if (route == SceneNames.BentMap && !Commondata.isGotoPlayPanel) route = SceneNames.ScrollingMap;
         player.Route = route == SceneNames.Home ? null : route;
         var level = LevelNumbers.Next;
         if (route == SceneNames.ScrollingMap)
         {
             play.GoTo(route);
             RunMapErrands();
+        }
+
+        // The world brings up the popup that the level before left open; every other time the player closes it and taps the
+        // level's button on the ground, which a restart leaves it to do anyway.
+        if (route == SceneNames.BentMap && Figures.Attempts / Routes.Length % 2 == 0 && Commondata.isGotoPlayPanel)
+        {
+            play.GoTo(route);
+            CloseWorldPopup();
         }
 
         play.PlaySensiblyUntil(() => OnScreen.IsInLevel && !Scenes.IsChanging, $"level {level} from {route}");
@@ -92,10 +105,27 @@ public sealed partial class Campaign : IDisposable
             if (player.Helps && boosters <= offers && SensiblePlayer.IsToMove && !Guidedata.guide_state && TryUseBooster()) boosters++;
         });
         player.Helps = false;
-        (Figures.LifeWaits, Figures.GameSeconds) = (play.LifeWaits, play.Seconds);
+        (Figures.LifeWaits, Figures.GameSeconds, Figures.PadTaps) = (play.LifeWaits, play.Seconds, player.PadTaps);
 
         if (Hub.getUnlockLevelNum() > passed) Won(level, stars);
         else Lost(level);
+    }
+
+    /// <summary>Waits for the popup to come in and stand still, which takes it a second and a half, and closes it.</summary>
+    void CloseWorldPopup()
+    {
+        if (!play.Game.TryRunUntil(() => OnScreen.Button("PanelPlay/Close") is not null, PopupPatience)) return;
+
+        play.Game.RunFor(PopupSettling);
+        if (TryPress("PanelPlay/Close")) play.Game.TryRunUntil(() => OnScreen.Button("PanelPlay/Play") is null, PopupPatience);
+    }
+
+    /// <summary>The daily ladder starts again after its last step, or after a day without a visit.</summary>
+    void CountDailyPrizes()
+    {
+        var taken = DailyLadder.Taken;
+        if (taken > dailyStepsTaken) Figures.DailyPrizes += taken - dailyStepsTaken;
+        dailyStepsTaken = taken;
     }
 
     void Won(int level, int starsBefore)

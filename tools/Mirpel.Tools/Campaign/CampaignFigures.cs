@@ -8,6 +8,7 @@ public sealed class CampaignFigures
     public int Losses { get; set; }
     public int Restarts { get; set; }
     public int LifeWaits { get; set; }
+    public int PadTaps { get; set; }
     public int BoostersUsed { get; set; }
     public int BoostersBought { get; set; }
     public int Cats { get; set; }
@@ -17,6 +18,7 @@ public sealed class CampaignFigures
     public int Furniture { get; set; }
     public int MissionsTaken { get; set; }
     public int StarTiers { get; set; }
+    public int DailyPrizes { get; set; }
     public double GameSeconds { get; set; }
 
     /// <summary>Levels entered, by the scene that they were entered from.</summary>
@@ -32,6 +34,7 @@ public sealed class CampaignFigures
         yield return $"losses {Losses}";
         yield return $"restarts {Restarts}";
         yield return $"life_waits {LifeWaits}";
+        yield return $"world_button_taps {PadTaps}";
         yield return $"boosters_used {BoostersUsed}";
         yield return $"boosters_bought {BoostersBought}";
         yield return $"cats {Cats}";
@@ -41,6 +44,7 @@ public sealed class CampaignFigures
         yield return $"furniture_owned {Furniture}";
         yield return $"map_missions_taken {MissionsTaken}";
         yield return $"star_rewards_taken {StarTiers}";
+        yield return $"daily_prizes_taken {DailyPrizes}";
         yield return $"game_hours {GameSeconds / 3600:0.0}";
         foreach (var (route, count) in Routes) yield return $"levels_from_{route} {count}";
         foreach (var (errand, count) in Errands) yield return $"errand_{errand} {count}";

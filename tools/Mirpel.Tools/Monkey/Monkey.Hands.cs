@@ -54,6 +54,16 @@ public sealed partial class Monkey
 
     void ClickTarget() => Pointer.Click(AnyTarget());
 
+    /// <summary>A tap where the bent world draws one of its level buttons, open or locked, in view or off the edge.</summary>
+    void TapWorldButton()
+    {
+        if (OnScreen.WorldButtons().ToList() is not { Count: > 0 } buttons) return;
+
+        var (level, point, _) = dice.Pick(buttons);
+        Note($"world button {level}");
+        Pointer.Click(point);
+    }
+
     void ClickAnywhere() => Pointer.Click(Anywhere());
 
     /// <summary>The wait is what picks up a cat.</summary>

@@ -34,9 +34,9 @@ public sealed partial class Monkey
         (this.play, this.dice, calm) = (play, dice, dice.Range(0.1f, 1.2f));
         (Action Antic, float Weight)[] usual =
         [
-            (ClickButton, 30), (DoubleClickButton, 6), (ClickTwoButtons, 6), (ClickTarget, 8), (DragTarget, 8), (Swap, 40),
-            (ClickAnywhere, 6), (DragAnywhere, 6), (HoldAndMeddle, 4), (TurnWheel, 2), (Type, 1), (Escape, 4),
-            (Minimise, 1), (ResizeInMidDrag, 1), (JumpClock, 1), (Stall, 1), (UpsetAds, 0.5f), (FillDisk, 0.1f),
+            (ClickButton, 30), (DoubleClickButton, 6), (ClickTwoButtons, 6), (ClickTarget, 8), (TapWorldButton, 4),
+            (DragTarget, 8), (Swap, 40), (ClickAnywhere, 6), (DragAnywhere, 6), (HoldAndMeddle, 4), (TurnWheel, 2), (Type, 1),
+            (Escape, 4), (Minimise, 1), (ResizeInMidDrag, 1), (JumpClock, 1), (Stall, 1), (UpsetAds, 0.5f), (FillDisk, 0.1f),
             (Restart, 0.2f), (Watch, 1), (PlaySensibly, 1.5f), (GoToHaunt, 3),
         ];
         habits = [.. usual.Select(habit => (habit.Antic, habit.Weight * dice.Pick([0.1f, 1, 1, 3])))];

@@ -24,6 +24,9 @@ public sealed class SensiblePlayer(Dice dice)
     /// <summary>Whether it plays on after a loss, for a video or for coins, instead of giving up.</summary>
     public bool Helps { get; set; }
 
+    /// <summary>How often it tapped a level's button on the world's ground, for reports.</summary>
+    public int PadTaps { get; private set; }
+
     /// <summary>The board is waiting for a move.</summary>
     public static bool IsToMove => OnScreen.IsInLevel && !LevelDriver.HasEnded && LevelDriver.IsAtRest;
 
@@ -34,6 +37,7 @@ public sealed class SensiblePlayer(Dice dice)
         var buttons = OnScreen.Buttons();
         foreach (var path in ButtonsTowards(destination))
             if (buttons.Find(button => OnScreen.IsCalled(button, path)) is { } button) return Gesture.ClickOn(button);
+        if (Scene.Current.Name == SceneNames.BentMap && destination == SceneNames.Level && Route is not null) return InTheWorld();
 
         return OnScreen.IsInLevel && NextSwap() is var (from, to) ? new(LevelDriver.PointOf(from), LevelDriver.PointOf(to)) : null;
     }
@@ -52,10 +56,37 @@ public sealed class SensiblePlayer(Dice dice)
         (SceneNames.Menu or SceneNames.AdsTest, _, _) => [.. WaysOut, "Home"],
         (SceneNames.ScrollingMap, SceneNames.Level, not null) => ["PanelPlay/Play", .. WaysOut, $"{LevelNumbers.Next}", "Menu"],
 
-        // The world shows its level only in the popup that it brings up on the way in.
-        (SceneNames.BentMap, SceneNames.Level, not null) => ["PanelPlay/Play", .. WaysOut, .. Commondata.isGotoPlayPanel ? [] : new[] { "Menu" }],
+        (SceneNames.BentMap, SceneNames.Level, not null) => ["PanelPlay/Play", .. WaysOut],
         _ => [.. WaysOut, "Menu"],
     };
+
+    /// <summary>
+    /// The world's level buttons stand on its ground, where no interface button is: the next one is tapped where the bent
+    /// picture shows it. While the popup that the last level left open comes in, there is nothing to do; with the button out of
+    /// sight, the way is back to the menu.
+    /// </summary>
+    Gesture? InTheWorld()
+    {
+        if (Commondata.isGotoPlayPanel) return null;
+        if (NextPadPoint() is { } pad)
+        {
+            PadTaps++;
+            return new(pad, pad);
+        }
+        return OnScreen.Button("Menu") is { } menu ? Gesture.ClickOn(menu) : null;
+    }
+
+    /// <summary>Where a tap reaches the next level's open button on the world's ground, if one does.</summary>
+    public static Vector2? NextPadPoint()
+    {
+        foreach (var (level, point, isOpen) in OnScreen.WorldButtons())
+        {
+            if (level == LevelNumbers.Next && isOpen && new Rect(Vector2.Zero, App.ViewSize).Contains(point)
+                && Input.NodeAt(point)?.Layer != Layers.Interface)
+                return point;
+        }
+        return null;
+    }
 
     /// <summary>Coins for more moves, if that leaves some for the next time.</summary>
     static string[] PaidPlayOn() => Commondata.coin_count >= 2 * Constants.buy_movetime_need_coin ? ["ContinuePanel/Buy"] : [];

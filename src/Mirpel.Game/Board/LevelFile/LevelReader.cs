@@ -10,6 +10,11 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl)
     const int RequiredLists = 7;
     const int MostColors = 8;
 
+    /// <summary>
+    /// More than any board gives in a game. The goal bar adds the goals up, and counts near the largest int overflow.
+    /// </summary>
+    const int MostOfAGoal = short.MaxValue;
+
     public void Read(string text)
     {
         var document = Parse(text);
@@ -145,6 +150,9 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl)
         }
         if (Array.LastIndexOf(wc.numOfupMonster, true) is >= MostColors and var slot)
             throw new FormatException($"in \"numOfupMonster\", there is no colour slot {slot}");
+
+        foreach (var goal in GoalEntry.ListFor(wc))
+            if (goal.Count is < 0 or > MostOfAGoal) throw new FormatException($"the goal {goal.Kind} asks for {goal.Count}");
 
         RequireOnBoard("treasureGoal", wc.treasureGoal);
         RequireOnBoard("upMonsterGoal", wc.upMonsterGoal);
