@@ -57,6 +57,71 @@ public class LevelFileTests
         Assert.Equal(40, layout.wc.allowedMoves);
     }
 
+    /// <summary>
+    /// Deleting or adding lines once left the empty-cell, colour-weight, wall and belt lists at the old size, and the clearing
+    /// operations emptied the colour weights, so that the saved file was misaligned or could not be read.
+    /// </summary>
+    [Theory]
+    [InlineData("row", 1, 4, 3)]
+    [InlineData("row", 4, 4, 3)]
+    [InlineData("column", 1, 3, 4)]
+    [InlineData("column", 4, 3, 4)]
+    [InlineData("frame rows", 0, 4, 6)]
+    [InlineData("frame columns", 0, 6, 4)]
+    [InlineData("clear all", 0, 4, 4)]
+    [InlineData("clear colours", 0, 4, 4)]
+    [InlineData("clear layers", 0, 4, 4)]
+    [InlineData("clear walls", 0, 4, 4)]
+    public void After_an_editing_operation_every_list_fits_the_board_and_the_saved_file_reads_back_and_starts(
+        string operation, int line, int width, int height)
+    {
+        string text;
+        using (new TestGame())
+        {
+            var gm = BoardBuilder.Draft();
+            var layout = gm.Node.Require<BoardLayout>();
+            new BoardMap(". b+lock . .\n_ . rock2+v . ->\n. . .+> .\n. y . . <-").Fill(layout);
+            (gm.NumOfActiveType, layout.colorWeight[5]) = (5, new() { useWeights = true, weights = [1, 0, 3] });
+            (layout.shan_hang, layout.shan_lie) = (line, line);
+            Action edit = operation switch
+            {
+                "row" => layout.ShanHang,
+                "column" => layout.ShanLie,
+                "frame rows" => layout.BuHang,
+                "frame columns" => layout.BuQuanLie,
+                "clear all" => layout.resetMe,
+                "clear colours" => layout.resetColorOnly,
+                "clear layers" => layout.resetPanelOnly,
+                _ => layout.resetSubPanelOnly,
+            };
+            edit();
+            layout.BuQuanQita();
+
+            Assert.Equal((width, height), (gm.boardWidth, gm.boardHeight));
+            int cells = width * height, edges = (width + 1) * (height + 1);
+            Assert.All(
+                [layout.panelArray.Length, layout.pStrength.Length, layout.pieceArray.Length, layout.colorArray.Length,
+                 layout.multiPanelArray.Length, layout.colorWeight.Count, layout.EmptyPieceArray!.Length],
+                length => Assert.Equal(cells, length));
+            Assert.All(
+                [layout.subPanelTBArray.Length, layout.spTBStrength.Length, layout.subPanelLRArray.Length,
+                 layout.spLRStrength.Length, layout.subPanelLRAltArray.Length, layout.spLRAltStrength.Length],
+                length => Assert.Equal(edges, length));
+            Assert.Equal(height, layout.conveyRowArray.Length);
+            gm.Node.Destroy();
+            text = LevelMapManager.TextOf("1", gm, layout.wc, layout);
+        }
+        using (var game = new TestGame())
+        {
+            var read = Read(game, text);
+            Assert.Equal(text, LevelMapManager.TextOf("1", read.gm, read.wc, read));
+        }
+        using var level = LevelPlay.Open(1, seed: 1, text, skipsTutorial: true);
+        level.RunFor(3);
+
+        Assert.Equal((width, height), (ZTBUtils.gm.boardWidth, ZTBUtils.gm.boardHeight));
+    }
+
     [Theory]
     [InlineData(null, "", "missing")]
     [InlineData("</Level>", "", "not well-formed")]

@@ -16,9 +16,14 @@ static class CheckVerb
     static int Run(int seeds)
     {
         var sources = LevelSources.Find();
-        var faults = LevelRules.Check([.. LevelSources.Levels.Select(sources.Read)]);
+        List<LevelMap> maps = [.. LevelSources.Levels.Select(sources.Read)];
+        var faults = LevelRules.Check(maps);
         foreach (string fault in faults) Console.Error.WriteLine(fault);
         Console.WriteLine($"{faults.Count} broken rules");
+        Console.WriteLine($"{maps.Select(LevelRules.Outline).Distinct().Count()} outlines, "
+            + $"{maps.Select(LevelRules.Layout).Distinct().Count()} layouts in {maps.Count} levels");
+        var uses = maps.SelectMany(Mechanic.Of).CountBy(mechanic => mechanic.Name).ToDictionary();
+        Console.WriteLine(string.Join(", ", Mechanic.All.Select(mechanic => $"{mechanic.Name} {uses.GetValueOrDefault(mechanic.Name)}")));
 
         var results = PlayPool.Play(TutorialCheck.Orders(seeds), Environment.ProcessorCount);
         Console.WriteLine($"{results.Count(result => result.Outcome == Outcome.Won)} of {results.Length} tutorial plays kept their word");

@@ -64,6 +64,9 @@ public static class LevelCompiler
         if (settings.TryGetValue("bear", out var pause))
             (wc.isAttackBearGame, wc.isHaveAttackCount, wc.AttackCount) = (true, true, pause[0]);
         if (settings.TryGetValue("switches", out var share)) (wc.isHavePopPiece, wc.PopPieceSpawn) = (true, share[0]);
+        // Every coin fired in the win's bonus refills cells that may bring in more coins; on a board that cascades a lot,
+        // the usual chance keeps the bonus going for minutes.
+        if (settings.TryGetValue("coins", out var coins)) wc.CoinSpawn = coins[0];
 
         // Balloons take their count from the bombs' keys, which are in the file only while the bombs are switched on.
         int countdowns = settings.GetValueOrDefault("countdowns")?[0] ?? 0;

@@ -19,6 +19,7 @@ public sealed class MapReader
         ["treasures"] = (2, 1, 100),
         ["ladybugs"] = (2, 1, 100),
         ["exits"] = (0, 1, LongestSide),
+        ["coins"] = (1, 0, 100),
     };
 
     readonly LevelMap map;

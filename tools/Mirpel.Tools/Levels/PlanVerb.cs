@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -14,35 +15,39 @@ static class PlanVerb
         var skilled = new Option<FileInfo?>("--skilled") { Description = "The skilled player's playtest table." };
         var random = new Option<FileInfo?>("--random") { Description = "The random player's playtest table." };
         var docs = new Option<DirectoryInfo>("--docs") { Description = "Where the table and the curve go.", Required = true };
-        var verb = new Command("plan", "Writes the level plan and, from playtest tables, the difficulty curve.") { skilled, random, docs };
-        verb.SetAction(given => LevelsVerb.Guarded(() =>
-            Run(Read(given.GetValue(skilled)), Read(given.GetValue(random)), given.GetRequiredValue(docs))));
+        var seeds = new Option<string>("--seeds") { Description = "The seeds of the plays, as the plan should name them.", DefaultValueFactory = _ => "" };
+        var verb = new Command("plan", "Writes the level plan and, from playtest tables, the difficulty curve.") { skilled, random, docs, seeds };
+        verb.SetAction(given => LevelsVerb.Guarded(() => Run(
+            Read(given.GetValue(skilled)), Read(given.GetValue(random)), given.GetRequiredValue(docs), given.GetValue(seeds)!)));
         return verb;
     }
 
     static Dictionary<int, LevelTally> Read(FileInfo? csv) =>
         csv is null ? [] : LevelTally.ReadCsv(csv.FullName).ToDictionary(row => row.Level);
 
-    static int Run(Dictionary<int, LevelTally> skilled, Dictionary<int, LevelTally> random, DirectoryInfo docs)
+    static int Run(Dictionary<int, LevelTally> skilled, Dictionary<int, LevelTally> random, DirectoryInfo docs, string seeds)
     {
         var sources = LevelSources.Find();
         var maps = LevelSources.Levels.Select(sources.Read).ToList();
         docs.Create();
-        File.WriteAllText(Path.Combine(docs.FullName, "level-plan.md"), Table(maps, skilled, random));
-        if (skilled.Count > 0) DrawCurve(skilled, random, Path.Combine(docs.FullName, "level-curve.png"));
+        File.WriteAllText(Path.Combine(docs.FullName, "level-plan.md"), Table(maps, skilled, random, seeds));
+        if (skilled.Count > 0) DrawCurve(skilled, random, seeds, Path.Combine(docs.FullName, "level-curve.png"));
         return 0;
     }
 
-    static string Table(List<LevelMap> maps, Dictionary<int, LevelTally> skilled, Dictionary<int, LevelTally> random)
+    static string Table(List<LevelMap> maps, Dictionary<int, LevelTally> skilled, Dictionary<int, LevelTally> random, string seeds)
     {
-        var text = new StringBuilder("""
+        int plays = skilled.Values.Select(row => row.Plays).DefaultIfEmpty().Max();
+        var text = new StringBuilder($"""
             # The level plan
 
             Written by `levels plan` from the maps in `Assets/Levels` and the playtest tables; edit the maps, not this table.
-            The win rates are measured over the plays the heading names, on seeds that tuning did not use.
+            The win rates and reshuffles are measured over {plays} plays of each level by each player, on seeds {seeds}, which
+            tuning did not use. The random player plays levels after 30 only. "3 stars" is the skilled player's share of plays
+            won with three stars, and "reshuffles" the skilled player's average a play.
 
-            | level | name | idea | mechanics | goal | limit | aim | skilled | random | 3 stars |
-            |---:|---|---|---|---|---:|---:|---:|---:|---:|
+            | level | name | idea | mechanics | goal | limit | aim | skilled | random | 3 stars | reshuffles |
+            |---:|---|---|---|---|---:|---:|---:|---:|---:|---:|
 
             """);
         foreach (var map in maps)
@@ -51,7 +56,7 @@ static class PlanVerb
             string mechanics = string.Join(", ", Mechanic.Of(map).Select(mechanic => mechanic.Name));
             string limit = map.IsTimed ? $"{map.Limit} s" : $"{map.Limit}";
             text.AppendLine($"| {map.Level} | {map.Name} | {map.Idea} | {mechanics} | {goal} | {limit} | {map.Aim} % "
-                + $"| {Percent(skilled, map.Level)} | {Percent(random, map.Level)} | {Stars(skilled, map.Level)} |");
+                + $"| {Percent(skilled, map.Level)} | {Percent(random, map.Level)} | {Stars(skilled, map.Level)} | {Reshuffles(skilled, map.Level)} |");
         }
         return text.ToString();
     }
@@ -59,11 +64,14 @@ static class PlanVerb
     static string Percent(Dictionary<int, LevelTally> rows, int level) =>
         rows.TryGetValue(level, out var row) ? $"{row.WinPercent} %" : "";
 
+    static string Reshuffles(Dictionary<int, LevelTally> rows, int level) =>
+        rows.TryGetValue(level, out var row) ? ((double)row.Reshuffles / row.Plays).ToString("0.00", CultureInfo.InvariantCulture) : "";
+
     static string Stars(Dictionary<int, LevelTally> rows, int level) =>
         rows.TryGetValue(level, out var row) ? $"{Math.Round(100.0 * row.ThreeStars / row.Plays)} %" : "";
 
     /// <summary>Each level's win rate as a bar, the skilled player's in colour and the random player's as a dark tick.</summary>
-    static void DrawCurve(Dictionary<int, LevelTally> skilled, Dictionary<int, LevelTally> random, string path)
+    static void DrawCurve(Dictionary<int, LevelTally> skilled, Dictionary<int, LevelTally> random, string seeds, string path)
     {
         using var bitmap = new SKBitmap(CurveWidth, CurveHeight);
         using var canvas = new SKCanvas(bitmap);
@@ -92,8 +100,10 @@ static class PlanVerb
             if (random.TryGetValue(row.Level, out var play))
                 canvas.DrawRect(X(row.Level), Y(play.WinPercent) - 1, bar - 1, 3, ink);
         }
-        canvas.DrawText("Skilled player's wins per level (bars: red hard, 20-40 %; green 40-90 %; blue above); dark ticks: random player",
-            Margin, 30, SKTextAlign.Left, font, ink);
+        int plays = skilled.Values.Max(row => row.Plays);
+        canvas.DrawText($"Skilled player's wins per level over {plays} plays on seeds {seeds} (bars: red below 40 %, green 40-90 %, "
+            + "blue above); dark ticks: random player", Margin, 30, SKTextAlign.Left, font, ink);
+        canvas.DrawText("level", CurveWidth - Margin, CurveHeight - 8, SKTextAlign.Right, font, ink);
         LevelCamera.Save(bitmap, path);
     }
 

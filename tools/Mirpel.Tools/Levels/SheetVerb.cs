@@ -9,7 +9,7 @@ static class SheetVerb
     const int ShotWidth = 720, ShotHeight = 1200, Columns = 15, Tile = 150, Caption = 22;
 
     /// <summary>The part of a shot that holds the board, between the goal bar and the boosters.</summary>
-    static readonly SKRectI Board = new(0, 280, ShotWidth, 1005);
+    static readonly SKRectI Board = new(0, 287, ShotWidth, 1005);
 
     public static Command Create()
     {

@@ -115,7 +115,11 @@ public sealed class LevelPlay
     /// <summary>Sits through the level's end. True when a balloon in the last cascade has called it off.</summary>
     bool PlaysOn()
     {
-        run.RunUntil(() => IsDecided() || !Goals.isGameOver, LongestEndingSeconds, "the end of the level");
+        if (!run.TryRunUntil(() => IsDecided() || !Goals.isGameOver, LongestEndingSeconds))
+        {
+            throw new TimeoutException($"The level did not end in {LongestEndingSeconds} s: state {Engine.gameState}, "
+                + $"at rest {LevelDriver.IsAtRest}, moves {Engine.moves} of {Goals.allowedMoves}.\n{BoardMap.Describe(Engine)}");
+        }
         if (Engine.gameState == GameState.GameOver && !Goals.isPlayerWon() && !Goals.isTimerGame)
             throw new TimeoutException($"No reshuffle found a move.\n{BoardMap.Describe(Engine)}");
         return !IsDecided();
