@@ -76,11 +76,15 @@ public sealed class BentMapTests
         Assert.Null(OpenPopup());
     }
 
+    /// <summary>With every level passed there is no level ahead to walk to: the cat stays on the last one.</summary>
     [Theory]
-    [InlineData(9, 9, true, true)]
-    [InlineData(8, 8, false, false)]
-    [InlineData(8, 8, true, true)]
-    public void The_cat_walks_on_after_a_newly_won_level_unless_an_introduction_holds_it(int passed, int won, bool starsSeen, bool walks)
+    [InlineData(9, 9, true, 9, 10)]
+    [InlineData(8, 8, false, 9, 9)]
+    [InlineData(8, 8, true, 8, 9)]
+    [InlineData(234, 234, true, 234, 235)]
+    [InlineData(235, 235, true, 235, 235)]
+    public void The_cat_walks_on_after_a_newly_won_level_unless_an_introduction_holds_it(
+        int passed, int won, bool starsSeen, int startsAt, int endsAt)
     {
         using var game = MapVisit.Start(passed: passed, map: SceneNames.BentMap, prepare: hub =>
         {
@@ -91,9 +95,9 @@ public sealed class BentMapTests
         var marker = World.Find("Marker")!;
         var path = marker.Require<TitlePath>().path;
 
-        Assert.True(Vector3.Distance(marker.LocalPosition, path[walks ? won - 1 : won]) < 0.5f);
+        Assert.True(Vector3.Distance(marker.LocalPosition, path[startsAt - 1]) < 0.5f);
         game.RunFor(2);
-        Assert.True(Vector3.Distance(marker.LocalPosition, path[won]) < 0.01f);
+        Assert.True(Vector3.Distance(marker.LocalPosition, path[endsAt - 1]) < 0.01f);
         Assert.False(TitlePath.isMoved);
     }
 
