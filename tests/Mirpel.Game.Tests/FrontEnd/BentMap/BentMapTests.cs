@@ -76,19 +76,19 @@ public sealed class BentMapTests
         Assert.Null(OpenPopup());
     }
 
-    /// <summary>With every level passed there is no level ahead to walk to: the cat stays on the last one.</summary>
+    /// <summary>"Next" on the last level leaves 236 chosen; with every level passed the cat stays on the last one.</summary>
     [Theory]
     [InlineData(9, 9, true, 9, 10)]
     [InlineData(8, 8, false, 9, 9)]
     [InlineData(8, 8, true, 8, 9)]
     [InlineData(234, 234, true, 234, 235)]
-    [InlineData(235, 235, true, 235, 235)]
+    [InlineData(235, 236, true, 235, 235)]
     public void The_cat_walks_on_after_a_newly_won_level_unless_an_introduction_holds_it(
-        int passed, int won, bool starsSeen, int startsAt, int endsAt)
+        int passed, int chosen, bool starsSeen, int startsAt, int endsAt)
     {
         using var game = MapVisit.Start(passed: passed, map: SceneNames.BentMap, prepare: hub =>
         {
-            hub.setLevelNumber(won);
+            hub.setLevelNumber(chosen);
             hub.ChangeLevelLSnow(starsSeen);
             TitlePath.isMoved = true;
         });
