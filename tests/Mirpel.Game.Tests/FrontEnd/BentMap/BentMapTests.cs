@@ -45,6 +45,44 @@ public sealed class BentMapTests
         if (popup == "PanelPlay") Assert.Equal(level, LevelNumbers.Chosen);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(119, 120)]
+    [InlineData(235, 235)]
+    public void A_visit_opens_with_the_next_level_to_beat_in_view(int passed, int shown)
+    {
+        using var game = MapVisit.Start(passed: passed, map: SceneNames.BentMap);
+        var point = DrawnPointOf(shown);
+
+        Assert.InRange(point.X, 0, App.ViewSize.X);
+        Assert.InRange(point.Y, App.ViewSize.Y * 0.2f, App.ViewSize.Y * 0.8f);
+        Assert.InRange(Camera.Node.Z, World.Find("Start")!.Z, World.Find("End")!.Z);
+    }
+
+    /// <summary>Levels 1 to 4 are won with three, two, one and no star; 13 is the next to beat.</summary>
+    [Theory]
+    [InlineData(1, "open", 3)]
+    [InlineData(2, "open", 2)]
+    [InlineData(3, "open", 1)]
+    [InlineData(4, "open", 0)]
+    [InlineData(13, "current", null)]
+    [InlineData(14, "locked", null)]
+    public void A_button_shows_its_level_as_passed_current_or_locked_with_the_best_stars(int level, string look, int? stars)
+    {
+        using var game = MapVisit.Start(passed: 12, prepare: hub => hub.SetLevelStars(3, 0), map: SceneNames.BentMap);
+        var button = World.Find($"{level}")!.Require<ButtonControl>();
+        var row = button.Node.Find("Stars")!.Require<MapStarsControl>();
+        Node[] full = [row.stars_1, row.stars_2, row.stars_3], empty = [row.stars_6, row.stars_5, row.stars_4];
+
+        Assert.Equal(look == "locked", button.locked0.Active);
+        Assert.Equal(look != "locked", button.unLocked0.Active);
+        Assert.Equal(look == "current", button.currentLevelMark.Active);
+        Assert.Equal(stars is not null, row.bg.Active);
+        Assert.Equal(stars ?? 0, full.Count(star => star.Active));
+        Assert.Equal(stars is { } best ? 3 - best : 0, empty.Count(star => star.Active));
+        Assert.Equal(stars ?? 0, full.TakeWhile(star => star.Active).Count());
+    }
+
     [Fact]
     public void A_tap_follows_the_bent_picture_and_not_the_straight_one()
     {
