@@ -6,15 +6,18 @@ public sealed class BentMapTests
 
     static Node World => Scene.Current.Root.Find("LevelSceneMap")!;
 
-    [Fact]
-    public void Travelling_to_the_last_level_and_back_always_finds_the_ground_in_view_loaded()
+    /// <summary>At eight notches a frame the camera outruns the lead within which segments load ahead of it.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void Travelling_to_the_last_level_and_back_always_finds_the_ground_and_the_buttons_in_view_ready(float speed)
     {
         using var game = MapVisit.Start(passed: 0, map: SceneNames.BentMap);
         var (camera, world) = (Camera, World);
         var (first, last) = (world.Find("Start")!.Z, world.Find("End")!.Z);
         var mostLoaded = 0;
 
-        foreach (var (notches, end) in ((float, Func<bool>)[])[(1, () => camera.Node.Z >= last), (-1, () => camera.Node.Z <= first)])
+        foreach (var (notches, end) in ((float, Func<bool>)[])[(speed, () => camera.Node.Z >= last), (-speed, () => camera.Node.Z <= first)])
         {
             for (var frame = 0; !end(); frame++)
             {
@@ -23,6 +26,11 @@ public sealed class BentMapTests
                 var loaded = Loaded(world);
                 foreach (var z in GroundInView(camera))
                     Assert.True(loaded.Any(segment => segment.Near <= z && z <= segment.Far), $"No ground at {z:0.0} with the camera at {camera.Node.Z:0.0}.");
+                foreach (var button in ButtonsInView(world))
+                {
+                    Assert.True(button.locked0.Active != button.unLocked0.Active, $"Level {button.Node.Name} is drawn both locked and open.");
+                    Assert.True(StarsOf(button).Count(star => star.Active) <= 3, $"Level {button.Node.Name} shows full and empty stars.");
+                }
                 mostLoaded = Math.Max(mostLoaded, loaded.Length);
             }
         }
@@ -151,6 +159,18 @@ public sealed class BentMapTests
 
     static LevelMapController[] Loaded(Node world) =>
         [.. world.Children.Where(child => child.Name.EndsWith("(Clone)") && !child.IsGone).Select(child => child.Require<LevelMapController>())];
+
+    static Node[] StarsOf(ButtonControl button)
+    {
+        var row = button.Node.Find("Stars")!.Require<MapStarsControl>();
+        return [row.stars_1, row.stars_2, row.stars_3, row.stars_4, row.stars_5, row.stars_6];
+    }
+
+    static IEnumerable<ButtonControl> ButtonsInView(Node world)
+    {
+        var (near, far) = world.Require<LevelSceneLoadingMap>().SeenStretch();
+        return world.All<ButtonControl>().Where(button => button.Node.IsShown && button.Node.Position.Z >= near && button.Node.Position.Z <= far);
+    }
 
     /// <summary>The depths of the ground that the picture shows down the middle and the sides of the view.</summary>
     static IEnumerable<float> GroundInView(Camera camera)
