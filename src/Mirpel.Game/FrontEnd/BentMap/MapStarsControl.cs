@@ -7,7 +7,8 @@ public sealed class MapStarsControl : Component
     public required Node stars_1, stars_2, stars_3, stars_4, stars_5, stars_6;
     public required Node bg;
 
-    protected override void Start()
+    /// <summary>Chosen as the segment is built, so that a segment loaded while in view never shows all six for a frame.</summary>
+    protected override void Awake()
     {
         var hub = GameDataManager.Instance;
         var level = int.Parse(Node.Parent!.Name);

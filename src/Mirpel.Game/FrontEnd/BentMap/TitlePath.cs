@@ -30,7 +30,7 @@ public sealed class TitlePath : Component
     {
         current_level = LevelNumbers.Next;
         isMoved = false;
-        if (current_level > path.Length)
+        if (IsAllPassed || current_level > path.Length)
         {
             Node.LocalPosition = PointOf(path.Length);
             return;
@@ -62,7 +62,8 @@ public sealed class TitlePath : Component
             || (chosen == 5 && !Guidedata.guide_is_select_spin))
             isMoved = false;
 
-        if (isMoved && current_level > 1) DogMove();
+        // Once the last level is passed the cat already stood on it: it does not step back to walk there again.
+        if (isMoved && current_level > 1 && !IsAllPassed) DogMove();
         else
         {
             isMoved = false;
@@ -77,6 +78,9 @@ public sealed class TitlePath : Component
         yield return Wait.Seconds(RestBeforeBob);
         doAnimation();
     }
+
+    /// <summary>The save hub's next level lies beyond the last one, which <see cref="LevelNumbers.Next"/> stops at.</summary>
+    static bool IsAllPassed => GameDataManager.Instance.getCurrentLevelNum() > Commondata.GameTotalLevelNumber;
 
     Vector3 PointOf(int level) => path[Math.Min(level, path.Length) - 1] + new Vector3(0, lift, 0);
 

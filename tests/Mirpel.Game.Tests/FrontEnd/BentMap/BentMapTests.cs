@@ -8,15 +8,18 @@ public sealed class BentMapTests
 
     static Node World => Scene.Current.Root.Find("LevelSceneMap")!;
 
-    [Fact]
-    public void Travelling_to_the_last_level_and_back_always_finds_the_ground_in_view_loaded()
+    /// <summary>At eight notches a frame the camera outruns the lead within which segments load ahead of it.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void Travelling_to_the_last_level_and_back_always_finds_the_ground_and_the_buttons_in_view_ready(float speed)
     {
         using var game = MapVisit.Start(passed: 0, map: SceneNames.BentMap);
         var (camera, world) = (Camera, World);
         var (first, last) = (world.Find("Start")!.Z, world.Find("End")!.Z);
         var mostLoaded = 0;
 
-        foreach (var (notches, end) in ((float, Func<bool>)[])[(1, () => camera.Node.Z >= last), (-1, () => camera.Node.Z <= first)])
+        foreach (var (notches, end) in ((float, Func<bool>)[])[(speed, () => camera.Node.Z >= last), (-speed, () => camera.Node.Z <= first)])
         {
             for (var frame = 0; !end(); frame++)
             {
@@ -25,6 +28,11 @@ public sealed class BentMapTests
                 var loaded = Loaded(world);
                 foreach (var z in GroundInView(camera))
                     Assert.True(loaded.Any(segment => segment.Near <= z && z <= segment.Far), $"No ground at {z:0.0} with the camera at {camera.Node.Z:0.0}.");
+                foreach (var button in ButtonsInView(world))
+                {
+                    Assert.True(button.locked0.Active != button.unLocked0.Active, $"Level {button.Node.Name} is drawn both locked and open.");
+                    Assert.True(StarsOf(button).Count(star => star.Active) <= 3, $"Level {button.Node.Name} shows full and empty stars.");
+                }
                 mostLoaded = Math.Max(mostLoaded, loaded.Length);
             }
         }
@@ -72,6 +80,44 @@ public sealed class BentMapTests
         if (popup == "PanelPlay") Assert.Equal(level, LevelNumbers.Chosen);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(119, 120)]
+    [InlineData(235, 235)]
+    public void A_visit_opens_with_the_next_level_to_beat_in_view(int passed, int shown)
+    {
+        using var game = MapVisit.Start(passed: passed, map: SceneNames.BentMap);
+        var point = DrawnPointOf(shown);
+
+        Assert.InRange(point.X, 0, App.ViewSize.X);
+        Assert.InRange(point.Y, App.ViewSize.Y * 0.2f, App.ViewSize.Y * 0.8f);
+        Assert.InRange(Camera.Node.Z, World.Find("Start")!.Z, World.Find("End")!.Z);
+    }
+
+    /// <summary>Levels 1 to 4 are won with three, two, one and no star; 13 is the next to beat.</summary>
+    [Theory]
+    [InlineData(1, "open", 3)]
+    [InlineData(2, "open", 2)]
+    [InlineData(3, "open", 1)]
+    [InlineData(4, "open", 0)]
+    [InlineData(13, "current", null)]
+    [InlineData(14, "locked", null)]
+    public void A_button_shows_its_level_as_passed_current_or_locked_with_the_best_stars(int level, string look, int? stars)
+    {
+        using var game = MapVisit.Start(passed: 12, prepare: hub => hub.SetLevelStars(3, 0), map: SceneNames.BentMap);
+        var button = World.Find($"{level}")!.Require<ButtonControl>();
+        var row = button.Node.Find("Stars")!.Require<MapStarsControl>();
+        Node[] full = [row.stars_1, row.stars_2, row.stars_3], empty = [row.stars_6, row.stars_5, row.stars_4];
+
+        Assert.Equal(look == "locked", button.locked0.Active);
+        Assert.Equal(look != "locked", button.unLocked0.Active);
+        Assert.Equal(look == "current", button.currentLevelMark.Active);
+        Assert.Equal(stars is not null, row.bg.Active);
+        Assert.Equal(stars ?? 0, full.Count(star => star.Active));
+        Assert.Equal(stars is { } best ? 3 - best : 0, empty.Count(star => star.Active));
+        Assert.Equal(stars ?? 0, full.TakeWhile(star => star.Active).Count());
+    }
+
     [Fact]
     public void A_tap_follows_the_bent_picture_and_not_the_straight_one()
     {
@@ -103,24 +149,28 @@ public sealed class BentMapTests
         Assert.Null(OpenPopup());
     }
 
+    /// <summary>"Next" on the last level leaves 236 chosen; with every level passed the cat stays on the last one.</summary>
     [Theory]
-    [InlineData(9, 9, true, true)]
-    [InlineData(8, 8, false, false)]
-    [InlineData(8, 8, true, true)]
-    public void The_cat_walks_on_after_a_newly_won_level_unless_an_introduction_holds_it(int passed, int won, bool starsSeen, bool walks)
+    [InlineData(9, 9, true, 9, 10)]
+    [InlineData(8, 8, false, 9, 9)]
+    [InlineData(8, 8, true, 8, 9)]
+    [InlineData(234, 234, true, 234, 235)]
+    [InlineData(235, 236, true, 235, 235)]
+    public void The_cat_walks_on_after_a_newly_won_level_unless_an_introduction_holds_it(
+        int passed, int chosen, bool starsSeen, int startsAt, int endsAt)
     {
         using var game = MapVisit.Start(passed: passed, map: SceneNames.BentMap, prepare: hub =>
         {
-            hub.setLevelNumber(won);
+            hub.setLevelNumber(chosen);
             hub.ChangeLevelLSnow(starsSeen);
             TitlePath.isMoved = true;
         });
         var marker = World.Find("Marker")!;
         var path = marker.Require<TitlePath>().path;
 
-        Assert.True(Vector3.Distance(marker.LocalPosition, path[walks ? won - 1 : won]) < 0.5f);
+        Assert.True(Vector3.Distance(marker.LocalPosition, path[startsAt - 1]) < 0.5f);
         game.RunFor(2);
-        Assert.True(Vector3.Distance(marker.LocalPosition, path[won]) < 0.01f);
+        Assert.True(Vector3.Distance(marker.LocalPosition, path[endsAt - 1]) < 0.01f);
         Assert.False(TitlePath.isMoved);
     }
 
@@ -157,6 +207,18 @@ public sealed class BentMapTests
 
     static LevelMapController[] Loaded(Node world) =>
         [.. world.Children.Where(child => child.Name.EndsWith("(Clone)") && !child.IsGone).Select(child => child.Require<LevelMapController>())];
+
+    static Node[] StarsOf(ButtonControl button)
+    {
+        var row = button.Node.Find("Stars")!.Require<MapStarsControl>();
+        return [row.stars_1, row.stars_2, row.stars_3, row.stars_4, row.stars_5, row.stars_6];
+    }
+
+    static IEnumerable<ButtonControl> ButtonsInView(Node world)
+    {
+        var (near, far) = world.Require<LevelSceneLoadingMap>().SeenStretch();
+        return world.All<ButtonControl>().Where(button => button.Node.IsShown && button.Node.Position.Z >= near && button.Node.Position.Z <= far);
+    }
 
     /// <summary>The depths of the ground that the picture shows down the middle and the sides of the view.</summary>
     static IEnumerable<float> GroundInView(Camera camera)
