@@ -26,6 +26,19 @@ public class ResultTests
         Assert.True(Commondata.isGotoPlayPanel && Commondata.AvatarCanMove && TitlePath.isMoved);
     }
 
+    [Fact]
+    public void Next_after_the_last_level_chooses_no_level_beyond_it()
+    {
+        using var game = ScreenGame.Start(level: Commondata.GameTotalLevelNumber);
+        game.Win();
+        game.RunFor(2.5f);
+        game.Pointer.DoubleClick("WinPanel/Next");
+        game.RunUntilScene(SceneNames.Home);
+
+        Assert.Equal(Commondata.GameTotalLevelNumber, game.Hub.getLevelNumber());
+        Assert.False(Commondata.isGotoPlayPanel);
+    }
+
     [Theory]
     [InlineData(20, 21)]
     [InlineData(235, 235)]

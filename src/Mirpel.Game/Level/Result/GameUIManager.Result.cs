@@ -31,8 +31,10 @@ public sealed partial class GameUIManager
     public void GotoNextLevel() => Leave(audioPlayer.button_click_ok, () =>
     {
         TitlePath.isMoved = true;
-        gdm.setLevelNumber(gdm.getLevelNumber() + 1);
-        Commondata.isGotoPlayPanel = gdm.getLevelNumber() == gdm.getCurrentLevelNum();
+        // After the last level there is none to choose or to offer; the maps would look up level 236.
+        var next = gdm.getLevelNumber() + 1;
+        gdm.setLevelNumber(Math.Min(next, Commondata.GameTotalLevelNumber));
+        Commondata.isGotoPlayPanel = next <= Commondata.GameTotalLevelNumber && next == gdm.getCurrentLevelNum();
     });
 
     public void CloseWinPanel() => Leave(audioPlayer.button_click_canel, () => TitlePath.isMoved = false);

@@ -149,7 +149,7 @@ public sealed class BentMapTests
         Assert.Null(OpenPopup());
     }
 
-    /// <summary>"Next" on the last level leaves 236 chosen; with every level passed the cat stays on the last one.</summary>
+    /// <summary>An older save may hold 236 as the chosen level; with every level passed the cat stays on the last one.</summary>
     [Theory]
     [InlineData(9, 9, true, 9, 10)]
     [InlineData(8, 8, false, 9, 9)]
