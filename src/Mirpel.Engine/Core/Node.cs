@@ -137,9 +137,6 @@ public sealed partial class Node
         RefreshShown();
     }
 
-    /// <summary>Draws the node over its siblings at the same depth.</summary>
-    public void BringToFront() => SetParent(Parent!);
-
     /// <summary>Ends every tween of this node where it is, without their completions.</summary>
     public void CancelTweens() => TweenEpoch++;
 

@@ -33,9 +33,6 @@ public sealed class Pool : Component
         return node;
     }
 
-    /// <summary>Whether the node came from this pool and has not gone back yet.</summary>
-    public bool IsSpawned(Node node) => copies.TryGetValue(node, out var copy) && copy.InUse;
-
     /// <summary>Hides a copy and cancels its tweens. A second return does nothing; a node from elsewhere is destroyed.</summary>
     public void Despawn(Node node)
     {

@@ -72,9 +72,6 @@ public sealed class Camera : Component
         return ray.At(ray.DistanceToPlane(new(0, 0, z), Vector3.UnitZ) ?? 0) with { Z = z };
     }
 
-    /// <summary>The place in the world that appears under a place in the interface.</summary>
-    public Vector3 InterfaceToWorld(Vector2 point, float z = 0) => ViewToWorld(point + App.ViewSize / 2, z);
-
     public Ray RayThrough(Vector2 point)
     {
         var offset = (point / App.ViewSize * 2 - Vector2.One) * new Vector2(Aspect, 1);

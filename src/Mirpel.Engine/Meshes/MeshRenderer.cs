@@ -55,27 +55,45 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
     {
         var bend = Material.Bends ? pass.Camera.Bend : default;
         var toView = pass.Transform * pass.View;
+        Span<Vector3> seen = stackalloc Vector3[8];
+        for (int corner = 0; corner < 8; corner++) seen[corner] = Vector3.Transform(bounds.Corner(corner), toView);
+        if (bend != default)
+        {
+            var box = Bent(seen, bend);
+            for (int corner = 0; corner < 8; corner++) seen[corner] = box.Corner(corner);
+        }
+
         var covered = Bounds.Empty;
         int beyondAll = ~0, beyondAny = 0;
         for (int corner = 0; corner < 8; corner++)
         {
-            // The bend bows the box's edges between their ends, so a corner counts both where it was and where it goes.
-            var seen = Vector3.Transform(bounds.Corner(corner), toView);
-            Include(Vector4.Transform(seen, pass.Projection));
-            if (bend != default) Include(Vector4.Transform(bend.Apply(seen), pass.Projection));
+            var clip = Vector4.Transform(seen[corner], pass.Projection);
+            int edges = EdgesPassed(clip);
+            (beyondAll, beyondAny) = (beyondAll & edges, beyondAny | edges);
+            covered = covered.Including(clip.AsVector3() / clip.W);
         }
 
         if (beyondAll != 0) return null;
 
         // A corner behind the camera could be anywhere in the view.
         return (beyondAny & TooNear) != 0 ? WholeView : new Rect(covered.Min.XY(), covered.Max.XY()).Intersect(WholeView);
+    }
 
-        void Include(Vector4 clip)
-        {
-            int edges = EdgesPassed(clip);
-            (beyondAll, beyondAny) = (beyondAll & edges, beyondAny | edges);
-            covered = covered.Including(clip.AsVector3() / clip.W);
-        }
+    /// <summary>
+    /// The box, in the camera's space, around every point of a box there once the bend has moved it. Each point moves by its
+    /// depth squared, so the box stretches by the least and the most of that over its depths. Far ground that the bend has
+    /// carried out of the picture is then skipped, as it is not when the box of the straight corners counts as well.
+    /// </summary>
+    static Bounds Bent(ReadOnlySpan<Vector3> corners, WorldBend bend)
+    {
+        var seen = Bounds.Empty;
+        foreach (var corner in corners) seen = seen.Including(corner);
+
+        float near = seen.Min.Z, far = seen.Max.Z;
+        var least = near <= 0 && far >= 0 ? 0 : MathF.Min(near * near, far * far);
+        var most = MathF.Max(near * near, far * far);
+        var (a, b) = (least * bend.Curve, most * bend.Curve);
+        return new(seen.Min + Vector3.Min(a, b), seen.Max + Vector3.Max(a, b));
     }
 
     static int EdgesPassed(Vector4 clip) => (clip.Z < 0 ? TooNear : 0) | (clip.Z > clip.W ? 2 : 0)

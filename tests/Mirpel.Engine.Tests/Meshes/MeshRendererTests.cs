@@ -18,6 +18,8 @@ public sealed class MeshRendererTests : IDisposable
     [InlineData(0, 0, 0, 0, true)]
     [InlineData(0, 12, 20, 0, false)]
     [InlineData(0, 12, 20, -12, true)]
+    [InlineData(0, 0, 40, -12, false)]
+    [InlineData(0, 0, -5, -12, false)]
     public void Only_a_mesh_that_may_be_seen_is_drawn(float x, float y, float z, float bend, bool drawn)
     {
         Scene.Current.Root.Model("Ball", ball, new(x, y, z));

@@ -1,3 +1,5 @@
+using Mirpel.Tools;
+
 namespace Mirpel.Game.Tests;
 
 public sealed class MobileAdsManagerTests

@@ -1,3 +1,5 @@
+using Mirpel.Tools;
+
 namespace Mirpel.Game.Tests;
 
 /// <summary>A game that stands on a map, with nothing in the way unless a test asks for it.</summary>

@@ -1,3 +1,5 @@
+using Mirpel.Tools;
+
 namespace Mirpel.Game.Tests;
 
 /// <summary>The home of a player who is past the guide, with some cats in it and a hand to touch them with.</summary>

@@ -29,7 +29,7 @@ public sealed class FXToggle : Component
     protected override void Awake()
     {
         var root = Scene.Current.Root;
-        ap = root.Find("GameManagerPanel")?.Get<AudioPlayer>()!;
+        ap = root.Find(ZTBUtils.gmPanelName)?.Get<AudioPlayer>()!;
         (FxOn, FxOff) = (root.Find("FX Button on")!, root.Find("FX Button off")!);
         (MusicOn, MusicOff) = (root.Find("Music Button on")!, root.Find("Music Button off")!);
 

@@ -1,3 +1,5 @@
+using Mirpel.Tools;
+
 namespace Mirpel.Game.Tests;
 
 /// <summary>The home of a player who is past the guide and has had the first visit's gift.</summary>

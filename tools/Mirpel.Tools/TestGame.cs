@@ -1,4 +1,6 @@
-namespace Mirpel.Game;
+using Mirpel.Game;
+
+namespace Mirpel.Tools;
 
 /// <summary>The whole game without a window, standing in any scene with a prepared save.</summary>
 public class TestGame : HeadlessRun
