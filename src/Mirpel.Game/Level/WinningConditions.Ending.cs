@@ -19,6 +19,16 @@ public sealed partial class WinningConditions
     /// <summary>How many ticks of the board's loops lie between one fired special and the next.</summary>
     const float TicksBetweenSpecials = 1.5f;
 
+    /// <summary>
+    /// How much faster than play the bonus runs once its banner has been read, and after a tap. Every wait keeps its
+    /// length in game seconds: only the clock runs faster, so the board, the coins and the score end as they would have.
+    /// The coins that drop while the specials fire are fired one by one, which at the pace of play took up to half a minute.
+    /// </summary>
+    const float BriskPace = 3, HurriedPace = 4;
+
+    /// <summary>The end sequence is running; once the level is won, a tap hurries it.</summary>
+    bool isEnding;
+
     /// <summary>A win turns the moves or seconds that are left into line specials.</summary>
     public bool specialTheLeftovers = true;
 
@@ -73,12 +83,14 @@ public sealed partial class WinningConditions
         if (gm.gameState == GameState.GamePending) gm.StartGame();
         gm.audioScript.gameOverSoundFx.play();
         StopPlay(NotAsked);
+        isEnding = true;
         var ranOutOfMoves = IsOutOfMoves;
         yield return Wait.Seconds(OpeningSeconds);
 
         // The last move's cascade may still be winning the level.
         if (!isPlayerWon()) yield return Wait.For(StartRoutine(SettleAndCount()));
         if (isPlayerWon()) yield return Wait.For(StartRoutine(Celebrate()));
+        EndHurry();
         yield return Wait.Seconds(ResultDelay);
 
         if (isPlayerWon()) noBuyMoves();
@@ -115,12 +127,30 @@ public sealed partial class WinningConditions
         {
             gum.showTargetComplete();
             yield return Wait.Seconds(BannerSeconds);
+            Hurry(BriskPace);
             while (!IsBoardAtRest) yield return Wait.Seconds(LookGap);
             if (isTimerGame) yield return Wait.For(StartRoutine(CashInSeconds()));
             if (isMaxMovesGame) yield return Wait.For(StartRoutine(CashInMoves()));
         }
         if (FiresSpecials) yield return Wait.For(StartRoutine(FireOneByOne()));
         yield return Wait.For(StartRoutine(SettleAndCount()));
+    }
+
+    protected override void Update()
+    {
+        if (isEnding && Input.Pressed && isPlayerWon()) Hurry(HurriedPace);
+    }
+
+    protected override void OnDestroy() => EndHurry();
+
+    static void Hurry(float pace) => Time.Scale = Math.Max(Time.Scale, pace);
+
+    void EndHurry()
+    {
+        if (!isEnding) return;
+
+        isEnding = false;
+        Time.Scale = 1;
     }
 
     bool FiresSpecials => popSpecialsBeforeEnd && !GameOverWithOutSpecial;

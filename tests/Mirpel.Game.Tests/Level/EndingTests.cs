@@ -20,6 +20,40 @@ public class EndingTests
         Assert.False(game.Goals.hasRemainingSpecials());
     }
 
+    /// <summary>The coins that drop while the specials fire are fired one at a time: at the pace of play, 17.7 s here.</summary>
+    [Theory]
+    [InlineData(false, 11)]
+    [InlineData(true, 8)]
+    public void The_bonus_is_brisk_a_tap_hurries_it_and_the_result_runs_at_the_pace_of_play(bool taps, float longest)
+    {
+        using var game = ScreenGame.Start(wc => wc.allowedMoves = 25, seed: 3);
+        var (start, fastest) = (Time.RealNow, 1f);
+        game.Stepped += () => fastest = Math.Max(fastest, Time.Scale);
+
+        StagedLevel.Collect();
+        game.RunUntil(() => game.Shows("TargetComplete"));
+        Assert.Equal(1, Time.Scale);
+        if (taps) game.Pointer.Click(new Vector2(240, 300));
+        game.Await("WinPanel");
+
+        Assert.True(Time.RealNow - start < longest, $"The bonus took {Time.RealNow - start:F1} s.");
+        Assert.Equal((taps ? 4 : 3, 1), (fastest, Time.Scale));
+        Assert.Equal(5, game.Goals.specialCount);
+        game.Pointer.Click(new Vector2(240, 100));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_tap_while_a_lost_level_ends_changes_no_pace()
+    {
+        using var game = ScreenGame.Start();
+        StagedLevel.UseUpMoves();
+        game.RunUntil(() => game.Goals.isGameOver);
+        game.Pointer.Click(new Vector2(240, 300));
+        Assert.Equal(1, Time.Scale);
+        game.Await("ContinuePanel");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

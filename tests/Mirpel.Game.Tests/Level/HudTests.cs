@@ -104,6 +104,7 @@ public class HudTests
         game.RunFor(4);
 
         Assert.True(wasShown && !game.Shows("FiveMoves"));
+        Assert.Contains("level/warning", game.Host.Speakers.Played.Keys);
     }
 
     [Fact]

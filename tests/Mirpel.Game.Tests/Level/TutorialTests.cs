@@ -43,6 +43,23 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_first_step_waits_until_the_goal_banner_has_left()
+    {
+        using var game = ScreenGame.Start(LongGame, level: 1, map: FirstLevel);
+        var (overlapped, bannerShown) = (false, false);
+        game.Stepped += () =>
+        {
+            bannerShown |= game.Shows("Intro");
+            overlapped |= game.Shows("Intro") && game.Shows("Tutorial/Mask");
+        };
+
+        game.Replay();
+        game.Await("Tutorial/Pointer");
+
+        Assert.True(bannerShown && !overlapped);
+    }
+
+    [Fact]
     public void Every_shown_tutorial_can_be_gone_through_by_pointer()
     {
         var open = string.Join('\n', Enumerable.Repeat(". . . . . . . . . .", 10));

@@ -12,6 +12,9 @@ public sealed partial class GuideManager : Component
     GuideType type;
     Routine? ticking;
 
+    /// <summary>The level's goal banner. The mask's holes would show it undimmed, so no step is shown while it leaves.</summary>
+    public Node? introBanner;
+
     static GameManager gm => ZTBUtils.gm;
 
     /// <summary>The "next" button of a step that asks for no swap.</summary>
@@ -45,7 +48,7 @@ public sealed partial class GuideManager : Component
         {
             yield return Wait.Seconds(TickSeconds);
             if (ZTBUtils.wc.isGameOver) End();
-            else if (Guidedata.guide_change_nextstate) ShowStep();
+            else if (Guidedata.guide_change_nextstate && introBanner?.Active is not true) ShowStep();
             if (Guidedata.guide_state_wait) StartRoutine(guideWaitTime());
         }
     }

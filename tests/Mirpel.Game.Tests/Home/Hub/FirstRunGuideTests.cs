@@ -5,6 +5,13 @@ public sealed class FirstRunGuideTests
     static Vector2 CatPoint =>
         Camera.Main.WorldToView(CatController.Instance.Cats[0].GetInChildren<CatIK>()!.Node.Position + 0.45f * Vector3.UnitY);
 
+    static Vector2 PictureMiddle(Node hand)
+    {
+        var picture = hand.GetInChildren<Sprite>()!;
+        var bounds = picture.Bounds;
+        return Camera.Main.WorldToView(picture.Node.ToWorld(new((bounds.Min + bounds.Max) / 2, 0)));
+    }
+
     [Fact]
     public void The_guide_is_finished_by_doing_what_it_says()
     {
@@ -16,7 +23,8 @@ public sealed class FirstRunGuideTests
         Assert.False(game.Shows("Start"));
 
         game.Pointer.Click(CatPoint);
-        game.Pointer.Click(Camera.Main.WorldToView(HeadlessRun.Shown("GuideHand2").Single().Position));
+        // A player taps the picture of the hand, not the tip of its finger, so the picture must not cover a prop.
+        game.Pointer.Click(PictureMiddle(HeadlessRun.Shown("GuideHand2").Single()));
         game.RunUntil(() => game.Shows("GuideHand3"));
         game.Pointer.Press(CatPoint);
         game.RunFor(1);

@@ -87,7 +87,7 @@ static class HomeCats
 
         // The first pointer has to follow a cat that was lifted, and so set free, instead of tapped.
         GuideHand(root, 1, Chest).Add(new KeepBeside(body, Chest));
-        GuideHand(root, 2, new(-1.2f, 0, 0.3f));
+        GuideHand(root, 2, new(-0.9f, 0, -0.4f));
         GuideHand(root, 3, Chest);
         return root;
     }

@@ -11,7 +11,7 @@ static class IntroBanner
 
     public static void Build(LevelParts parts)
     {
-        var intro = parts.InWorld("Intro", Depth);
+        var intro = parts.Intro = parts.InWorld("Intro", Depth);
         intro.X = -Offscreen;
         intro.Sprite("level/banner", 0, 0, 640, 190);
         var heading = intro.Ribbon("", 0, 86, 210).Node.Parent!;
@@ -24,7 +24,7 @@ static class IntroBanner
             AddGoals(intro, parts.Hud);
             Sfx.Play("level/start");
         };
-        // A tutorial's first step appears at once, and needs the board.
+        // A tutorial's first step needs the board, and waits for the banner to be gone: it would show through the holes.
         slide.Arrived += () => intro.MoveLocalTo(Offscreen, intro.Y, LeaveSeconds).Eased(Ease.InBack)
             .Delayed(Guidedata.guide_state ? 0 : LingerSeconds).Then(() => intro.Active = false);
     }

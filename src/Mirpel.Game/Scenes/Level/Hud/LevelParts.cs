@@ -23,6 +23,9 @@ public sealed class LevelParts(Scene scene, Node engine)
     /// <summary>In the win dialog: the middle of the 340 × 56 strip for the coins won.</summary>
     public Node WinCoinsPlace { get; internal set; } = null!;
 
+    /// <summary>The banner of the level's goals, which hides itself once it has left.</summary>
+    public Node Intro { get; internal set; } = null!;
+
     /// <summary>In the board's world, in the order of the boosters' tags.</summary>
     public Node[] BoosterButtons { get; internal set; } = [];
 

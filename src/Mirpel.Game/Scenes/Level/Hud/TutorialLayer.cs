@@ -24,7 +24,7 @@ static class TutorialLayer
             obj_showlabelSprite = usual.Box, obj_label = usual.Text,
             obj_showlabelSprite_10_3 = specials.Box, obj_label_10_3 = specials.Text,
             obj_showlabelSprite_15_1 = biscuits.Box, obj_label_15_1 = biscuits.Text,
-            boosterButtons = parts.BoosterButtons,
+            boosterButtons = parts.BoosterButtons, introBanner = parts.Intro,
         });
         next.Button.Clicked += guide.ShowNextGuide;
     }
