@@ -6,7 +6,7 @@ public sealed class PanelSnowMission : Component
     const string collectStr = "You will be rewarded by collecting";
     const string rewardStr = "Enjoy the reward for collecting";
     const string AllClaimed = "All rewards claimed! You have";
-    const float GrowSeconds = 0.8f, EffectSeconds = 2, PrizeSize = 112;
+    const float GrowSeconds = 0.8f, EffectSeconds = 2, PrizeSize = 100;
 
     public required AudioPlayer ap;
     public required DownPanelManager downManage;
@@ -19,6 +19,9 @@ public sealed class PanelSnowMission : Component
 
     /// <summary>One for each tier, shown once it is claimed.</summary>
     public Node[] ticks = [];
+
+    /// <summary>One for each tier, shown behind the tier that is next to claim.</summary>
+    public Node[] nextMarks = [];
 
     public void SnowPanelShow()
     {
@@ -94,6 +97,7 @@ public sealed class PanelSnowMission : Component
     void ShowTicks()
     {
         for (var tier = 0; tier < ticks.Length; tier++) ticks[tier].Active = tier < SnowMissionGameData.Claimed;
+        for (var tier = 0; tier < nextMarks.Length; tier++) nextMarks[tier].Active = tier == SnowMissionGameData.Claimed;
     }
 
     IEnumerable<Wait> HidePanel()

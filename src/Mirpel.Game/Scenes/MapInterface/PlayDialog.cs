@@ -68,8 +68,9 @@ static class PlayDialog
         var (together, alone) = (body.Child("ChildAndPets"), body.Child("Child"));
         together.Active = alone.Active = false;
         alone.Cat(Coat.Ginger, -143, -138, 138, Mood.Happy);
-        together.Cat(Coat.Ginger, -146, -62, 116, Mood.Happy);
-        if (Pet.Chosen is { } pet) together.IdlePet(pet.Id, -100, -178, 92);
+        // With a pet the cat steps back and up, and the pet sits at its feet in front, clear of the play button below.
+        together.Cat(Coat.Ginger, -164, -44, 100, Mood.Happy);
+        if (Pet.Chosen is { } pet) together.IdlePet(pet.Id, -116, -122, 78);
         body.Add(new PlayBgChoice(together, alone));
     }
 }

@@ -3,7 +3,11 @@ namespace Mirpel.Game;
 /// <summary>The ladder "PanelSnowMission" ("Claim", "Collect") and the page "PanelSnow" (tiles named by level).</summary>
 static class StarDialogs
 {
-    const float LadderHeight = 540, PrizeY = 34, MarkY = -43;
+    const float LadderHeight = 600, PrizeY = 92, MarkY = -43;
+
+    // The tiers stand in two rows of tiles big enough to read on the smallest window, where a unit is 0.75 pixels.
+    const int TiersInFirstRow = 5;
+    const float TierPitch = 78, TierRowY = 44, TierWidth = 72, TierHeight = 82;
 
     static readonly Template Tile = new("Tile", node =>
     {
@@ -38,35 +42,45 @@ static class StarDialogs
 
     static void AddPrize(Node body, PanelSnowMission ladder)
     {
-        ladder.textlbl = body.Label("", TextStyles.Brown(21), 0, 204, 370);
-        ladder.num = body.Label("", TextStyles.Gold(46), 4, 160, 110);
+        ladder.textlbl = body.Label("", TextStyles.Brown(21), 0, 246, 370);
+        ladder.num = body.Label("", TextStyles.Gold(46), 4, 204, 110);
         ladder.num.Align = TextAlign.Right;
-        body.Icon("icons/star", 38, 162, 56);
-        body.Sprite("front/medallion", 0, PrizeY);
-        body.Rays(0, PrizeY, 170).Alpha = 0.6f;
+        body.Icon("icons/star", 38, 206, 56);
+        body.Icon("front/medallion", 0, PrizeY, 168);
+        body.Rays(0, PrizeY, 150).Alpha = 0.6f;
         var prize = ladder.SnowSprite = body.Child("Prize", 0, PrizeY);
         prize.Child("Sprite", 0, 4).Add(new Sprite()).Node.Add(new Idling { Bob = 3, Rock = 2 });
-        prize.Label("", TextStyles.White(34, Hue.Purple), 0, -64);
+        prize.Label("", TextStyles.White(31, Hue.Purple), 0, -56);
         ladder.particleSnow = body.Child("Glints", 0, PrizeY).Add(new Emitter(Flourish.Glints)).Node;
-        body.Cat(Coat.Siamese, -140, -58, 100, Mood.Amazed).Node.LocalScale *= new Vector3(-1, 1, 1);
-        body.Cat(Coat.Plum, 140, -58, 100);
+        body.Cat(Coat.Siamese, -140, 40, 92, Mood.Amazed).Node.LocalScale *= new Vector3(-1, 1, 1);
+        body.Cat(Coat.Plum, 140, 40, 92);
     }
 
     static void AddProgress(Node body, PanelSnowMission ladder)
     {
-        ladder.progress = body.Bar("Progress", Hue.Yellow, 12, -98, 330, 34);
+        ladder.progress = body.Bar("Progress", Hue.Yellow, 12, -34, 330, 34);
         ladder.progress.Node.Icon("icons/star", -168, 2, 54);
         ladder.snowBarNumber = ladder.progress.Node.Label("", TextStyles.White(22), 0, 1);
-        var well = body.Inset(0, -174, 384, 80);
-        ladder.ticks = [.. SnowMissionGameData.Tiers.Select((tier, i) =>
+        var well = body.Inset(0, -158, 5 * TierPitch + 14, 2 * TierHeight + 12);
+        var tiers = SnowMissionGameData.Tiers;
+        ladder.ticks = new Node[tiers.Count];
+        ladder.nextMarks = new Node[tiers.Count];
+        foreach (var (i, tier) in tiers.Index())
         {
-            var place = well.Child("Tier", (i - SnowMissionGameData.Tiers.Count / 2) * 41, 0);
-            place.Icon(tier.Prize.Picture, 0, 12, 36);
-            place.Label($"{tier.snowNumber}", TextStyles.Brown(16), 0, -21);
-            var tick = place.Icon("icons/tick", 4, 8, 32).Node;
+            var (row, column) = i < TiersInFirstRow ? (0, i) : (1, i - TiersInFirstRow);
+            var inRow = row == 0 ? TiersInFirstRow : tiers.Count - TiersInFirstRow;
+            var place = well.Child("Tier", (column - (inRow - 1) / 2f) * TierPitch, row == 0 ? TierRowY : -TierRowY);
+            // The tier being reached for wears a gold frame: the card's own picture, tinted and a little larger.
+            var next = ladder.nextMarks[i] = place.Child("Next");
+            next.Sprite("kit/card", 0, -1.5f, TierWidth + 14, TierHeight + 16).Color = Hue.Yellow.Base;
+            next.Add(new Idling { Swell = 0.03f, Period = 1.3f });
+            place.Card(0, 0, TierWidth, TierHeight);
+            place.Icon(tier.Prize.Picture, 0, 11, 50);
+            place.Label($"{tier.snowNumber}", TextStyles.Brown(22), 0, -26, TierWidth - 8);
+            var tick = ladder.ticks[i] = place.Icon("icons/tick", 24, 28, 30).Node;
             tick.Add(new PopIn { From = 2 });
-            return tick;
-        })];
+            next.Active = false;
+        }
     }
 
     static PanelSnow Page(Node root, AudioPlayer audio, Node ladder)

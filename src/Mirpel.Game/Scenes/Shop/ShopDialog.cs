@@ -81,29 +81,47 @@ public static class ShopDialog
         };
     }
 
+    // The coins tab from the top: the free video, the packs in a well of their own under the line that says they are not
+    // sold, and at the foot a slot that the shortage notice alone uses, so that it never lies over anything.
     static void CoinPacks(Node shelf, LevelScneShopManager shop, CoinsShop coinPanel)
     {
-        var free = shelf.Card(0, 160, CardWidth, 124);
-        free.Rays(-134, 0, 130);
-        free.Icon("front/video-coins", -134, 0, 104).Node.Add(new Idling { Bob = 2 });
-        free.Label($"{CoinsShop.VideoCoins} coins for a video", TextStyles.Brown(21), 54, 34, 250);
-        free.PillButton("FreeCoins", "Free Coins", Hue.Green, 54, -18, () => coinPanel.Node.Active = true, 210, 54).Inviting();
+        const float PackWidth = 124, PackHeight = 100, WellY = -26, NoticeY = -196;
 
+        var free = shelf.Card(0, 170, CardWidth, 104);
+        free.Rays(-134, 0, 120);
+        free.Icon("front/video-coins", -134, 0, 96).Node.Add(new Idling { Bob = 2 });
+        free.Label($"{CoinsShop.VideoCoins} coins for a video", TextStyles.Brown(21), 54, 28, 250);
+        free.PillButton("FreeCoins", "Free Coins", Hue.Green, 54, -18, () => coinPanel.Node.Active = true, 210, 52).Inviting();
+
+        var well = shelf.Inset(0, WellY, CardWidth + 4, 260);
+        well.Label("Coin packs are not on sale.", TextStyles.Brown(19), 0, 112, CardWidth - 24);
         foreach (var (i, coins) in CoinsShop.Packs.Take(5).Index())
         {
-            var (x, y) = i < 3 ? ((i - 1) * 133f, 24) : ((i - 3.5f) * 133, -116);
+            var (x, y) = i < 3 ? ((i - 1) * 130f, 44) : ((i - 3.5f) * 130, -70);
             var product = CoinsShop.ProductId(coins);
-            var pack = shelf.BareButton($"Button_Coins_{i + 1}", x, y, 124, 128, () => shop.Button_Coins(product));
-            var card = pack.Silent().Content.Card(0, 0, 124, 128);
-            card.Icon(i == 0 ? "icons/coin" : $"icons/coins-{i}", 0, 16, i == 0 ? 62 : 88);
-            card.Label(Amounts.Text(coins), TextStyles.Gold(24), 0, -41, 108);
+            var pack = well.BareButton($"Button_Coins_{i + 1}", x, y, PackWidth, PackHeight, () => shop.Button_Coins(product));
+            UnsoldPack(pack.Content, i, coins, PackWidth, PackHeight);
         }
-        shelf.Label("Coin packs are not on sale.", TextStyles.Brown(18), 0, -208);
 
-        var notice = shelf.BareButton("NoCoins", 0, -206, 300, 40, shop.closeMoCoinsPanel);
+        var notice = shelf.BareButton("NoCoins", 0, NoticeY, 300, 40, shop.closeMoCoinsPanel);
         notice.Content.Tag("Not enough coins!", Hue.Red, 0, 0, 300, 38);
         notice.Node.Add(new PopIn { From = 1.4f });
         shop.panel_noCoins = notice.Node;
+    }
+
+    /// <summary>
+    /// A coin pack as a thing on show, not for sale: a flat, faded tile with a drained picture and a grey amount, so that
+    /// nothing about it looks like the raised white cards and green prices of what can be bought.
+    /// </summary>
+    static void UnsoldPack(Node face, int index, int coins, float width, float height)
+    {
+        var tile = face.Sprite("kit/card", 0, -1, width + 4, height + 7);
+        tile.Grey = 0.5f;
+        tile.Node.Alpha = 0.55f;
+        var icon = face.Icon(index == 0 ? "icons/coin" : $"icons/coins-{index}", 0, 14, index == 0 ? 50 : 70);
+        icon.Grey = 0.75f;
+        icon.Node.Alpha = 0.8f;
+        face.Label(Amounts.Text(coins), new TextStyle(22, Color.White, Hue.Grey.Outline) { OutlineWidth = 0.15f }, 0, -32, width - 14);
     }
 
     static void AddPurse(Node body, LevelScneShopManager shop)

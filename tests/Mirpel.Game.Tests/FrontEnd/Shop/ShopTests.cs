@@ -49,6 +49,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_shortage_notice_lies_clear_of_everything_on_the_coins_tab()
+    {
+        using var game = MapVisit.Start(coins: 0);
+        game.Press("Shop", "Button_Package_ZuHe1");
+        var tab = HeadlessRun.Shown("PanelShop/panel_coins").Single();
+        var texts = TextBoxes.Under(tab);
+
+        Assert.Contains(texts, text => text.Text == "Not enough coins!");
+        Assert.Contains(texts, text => text.Text == "Coin packs are not on sale.");
+        Assert.Null(TextBoxes.FirstOverlap(texts));
+    }
+
+    [Fact]
     public void The_shop_returns_to_the_lives_panel_that_led_to_it_but_only_once()
     {
         using var game = MapVisit.Start(coins: 2999, prepare: hub => hub.setHeartNum(1));

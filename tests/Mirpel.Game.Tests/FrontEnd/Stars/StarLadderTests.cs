@@ -35,6 +35,22 @@ public sealed class StarLadderTests
     }
 
     [Fact]
+    public void The_ladder_ticks_each_claimed_tier_frames_the_next_and_writes_no_text_over_another()
+    {
+        using var game = Start(100, 1);
+        game.Press("Stars");
+        var ladder = Scene.Require<PanelSnowMission>();
+        foreach (var claimed in new[] { 1, 2, 3, 4 })
+        {
+            Assert.Equal(Enumerable.Range(0, 9).Select(tier => tier < claimed), ladder.ticks.Select(tick => tick.IsShown));
+            Assert.Equal(Enumerable.Range(0, 9).Select(tier => tier == claimed), ladder.nextMarks.Select(mark => mark.IsShown));
+            Assert.Null(TextBoxes.FirstOverlap(TextBoxes.Under(ladder.Node)));
+            if (game.Shows("Claim")) game.Press("Claim");
+            game.RunFor(2.5f);
+        }
+    }
+
+    [Fact]
     public void Hammering_the_claim_button_pays_no_tier_that_is_not_reached()
     {
         using var game = Start(21, 0);

@@ -24,7 +24,7 @@ sealed class AdShots : IShotList
             game.Restart(settings => settings.Ads.Filled = [settings.Ads.BannerUnit]);
             game.Open(Backdrop);
             MobileAdsManager.main.ShowBannerAds(MobileAdsManager.LowerCentre);
-            ShareDialog.Open("I found a Cool Match Game,the link is  , I was on 24 Stage. Wish play with you.Come join me!");
+            ShareDialog.Open(Invitation.Text(StorePage.OwnLink, 24));
             game.RunFor(1);
         }),
         new("ads-promotion", Promotions),
