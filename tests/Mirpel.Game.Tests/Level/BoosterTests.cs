@@ -61,6 +61,29 @@ public class BoosterTests
         Assert.True(level.Engine.gum.PropertyCoin[Booster.Column - 1].IsShown);
     }
 
+    /// <summary>The struck piece's visual is put away half a second later, when the refill may have settled already.</summary>
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 2)]
+    public void After_the_wand_has_struck_a_board_that_comes_to_rest_keeps_taking_swaps(int x, int y)
+    {
+        using var level = TestLevel.Start("g r o p\no p b y\nb y g r\ng g p g", live: true);
+        var wand = Booster.WithTag(Booster.SingleCell);
+        wand.Add(1 - wand.Count);
+        level.RunFor(2.5f);
+
+        Drop(level, Booster.SingleCell, x, y);
+        level.RunUntil(() => LevelDriver.IsAtRest);
+        var closedAt = new List<double>();
+        for (var end = Time.Now + 1; Time.Now < end; level.Step())
+            if (!level.Engine.TakesInput) closedAt.Add(Time.Now);
+
+        Assert.Empty(closedAt);
+        var (from, to) = LevelDriver.PossibleMoves()[0];
+        level.Play((from.X, from.Y), (to.X, to.Y));
+        Assert.Equal((0, 1), (wand.Count, level.Engine.moves));
+    }
+
     [Theory]
     [InlineData(Booster.SingleCell, "b y block", 2)]
     [InlineData(Booster.Block, "b y #", 2)]

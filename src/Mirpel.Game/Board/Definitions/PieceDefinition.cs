@@ -126,9 +126,14 @@ public abstract class PieceDefinition : Component
     {
         int stamp = cell.BusyStamp;
         yield return Wait.Seconds(ReleaseSeconds);
-        // By now the cell may be held by a freeze, a booster or a falling piece, and is then theirs to free.
-        if (cell.BusyStamp == stamp) cell.isFalling = false;
-        gm.Unsettle();
+        // By now the cell may be held by a freeze, a booster or a falling piece, and is then theirs to free. A refill can
+        // land and the board settle within this wait: unsettling it then would close the input gate for a pass, and the
+        // player's swap in that moment would be dropped although the cell marker showed.
+        if (cell.BusyStamp == stamp)
+        {
+            cell.isFalling = false;
+            gm.Unsettle();
+        }
         gp.DestroyThisPiece();
     }
 
