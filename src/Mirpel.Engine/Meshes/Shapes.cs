@@ -47,8 +47,8 @@ public static partial class Shapes
             return new ShapePoint(normal, normal);
         });
 
-    /// <summary>A cylinder with rounded rims, standing on the origin.</summary>
-    public static Shape Drum(float radius, float height, float bevel)
+    /// <summary>A cylinder with rounded rims, standing on the origin; fewer <paramref name="sides"/> suit one seen from afar.</summary>
+    public static Shape Drum(float radius, float height, float bevel, int? sides = null)
     {
         bevel = MathF.Min(bevel, MathF.Min(radius, height / 2));
         int steps = StepsInQuarter(bevel);
@@ -63,7 +63,7 @@ public static partial class Shapes
         }
 
         profile.Add((new Vector2(0, height), Vector2.UnitY));
-        return Revolve(profile, SidesFor(radius));
+        return Revolve(profile, sides ?? SidesFor(radius));
     }
 
     /// <summary>A ring lying flat around the origin; <paramref name="thickness"/> is the radius of its cord.</summary>

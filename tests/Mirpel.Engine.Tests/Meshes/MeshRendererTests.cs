@@ -28,6 +28,21 @@ public sealed class MeshRendererTests : IDisposable
         Assert.Equal(drawn ? 1 : 0, Drawn().Length);
     }
 
+    [Theory]
+    [InlineData(10, false, true)]
+    [InlineData(40, true, true)]
+    [InlineData(60, true, false)]
+    public void A_far_mesh_gets_its_coarse_model_and_then_loses_its_outline(float z, bool coarse, bool outlined)
+    {
+        var few = new MeshBuilder().Add(Shapes.Ellipsoid(1, 1, 1), 0xFFFFFF).Build();
+        Scene.Current.Root.Child("Ball", 0, 0, z).Add(new MeshRenderer(ball) { Far = new(few), FarFrom = 30 });
+
+        var drawn = Assert.Single(Drawn());
+
+        Assert.Same(coarse ? few : ball, drawn.Mesh);
+        Assert.Equal(outlined, drawn.HasOutline);
+    }
+
     [Fact]
     public void A_mesh_is_found_where_its_skeleton_has_put_it()
     {
