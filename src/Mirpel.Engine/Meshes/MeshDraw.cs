@@ -11,7 +11,4 @@ public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 T
 
     /// <summary>Whether it has never moved, so that a picture of it is worth keeping.</summary>
     public bool IsStill { get; init; }
-
-    /// <summary>Whether its outlined parts get their outline: not when it is too far away for the line to show.</summary>
-    public bool HasOutline { get; init; } = true;
 }

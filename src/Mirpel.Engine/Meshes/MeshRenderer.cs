@@ -8,12 +8,6 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
     /// <summary>The share of the view's height that a unit of the mesh fills when it counts as close.</summary>
     const float CloseShare = 0.19f;
 
-    /// <summary>
-    /// The share of the view's height below which an outline is not drawn: about half a pixel at 800 high. A line so thin
-    /// only speckles the edge, and on the far ground of the bent world it would cost as many triangles as the solid itself.
-    /// </summary>
-    const float ThinnestOutline = 1 / 1600f;
-
     static readonly Rect WholeView = Rect.Centered(2, 2);
 
     (Matrix4x4 Transform, Color Tint)? firstDrawn;
@@ -50,7 +44,6 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
         if (Far is not null && nearest > FarFrom) shown = Far.Value;
         pass.AddMesh(new MeshDraw(shown, Material, pass.Transform, tint)
         {
-            HasOutline = Material.OutlineWidth > 0 && !IsOutlineTooThin(pass, nearest),
             Picture = Material.Picture is { } name ? Pictures.Get(name) : null,
             Skeleton = Skeleton,
             Covers = covers,
@@ -62,16 +55,6 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
     {
         float depth = Vector4.Transform(pass.Transform.Translation, pass.ViewProjection).W;
         return pass.Transform.Y.Length() * pass.Projection.M22 / 2 > CloseShare * depth;
-    }
-
-    /// <summary>Whether the outline, at the nearest depth of the mesh, is narrower on the screen than is worth drawing.</summary>
-    bool IsOutlineTooThin(DrawPass pass, float nearest)
-    {
-        // A flat camera shows every depth at one size, and a mesh that reaches behind the camera is near somewhere.
-        if (pass.Projection.M44 != 0 || nearest <= 0) return false;
-
-        var width = Material.OutlineWidth * pass.Transform.Z.AsVector3().Length();
-        return width * pass.Projection.M22 / 2 < ThinnestOutline * nearest;
     }
 
     /// <summary>

@@ -29,10 +29,10 @@ public sealed class MeshRendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, false, true)]
-    [InlineData(40, true, true)]
-    [InlineData(60, true, false)]
-    public void A_far_mesh_gets_its_coarse_model_and_then_loses_its_outline(float z, bool coarse, bool outlined)
+    [InlineData(10, false)]
+    [InlineData(30.5f, false)]
+    [InlineData(40, true)]
+    public void A_mesh_wholly_beyond_its_far_depth_gets_its_coarse_model(float z, bool coarse)
     {
         var few = new MeshBuilder().Add(Shapes.Ellipsoid(1, 1, 1), 0xFFFFFF).Build();
         Scene.Current.Root.Child("Ball", 0, 0, z).Add(new MeshRenderer(ball) { Far = new(few), FarFrom = 30 });
@@ -40,7 +40,6 @@ public sealed class MeshRendererTests : IDisposable
         var drawn = Assert.Single(Drawn());
 
         Assert.Same(coarse ? few : ball, drawn.Mesh);
-        Assert.Equal(outlined, drawn.HasOutline);
     }
 
     [Fact]

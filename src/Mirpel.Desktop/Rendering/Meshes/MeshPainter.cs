@@ -66,7 +66,7 @@ sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
         foreach (var (_, index) in order)
         {
             ref readonly var draw = ref pass.Meshes[index];
-            if (draw.HasOutline) Draw(pass, draw, 0, draw.Mesh.OutlinedCount, outline: true);
+            if (draw.Material.OutlineWidth > 0) Draw(pass, draw, 0, draw.Mesh.OutlinedCount, outline: true);
         }
     }
 

@@ -38,7 +38,7 @@ static class BentScenery
     /// A piece whose every point lies at least this deep before the camera is shown with fewer facets. From here on the
     /// curl has drawn the ground up to the horizon, where a tree is a few dozen pixels tall.
     /// </summary>
-    public const float AfarFrom = 24;
+    public const float AfarFrom = 18;
 
     static readonly Lazy<Mesh>[][] Pieces = [.. Enumerable.Range(1, BentRoute.SegmentCount).Select(segment => PiecesOf(segment, afar: false))];
     static readonly Lazy<Mesh>[][] PiecesAfar = [.. Enumerable.Range(1, BentRoute.SegmentCount).Select(segment => PiecesOf(segment, afar: true))];
@@ -56,11 +56,14 @@ static class BentScenery
         var length = (far - near) / blocks;
         return [.. Enumerable.Range(0, blocks * PiecesInBlock).Select(piece => new Lazy<Mesh>(() =>
         {
+            // The pieces meet on a row of the block's ground, so that its mottle lies as it would on the whole block.
             var (block, part) = Math.DivRem(piece, PiecesInBlock);
             var blockNear = near + block * length;
-            var partNear = blockNear + part * length / PiecesInBlock;
+            var rows = (int)MathF.Ceiling(length / GroundStep);
+            var (firstRow, endRow) = (rows * part / PiecesInBlock, rows * (part + 1) / PiecesInBlock);
+            float Row(int row) => row == rows ? blockNear + length : blockNear + row * length / rows;
             void Model(MeshBuilder mesh) => Build(mesh, segment, block == blocks / 2, block, (blockNear, blockNear + length),
-                (partNear, part == PiecesInBlock - 1 ? blockNear + length : partNear + length / PiecesInBlock));
+                (Row(firstRow), Row(endRow)), endRow - firstRow);
             return afar ? BentProps.BuildAfar(Model) : MeshBuilder.Build(Model);
         }))];
     }
@@ -70,14 +73,14 @@ static class BentScenery
     /// same, as each takes its shape from the dice, and a thing skipped would change all the ones after it.
     /// </summary>
     static void Build(MeshBuilder mesh, int segment, bool hasLandmark, int block, (float Near, float Far) span,
-        (float Near, float Far) piece)
+        (float Near, float Far) piece, int groundRows)
     {
         var theme = BentThemes.All[segment - 1];
         var dice = new Dice(segment * 100 + block);
         var elsewhere = new MeshBuilder();
         MeshBuilder At(float z) => z >= piece.Near && z < piece.Far ? mesh : elsewhere;
 
-        Ground(mesh, segment, piece.Near, piece.Far);
+        Ground(mesh, segment, piece.Near, piece.Far, groundRows);
         Path(mesh, segment, piece.Near, piece.Far);
         for (var level = 1; level <= Commondata.GameTotalLevelNumber; level++)
             if (BentRoute.PlaceOf(level) is var place && place.Z >= piece.Near && place.Z < piece.Far) BentButtons.Shadow(mesh, place);
@@ -100,9 +103,8 @@ static class BentScenery
     }
 
     /// <summary>Mottled in two tones. Row 0 is the far edge, so that the triangles face up.</summary>
-    static void Ground(MeshBuilder mesh, int segment, float near, float far)
+    static void Ground(MeshBuilder mesh, int segment, float near, float far, int rows)
     {
-        var rows = (int)MathF.Ceiling((far - near) / GroundStep);
         var columns = (int)(GroundWidth / 2);
         var sheet = Shape.Grid(columns, rows, (column, row) => new ShapePoint(
             new Vector3(-GroundWidth / 2 + column * GroundWidth / columns, 0, far - row * (far - near) / rows), Vector3.UnitY));
