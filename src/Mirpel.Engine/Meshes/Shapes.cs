@@ -47,11 +47,14 @@ public static partial class Shapes
             return new ShapePoint(normal, normal);
         });
 
-    /// <summary>A cylinder with rounded rims, standing on the origin; fewer <paramref name="sides"/> suit one seen from afar.</summary>
-    public static Shape Drum(float radius, float height, float bevel, int? sides = null)
+    /// <summary>
+    /// A cylinder with rounded rims, standing on the origin. One seen from afar does with fewer <paramref name="sides"/>
+    /// and fewer steps round each rim.
+    /// </summary>
+    public static Shape Drum(float radius, float height, float bevel, int? sides = null, int? stepsInRim = null)
     {
         bevel = MathF.Min(bevel, MathF.Min(radius, height / 2));
-        int steps = StepsInQuarter(bevel);
+        int steps = stepsInRim ?? StepsInQuarter(bevel);
         var profile = new List<(Vector2, Vector2)> { (Vector2.Zero, -Vector2.UnitY) };
         for (int upper = 0; upper < 2; upper++)
         {

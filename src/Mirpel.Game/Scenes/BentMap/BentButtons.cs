@@ -46,12 +46,20 @@ public static class BentButtons
 
     static readonly Dictionary<(int Colour, bool Afar), Lazy<Mesh>> Open = [];
 
+    /// <summary>From afar the lock's shackle is a few pixels thick: a thin tube through a few points of its arch will do.</summary>
+    static readonly Vector3[] ShackleAfar = [new(-0.13f, PadHeight + 0.36f, 0), new(-0.13f, PadHeight + 0.48f, 0),
+        new(-0.09f, PadHeight + 0.56f, 0), new(0, PadHeight + 0.59f, 0), new(0.09f, PadHeight + 0.56f, 0),
+        new(0.13f, PadHeight + 0.48f, 0), new(0.13f, PadHeight + 0.36f, 0)];
+
     static void LockedPad(MeshBuilder mesh, bool afar)
     {
         Pad(mesh, Grey, Slate, afar);
         mesh.Add(Box(0.42f, 0.34f, 0.16f, afar ? 0.03f : 0.06f).At(0, PadHeight + 0.2f, 0), Finish.Glossy(PaleYellow));
-        mesh.Add(Cord(0.05f, new(-0.13f, PadHeight + 0.36f, 0), new(-0.13f, PadHeight + 0.5f, 0), new(0, PadHeight + 0.6f, 0),
-            new(0.13f, PadHeight + 0.5f, 0), new(0.13f, PadHeight + 0.36f, 0)), Finish.Glossy(Grey));
+        var cord = afar
+            ? Tube(ShackleAfar, _ => 0.05f, facets: 5, stepsInCap: 1)
+            : Cord(0.05f, new(-0.13f, PadHeight + 0.36f, 0), new(-0.13f, PadHeight + 0.5f, 0), new(0, PadHeight + 0.6f, 0),
+                new(0.13f, PadHeight + 0.5f, 0), new(0.13f, PadHeight + 0.36f, 0));
+        mesh.Add(cord, Finish.Glossy(Grey));
         mesh.Add(Flat(Circle(0.055f)).At(0, PadHeight + 0.2f, -0.082f), Finish.Plain(Chocolate));
     }
 
@@ -126,9 +134,9 @@ public static class BentButtons
     /// <summary>The pad is all solid, so that it takes two draws; its shadow lies in the ground under it.</summary>
     static void Pad(MeshBuilder mesh, int colour, int rim, bool afar)
     {
-        int? sides = afar ? SidesAfar : null;
-        mesh.Add(Drum(PadRadius + 0.08f, 0.12f, 0.05f, sides), rim);
-        mesh.Add(Drum(PadRadius, PadHeight, 0.1f, sides), Finish.Glossy(colour));
+        var (sides, steps) = afar ? (SidesAfar, 1) : ((int?)null, (int?)null);
+        mesh.Add(Drum(PadRadius + 0.08f, 0.12f, 0.05f, sides, steps), rim);
+        mesh.Add(Drum(PadRadius, PadHeight, 0.1f, sides, steps), Finish.Glossy(colour));
         mesh.Add(Flat(Circle(PadRadius * 0.62f)).Laid().At(0, PadHeight + 0.004f, 0), Finish.Plain(Lighter(colour)));
     }
 
