@@ -15,6 +15,8 @@ static class BentProps
     /// <summary>Whether the forms being modelled on this thread are for the distance, with fewer facets.</summary>
     [ThreadStatic] static bool afar;
 
+    static BentProps() => Run.ResetsWith(() => afar = false);
+
     /// <summary>Builds a mesh whose rounded forms have about half their facets: for scenery that is only seen from afar.</summary>
     public static Mesh BuildAfar(Action<MeshBuilder> model)
     {
