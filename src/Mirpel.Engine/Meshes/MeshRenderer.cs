@@ -18,6 +18,12 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
     /// <summary>A finer mesh to show instead while it looks large. It is modelled when that first happens.</summary>
     public Lazy<Mesh>? CloseUp { get; init; }
 
+    /// <summary>A coarser mesh to show instead while all of the mesh lies farther than <see cref="FarFrom"/> before the camera.</summary>
+    public Lazy<Mesh>? Far { get; init; }
+
+    /// <summary>The depth, in world units, beyond which <see cref="Far"/> is shown.</summary>
+    public float FarFrom { get; init; }
+
     public Material Material { get; set; } = new();
 
     /// <summary>Bends the mesh by the joints that its parts were bound to.</summary>
@@ -33,8 +39,9 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
 
         // The outline of a stretched limb is stretched with it.
         var bounds = (Skeleton is null ? shown.Bounds : shown.PosedBy(Skeleton)).Grown(2 * Material.OutlineWidth);
-        if (Cover(bounds, pass) is not { } covers) return;
+        if (Cover(bounds, pass, out var nearest) is not { } covers) return;
 
+        if (Far is not null && nearest > FarFrom) shown = Far.Value;
         pass.AddMesh(new MeshDraw(shown, Material, pass.Transform, tint)
         {
             Picture = Material.Picture is { } name ? Pictures.Get(name) : null,
@@ -50,8 +57,11 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
         return pass.Transform.Y.Length() * pass.Projection.M22 / 2 > CloseShare * depth;
     }
 
-    /// <summary>The part of the view that a box of the mesh's space may touch; none if it is out of sight.</summary>
-    Rect? Cover(Bounds bounds, DrawPass pass)
+    /// <summary>
+    /// The part of the view that a box of the mesh's space may touch; none if it is out of sight. The nearest depth of the
+    /// box before the camera comes with it, 0 or less when the box reaches behind the camera.
+    /// </summary>
+    Rect? Cover(Bounds bounds, DrawPass pass, out float nearest)
     {
         var bend = Material.Bends ? pass.Camera.Bend : default;
         var toView = pass.Transform * pass.View;
@@ -65,9 +75,11 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
 
         var covered = Bounds.Empty;
         int beyondAll = ~0, beyondAny = 0;
+        nearest = float.MaxValue;
         for (int corner = 0; corner < 8; corner++)
         {
             var clip = Vector4.Transform(seen[corner], pass.Projection);
+            nearest = MathF.Min(nearest, clip.W);
             int edges = EdgesPassed(clip);
             (beyondAll, beyondAny) = (beyondAll & edges, beyondAny | edges);
             covered = covered.Including(clip.AsVector3() / clip.W);

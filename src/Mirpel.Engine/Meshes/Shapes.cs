@@ -47,11 +47,14 @@ public static partial class Shapes
             return new ShapePoint(normal, normal);
         });
 
-    /// <summary>A cylinder with rounded rims, standing on the origin.</summary>
-    public static Shape Drum(float radius, float height, float bevel)
+    /// <summary>
+    /// A cylinder with rounded rims, standing on the origin. One seen from afar does with fewer <paramref name="sides"/>
+    /// and fewer steps round each rim.
+    /// </summary>
+    public static Shape Drum(float radius, float height, float bevel, int? sides = null, int? stepsInRim = null)
     {
         bevel = MathF.Min(bevel, MathF.Min(radius, height / 2));
-        int steps = StepsInQuarter(bevel);
+        int steps = stepsInRim ?? StepsInQuarter(bevel);
         var profile = new List<(Vector2, Vector2)> { (Vector2.Zero, -Vector2.UnitY) };
         for (int upper = 0; upper < 2; upper++)
         {
@@ -63,7 +66,7 @@ public static partial class Shapes
         }
 
         profile.Add((new Vector2(0, height), Vector2.UnitY));
-        return Revolve(profile, SidesFor(radius));
+        return Revolve(profile, sides ?? SidesFor(radius));
     }
 
     /// <summary>A ring lying flat around the origin; <paramref name="thickness"/> is the radius of its cord.</summary>

@@ -28,6 +28,20 @@ public sealed class MeshRendererTests : IDisposable
         Assert.Equal(drawn ? 1 : 0, Drawn().Length);
     }
 
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(30.5f, false)]
+    [InlineData(40, true)]
+    public void A_mesh_wholly_beyond_its_far_depth_gets_its_coarse_model(float z, bool coarse)
+    {
+        var few = new MeshBuilder().Add(Shapes.Ellipsoid(1, 1, 1), 0xFFFFFF).Build();
+        Scene.Current.Root.Child("Ball", 0, 0, z).Add(new MeshRenderer(ball) { Far = new(few), FarFrom = 30 });
+
+        var drawn = Assert.Single(Drawn());
+
+        Assert.Same(coarse ? few : ball, drawn.Mesh);
+    }
+
     [Fact]
     public void A_mesh_is_found_where_its_skeleton_has_put_it()
     {

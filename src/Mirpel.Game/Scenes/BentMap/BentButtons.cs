@@ -32,16 +32,36 @@ public static class BentButtons
     /// </summary>
     static readonly (float From, float To) NumbersFade = (17, 20.5f), StarsFade = (11.5f, 14.5f);
 
-    static readonly Lazy<Mesh> Locked = new(() => MeshBuilder.Build(mesh =>
-    {
-        Pad(mesh, Grey, Slate);
-        mesh.Add(Box(0.42f, 0.34f, 0.16f, 0.06f).At(0, PadHeight + 0.2f, 0), Finish.Glossy(PaleYellow));
-        mesh.Add(Cord(0.05f, new(-0.13f, PadHeight + 0.36f, 0), new(-0.13f, PadHeight + 0.5f, 0), new(0, PadHeight + 0.6f, 0),
-            new(0.13f, PadHeight + 0.5f, 0), new(0.13f, PadHeight + 0.36f, 0)), Finish.Glossy(Grey));
-        mesh.Add(Flat(Circle(0.055f)).At(0, PadHeight + 0.2f, -0.082f), Finish.Plain(Chocolate));
-    }));
+    /// <summary>
+    /// A pad that lies at least this deep before the camera is drawn with fewer facets: it is some 30 pixels across or
+    /// less, where a facet strays from the circle by under a pixel.
+    /// </summary>
+    const float AfarFrom = 18;
 
-    static readonly Dictionary<int, Lazy<Mesh>> Open = [];
+    /// <summary>Facets round a pad that is far off.</summary>
+    const int SidesAfar = 14;
+
+    static readonly Lazy<Mesh> Locked = new(() => MeshBuilder.Build(mesh => LockedPad(mesh, afar: false)));
+    static readonly Lazy<Mesh> LockedAfar = new(() => MeshBuilder.Build(mesh => LockedPad(mesh, afar: true)));
+
+    static readonly Dictionary<(int Colour, bool Afar), Lazy<Mesh>> Open = [];
+
+    /// <summary>From afar the lock's shackle is a few pixels thick: a thin tube through a few points of its arch will do.</summary>
+    static readonly Vector3[] ShackleAfar = [new(-0.13f, PadHeight + 0.36f, 0), new(-0.13f, PadHeight + 0.48f, 0),
+        new(-0.09f, PadHeight + 0.56f, 0), new(0, PadHeight + 0.59f, 0), new(0.09f, PadHeight + 0.56f, 0),
+        new(0.13f, PadHeight + 0.48f, 0), new(0.13f, PadHeight + 0.36f, 0)];
+
+    static void LockedPad(MeshBuilder mesh, bool afar)
+    {
+        Pad(mesh, Grey, Slate, afar);
+        mesh.Add(Box(0.42f, 0.34f, 0.16f, afar ? 0.03f : 0.06f).At(0, PadHeight + 0.2f, 0), Finish.Glossy(PaleYellow));
+        var cord = afar
+            ? Tube(ShackleAfar, _ => 0.05f, facets: 5, stepsInCap: 1)
+            : Cord(0.05f, new(-0.13f, PadHeight + 0.36f, 0), new(-0.13f, PadHeight + 0.5f, 0), new(0, PadHeight + 0.6f, 0),
+                new(0.13f, PadHeight + 0.5f, 0), new(0.13f, PadHeight + 0.36f, 0));
+        mesh.Add(cord, Finish.Glossy(Grey));
+        mesh.Add(Flat(Circle(0.055f)).At(0, PadHeight + 0.2f, -0.082f), Finish.Plain(Chocolate));
+    }
 
     static readonly Lazy<Mesh> Mark = new(() => MeshBuilder.Build(mesh =>
     {
@@ -63,8 +83,10 @@ public static class BentButtons
 
     static void Button(Node node, int colour, Camera camera, BentMarks marks)
     {
-        var locked = node.Model("button0", Locked.Value);
-        var open = node.Model("button1", OpenPad(colour));
+        var locked = node.Child("button0");
+        locked.Add(new MeshRenderer(Locked.Value) { Far = LockedAfar, FarFrom = AfarFrom });
+        var open = node.Child("button1");
+        open.Add(new MeshRenderer(OpenPad(colour, afar: false).Value) { Far = OpenPad(colour, afar: true), FarFrom = AfarFrom });
         open.Tag = BendRaycast.LevelTag;
         open.Add(new BoxCollider(new(2 * PadRadius, PadHeight + 0.3f, 2 * PadRadius)) { Offset = new(0, PadHeight / 2, 0) });
 
@@ -102,17 +124,19 @@ public static class BentButtons
         return node;
     }
 
-    static Mesh OpenPad(int colour)
+    static Lazy<Mesh> OpenPad(int colour, bool afar)
     {
-        if (!Open.TryGetValue(colour, out var pad)) Open[colour] = pad = new(() => MeshBuilder.Build(mesh => Pad(mesh, colour, White)));
-        return pad.Value;
+        if (!Open.TryGetValue((colour, afar), out var pad))
+            Open[(colour, afar)] = pad = new(() => MeshBuilder.Build(mesh => Pad(mesh, colour, White, afar)));
+        return pad;
     }
 
     /// <summary>The pad is all solid, so that it takes two draws; its shadow lies in the ground under it.</summary>
-    static void Pad(MeshBuilder mesh, int colour, int rim)
+    static void Pad(MeshBuilder mesh, int colour, int rim, bool afar)
     {
-        mesh.Add(Drum(PadRadius + 0.08f, 0.12f, 0.05f), rim);
-        mesh.Add(Drum(PadRadius, PadHeight, 0.1f), Finish.Glossy(colour));
+        var (sides, steps) = afar ? (SidesAfar, 1) : ((int?)null, (int?)null);
+        mesh.Add(Drum(PadRadius + 0.08f, 0.12f, 0.05f, sides, steps), rim);
+        mesh.Add(Drum(PadRadius, PadHeight, 0.1f, sides, steps), Finish.Glossy(colour));
         mesh.Add(Flat(Circle(PadRadius * 0.62f)).Laid().At(0, PadHeight + 0.004f, 0), Finish.Plain(Lighter(colour)));
     }
 

@@ -65,7 +65,7 @@ public static class BentMapScene
         var segments = Enumerable.Range(1, BentRoute.SegmentCount).ToArray();
         world.Add(new LevelSceneLoadingMap
         {
-            Segments = [.. segments.Select(n => new SegmentResource(Segment(n, camera, buttonMarks), BentScenery.Of(n)))],
+            Segments = [.. segments.Select(n => new SegmentResource(Segment(n, camera, buttonMarks), [.. BentScenery.Of(n), .. BentScenery.AfarOf(n)]))],
             Spans = [.. segments.Select(BentRoute.SpanOf)],
             Sight = camera,
         });
@@ -83,8 +83,9 @@ public static class BentMapScene
     {
         var (near, far) = BentRoute.SpanOf(number);
         node.Add(new LevelMapController { Maptag = number, Near = near, Far = far });
-        var pieces = BentScenery.Of(number);
-        for (var i = 0; i < pieces.Count; i++) node.Model($"Piece{i}", pieces[i].Value);
+        var (pieces, afar) = (BentScenery.Of(number), BentScenery.AfarOf(number));
+        for (var i = 0; i < pieces.Count; i++)
+            node.Child($"Piece{i}").Add(new MeshRenderer(pieces[i].Value) { Far = afar[i], FarFrom = BentScenery.AfarFrom });
         BentButtons.Build(node, number, camera, marks);
         if (number == 1) CoinButton(node);
     });

@@ -10,7 +10,26 @@ static class BentProps
 {
     const float ShadowHeight = 0.03f;
 
-    const int MinFacets = 8, MaxFacets = 16;
+    const int MinFacets = 8, MaxFacets = 16, FewestAfar = 6, MostAfar = 10;
+
+    /// <summary>Whether the forms being modelled on this thread are for the distance, with fewer facets.</summary>
+    [ThreadStatic] static bool afar;
+
+    static BentProps() => Run.ResetsWith(() => afar = false);
+
+    /// <summary>Builds a mesh whose rounded forms have about half their facets: for scenery that is only seen from afar.</summary>
+    public static Mesh BuildAfar(Action<MeshBuilder> model)
+    {
+        afar = true;
+        try
+        {
+            return MeshBuilder.Build(model);
+        }
+        finally
+        {
+            afar = false;
+        }
+    }
 
     public static void Tree(this MeshBuilder mesh, Vector3 at, int leaves, int? fruit, float size)
     {
@@ -223,7 +242,9 @@ static class BentProps
     static Shape Turned(params (float Radius, float Y)[] corners) =>
         Spin(Outlines.Smoothed(corners), Facets(corners.Max(corner => corner.Radius)));
 
-    static int Facets(float radius) => Math.Clamp(2 * (int)MathF.Ceiling(MathF.Sqrt(radius) * 8), MinFacets, MaxFacets);
+    static int Facets(float radius) => afar
+        ? Math.Clamp(2 * (int)MathF.Ceiling(MathF.Sqrt(radius) * 5), FewestAfar, MostAfar)
+        : Math.Clamp(2 * (int)MathF.Ceiling(MathF.Sqrt(radius) * 8), MinFacets, MaxFacets);
 
     static void Shade(this MeshBuilder mesh, Vector3 at, float width) =>
         mesh.AddShadow(at + new Vector3(0.08f, ShadowHeight, 0.05f), width, width * 0.8f);

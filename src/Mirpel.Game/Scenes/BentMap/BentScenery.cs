@@ -12,7 +12,13 @@ static class BentScenery
     /// <summary>The world is this wide; beyond it the bend has carried the ground out of the picture.</summary>
     const float GroundWidth = 40;
 
-    const float PieceLength = 13, GroundStep = 1, PathStep = 0.5f, PathWidth = 2.1f, EdgeWidth = 2.5f;
+    const float BlockLength = 13, GroundStep = 1, PathStep = 0.5f, PathWidth = 2.1f, EdgeWidth = 2.5f;
+
+    /// <summary>
+    /// Each block of scenery is laid out as one, and cut into this many pieces across its depth, so that the part behind
+    /// the camera is skipped and the far part gets its coarse model sooner.
+    /// </summary>
+    const int PiecesInBlock = 2;
 
     /// <summary>Things per unit of depth, both sides together.</summary>
     const float PropsPerUnit = 1.4f;
@@ -28,50 +34,77 @@ static class BentScenery
     /// <summary>Units on each side of that border over which the path's colours blend.</summary>
     const float PathBlend = 2.2f;
 
-    static readonly Lazy<Mesh>[][] Pieces = [.. Enumerable.Range(1, BentRoute.SegmentCount).Select(PiecesOf)];
+    /// <summary>
+    /// A piece whose every point lies at least this deep before the camera is shown with fewer facets. From here on the
+    /// curl has drawn the ground up to the horizon, where a tree is a few dozen pixels tall.
+    /// </summary>
+    public const float AfarFrom = 18;
+
+    static readonly Lazy<Mesh>[][] Pieces = [.. Enumerable.Range(1, BentRoute.SegmentCount).Select(segment => PiecesOf(segment, afar: false))];
+    static readonly Lazy<Mesh>[][] PiecesAfar = [.. Enumerable.Range(1, BentRoute.SegmentCount).Select(segment => PiecesOf(segment, afar: true))];
 
     /// <summary>The models of a segment's pieces, built when they are first asked for.</summary>
     public static IReadOnlyList<Lazy<Mesh>> Of(int segment) => Pieces[segment - 1];
 
-    static Lazy<Mesh>[] PiecesOf(int segment)
+    /// <summary>The same pieces with fewer facets, for when they are far off.</summary>
+    public static IReadOnlyList<Lazy<Mesh>> AfarOf(int segment) => PiecesAfar[segment - 1];
+
+    static Lazy<Mesh>[] PiecesOf(int segment, bool afar)
     {
         var (near, far) = BentRoute.SpanOf(segment);
-        var count = (int)MathF.Ceiling((far - near) / PieceLength);
-        var length = (far - near) / count;
-        return [.. Enumerable.Range(0, count).Select(piece => new Lazy<Mesh>(() => MeshBuilder.Build(mesh =>
-            Build(mesh, segment, piece == count / 2, piece, near + piece * length, near + (piece + 1) * length))))];
+        var blocks = (int)MathF.Ceiling((far - near) / BlockLength);
+        var length = (far - near) / blocks;
+        return [.. Enumerable.Range(0, blocks * PiecesInBlock).Select(piece => new Lazy<Mesh>(() =>
+        {
+            // The pieces meet on a row of the block's ground, so that its mottle lies as it would on the whole block.
+            var (block, part) = Math.DivRem(piece, PiecesInBlock);
+            var blockNear = near + block * length;
+            var rows = (int)MathF.Ceiling(length / GroundStep);
+            var (firstRow, endRow) = (rows * part / PiecesInBlock, rows * (part + 1) / PiecesInBlock);
+            float Row(int row) => row == rows ? blockNear + length : blockNear + row * length / rows;
+            void Model(MeshBuilder mesh) => Build(mesh, segment, block == blocks / 2, block, (blockNear, blockNear + length),
+                (Row(firstRow), Row(endRow)), endRow - firstRow);
+            return afar ? BentProps.BuildAfar(Model) : MeshBuilder.Build(Model);
+        }))];
     }
 
-    static void Build(MeshBuilder mesh, int segment, bool hasLandmark, int piece, float near, float far)
+    /// <summary>
+    /// Lays out a whole block with its own dice and keeps what stands in one piece of it. Every thing is modelled all the
+    /// same, as each takes its shape from the dice, and a thing skipped would change all the ones after it.
+    /// </summary>
+    static void Build(MeshBuilder mesh, int segment, bool hasLandmark, int block, (float Near, float Far) span,
+        (float Near, float Far) piece, int groundRows)
     {
         var theme = BentThemes.All[segment - 1];
-        var dice = new Dice(segment * 100 + piece);
-        Ground(mesh, segment, near, far);
-        Path(mesh, segment, near, far);
-        for (var level = 1; level <= Commondata.GameTotalLevelNumber; level++)
-            if (BentRoute.PlaceOf(level) is var place && place.Z >= near && place.Z < far) BentButtons.Shadow(mesh, place);
+        var dice = new Dice(segment * 100 + block);
+        var elsewhere = new MeshBuilder();
+        MeshBuilder At(float z) => z >= piece.Near && z < piece.Far ? mesh : elsewhere;
 
-        var landmark = hasLandmark ? (float?)((near + far) / 2) : null;
+        Ground(mesh, segment, piece.Near, piece.Far, groundRows);
+        Path(mesh, segment, piece.Near, piece.Far);
+        for (var level = 1; level <= Commondata.GameTotalLevelNumber; level++)
+            if (BentRoute.PlaceOf(level) is var place && place.Z >= piece.Near && place.Z < piece.Far) BentButtons.Shadow(mesh, place);
+
+        var landmark = hasLandmark ? (float?)((span.Near + span.Far) / 2) : null;
         var landmarkSide = segment % 2 == 0 ? LandmarkSide : -LandmarkSide;
         var landmarkAt = landmark is { } middle ? new Vector2(BentRoute.PathX(middle) + landmarkSide, middle) : (Vector2?)null;
-        if (landmarkAt is { } spot) dice.Pick(theme.Landmarks)(mesh, new(spot.X, 0, spot.Y), dice);
+        if (landmarkAt is { } spot) dice.Pick(theme.Landmarks)(At(spot.Y), new(spot.X, 0, spot.Y), dice);
 
-        var props = (int)((far - near) * PropsPerUnit);
+        var props = (int)((span.Far - span.Near) * PropsPerUnit);
         for (var i = 0; i < props; i++)
         {
-            var z = dice.Range(near, far);
+            var z = dice.Range(span.Near, span.Far);
             var side = i % 2 == 0 ? 1 : -1;
             var at = new Vector3(BentRoute.PathX(z) + side * dice.Range(Verge, Reach), 0, z);
             if (landmarkAt is { } taken && Vector2.Distance(new(at.X, at.Z), taken) < LandmarkRoom) continue;
 
-            dice.Pick(theme.Props)(mesh, at, dice);
+            dice.Pick(theme.Props)(At(z), at, dice);
         }
     }
 
     /// <summary>Mottled in two tones. Row 0 is the far edge, so that the triangles face up.</summary>
-    static void Ground(MeshBuilder mesh, int segment, float near, float far)
+    static void Ground(MeshBuilder mesh, int segment, float near, float far, int rows)
     {
-        var rows = (int)MathF.Ceiling((far - near) / GroundStep);
         var columns = (int)(GroundWidth / 2);
         var sheet = Shape.Grid(columns, rows, (column, row) => new ShapePoint(
             new Vector3(-GroundWidth / 2 + column * GroundWidth / columns, 0, far - row * (far - near) / rows), Vector3.UnitY));
