@@ -4,7 +4,9 @@ namespace Mirpel.Engine;
 sealed class SaveWriter : IDisposable
 {
     // A value that changes in every frame must not keep the disk busy, yet every change is due there within 250 ms.
-    static readonly TimeSpan RestAfterWrite = TimeSpan.FromMilliseconds(100);
+    // The gap is counted from the start of a write: a change that comes just after one starts waits for that write,
+    // what is left of the gap, and its own write, and two flushed writes on a slow disk already take a good part of it.
+    static readonly TimeSpan GapBetweenWrites = TimeSpan.FromMilliseconds(100);
     static readonly TimeSpan RestAfterFailure = TimeSpan.FromSeconds(1);
 
     readonly SaveSlot slot;
@@ -52,8 +54,21 @@ sealed class SaveWriter : IDisposable
     {
         while (!closing.IsSet)
         {
-            if (Volatile.Read(ref pending) is null) submitted.WaitOne();
-            else closing.Wait(TryWritePending() ? RestAfterWrite : RestAfterFailure);
+            if (Volatile.Read(ref pending) is null)
+            {
+                submitted.WaitOne();
+                continue;
+            }
+
+            var started = Environment.TickCount64;
+            if (!TryWritePending())
+            {
+                closing.Wait(RestAfterFailure);
+                continue;
+            }
+
+            var rest = GapBetweenWrites - TimeSpan.FromMilliseconds(Environment.TickCount64 - started);
+            if (rest > TimeSpan.Zero) closing.Wait(rest);
         }
     }
 
