@@ -66,7 +66,10 @@ public sealed class GeneratedBoard
     IEnumerable<(int X, int Y)> Grid => from x in Enumerable.Range(0, width) from y in Enumerable.Range(0, height) select (x, y);
 
     /// <summary>Makes this the level that the level scene loads.</summary>
-    public void Choose(HeadlessHost host) => LevelDriver.Choose(host, new BoardMap(Map).ToLevelFile(SetGoals), gm =>
+    public void Choose(HeadlessHost host) => Choose(host.Resources);
+
+    /// <inheritdoc cref="LevelDriver.Choose(IDictionary{string, string?}, string, Action{GameManager})"/>
+    public void Choose(IDictionary<string, string?> resources) => LevelDriver.Choose(resources, new BoardMap(Map).ToLevelFile(SetGoals), gm =>
     {
         (gm.boardType, gm.currentGravity, gm.newPieceMode) = (geometry, gravity, refill);
         (gm.isPooling, gm.delayedGravity) = (pools, delaysGravity);

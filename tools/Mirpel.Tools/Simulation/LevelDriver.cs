@@ -22,9 +22,14 @@ public sealed class LevelDriver(HeadlessRun run)
         && !PowerPiece.IsAnyRunning && Array.TrueForAll(gm.Cells, cell => cell.piece is not { IsInMotion: true } && !IsDue(cell));
 
     /// <summary>Makes a text the file of level 1, and chooses that level. Call it before the level scene is loaded.</summary>
-    public static void Choose(HeadlessHost host, string levelFile, Action<GameManager>? adjust = null)
+    public static void Choose(HeadlessHost host, string levelFile, Action<GameManager>? adjust = null) =>
+        Choose(host.Resources, levelFile, adjust);
+
+    /// <inheritdoc cref="Choose(HeadlessHost, string, Action{GameManager})"/>
+    /// <param name="resources">What the host reads in place of the shipped resources.</param>
+    public static void Choose(IDictionary<string, string?> resources, string levelFile, Action<GameManager>? adjust = null)
     {
-        host.Resources[LevelMapManager.ResourceOf("1")] = levelFile;
+        resources[LevelMapManager.ResourceOf("1")] = levelFile;
         GameDataManager.Instance.setLevelNumber(1);
         // Level 1 has a tutorial, which would allow only its own swaps.
         GameDataManager.Instance.ChangeGuideLevelgameL(Commondata.GameTotalLevelNumber);
