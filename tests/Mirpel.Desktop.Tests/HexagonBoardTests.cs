@@ -116,7 +116,10 @@ public sealed class HexagonBoardTests
                     break;
                 }
 
+                // Neighbours on a slant differ in both coordinates, which is where a hexagon board is easiest to get wrong.
                 var moves = LevelDriver.PossibleMoves();
+                var slanted = moves.FindAll(move => move.From.X != move.To.X && move.From.Y != move.To.Y);
+                if (slanted.Count > 0) moves = slanted;
                 var (cell, neighbour) = moves[turn * 7 % moves.Count];
                 var (a, b) = (LevelDriver.PointOf(cell), LevelDriver.PointOf(neighbour));
                 var movesBefore = LevelDriver.Engine.moves;

@@ -66,8 +66,10 @@ public class SwapTests
         Assert.Equal(0, level.Engine.moves);
     }
 
-    [Fact]
-    public void On_hexagons_a_drag_reaches_a_diagonal_neighbour_and_lines_run_along_diagonals()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_hexagons_a_drag_or_two_taps_reach_a_diagonal_neighbour_and_lines_run_along_diagonals(bool drags)
     {
         // (0, 0), (1, 1) and (2, 1) lie on one diagonal, and (1, 2) is above and left of (2, 1).
         using var level = TestLevel.Start("""
@@ -76,7 +78,9 @@ public class SwapTests
             B y o
             """, settings: gm => gm.boardType = BoardType.Hexagon);
 
-        level.Play((1, 2), (2, 1));
+        if (drags) level.Drag((1, 2), (2, 1));
+        else foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(1, 2), (2, 1)]) level.Tap(x, y);
+        level.RunUntilAtRest();
 
         Assert.Equal((1, 3), (level.Engine.moves, level.Engine.matchCount[0]));
     }

@@ -50,7 +50,9 @@ public sealed class PieceTracker : Component, IPointerHandler
         var cell = piece.master;
         if (!gm.TakesInput || pressedOn != cell) return;
 
-        if (Math.Abs(Commondata.PieceX - cell.X) + Math.Abs(Commondata.PieceY - cell.Y) == 1)
+        // Taps side by side mean the same neighbours as a drag. On hexagons two of the six differ in both coordinates, so a
+        // rule of one step in one coordinate would leave a tap on those doing nothing.
+        if (gm.CellAt(Commondata.PieceX, Commondata.PieceY) is { } selected && selected.allNeighbourBoards.Contains(cell))
         {
             gm.draggedFromHere(arrayRef, [Commondata.PieceX, Commondata.PieceY]);
             return;
