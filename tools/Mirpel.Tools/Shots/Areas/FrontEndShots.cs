@@ -17,6 +17,7 @@ sealed class FrontEndShots : IShotList
         Map("bars", 22),
         Map("play", 22, Present(20)),
         Map("play-pet", 32, Present(33), hub => hub.SetCurrentPetId(2)),
+        Map("play-four-goals", 32, Present(33)),
         Map("shop-packages", 22, Click("Shop")),
         Map("shop-boosters", 22, Click("Shop", "Boosters")),
         Map("shop-coins", 22, Click("Shop", ShopOffer.Packages[0].Name)),
