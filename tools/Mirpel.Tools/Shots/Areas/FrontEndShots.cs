@@ -34,6 +34,7 @@ sealed class FrontEndShots : IShotList
         Map("ladder", 22, Click("Stars"), _ => SnowMissionGameData.Claimed = 1),
         Map("ladder-done", 235, Click("Stars"), _ => SnowMissionGameData.Claimed = SnowMissionGameData.Tiers.Count),
         Map("star-page", 22, Click("Stars", "Collect"), _ => SnowMissionGameData.Claimed = 2),
+        Map("star-page-last", 22, Click("Stars", "Collect", "PanelSnow/Next"), _ => SnowMissionGameData.Claimed = 2),
         new("popup-star-page-banner", game => WithBanner(game, SceneNames.ScrollingMap, "Stars", "Collect")),
         Map("introduce-spin", 4, prepare: hub => hub.SetisRated()),
         Map("introduce-stars", 7),
