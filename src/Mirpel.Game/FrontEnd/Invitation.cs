@@ -3,7 +3,8 @@ namespace Mirpel.Game;
 /// <summary>The message with which the player shares the game.</summary>
 public static class Invitation
 {
-    const float NoticeY = -300;
+    // Under the share dialog's "OK", which stands on its bottom edge 265 units down.
+    const float NoticeY = -340;
 
     public static void Share(int level)
     {

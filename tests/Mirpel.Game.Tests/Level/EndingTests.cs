@@ -149,6 +149,37 @@ public class EndingTests
         game.Await("LosePanel");
     }
 
+    /// <summary>Its three buttons once hung under the panel, over the board; a press there looked like a press on the board.</summary>
+    [Theory]
+    [InlineData(WinningConditions.MovesRanOut)]
+    [InlineData(WinningConditions.BombWentOff)]
+    public void The_continue_offers_three_buttons_lie_on_its_panel_clear_of_one_another(int reason)
+    {
+        using var game = ScreenGame.Start(ads: [Video]);
+        if (reason == WinningConditions.MovesRanOut) StagedLevel.UseUpMoves();
+        game.Goals.noMoreType = reason;
+        game.Goals.RequestGameOver();
+        game.Await("ContinuePanel");
+        game.RunFor(1);
+
+        var offer = game.Hud.buyMorePanel;
+        var panel = offer.Find("Panel")!.All<Sprite>().First();
+        var onPanel = Box(panel.Node, panel.Size);
+        string[] names = ["Buy", "Video", "GiveUp"];
+        var boxes = names.Select(name => offer.Find(name)!).Select(button => Box(button, button.Require<HitArea>().Area.Size))
+            .ToArray();
+
+        Assert.All(boxes, box => Assert.True(onPanel.Contains(box), $"{box} is not on the panel {onPanel}."));
+        Assert.False(boxes[0].IntersectsWith(boxes[1]) || boxes[0].IntersectsWith(boxes[2]) || boxes[1].IntersectsWith(boxes[2]));
+        Assert.All(names, name => Assert.True(game.Pointer.CanClick($"ContinuePanel/{name}"), name));
+    }
+
+    static System.Drawing.RectangleF Box(Node node, Vector2 size)
+    {
+        var (low, high) = (node.ToWorld(new Vector3(-size / 2, 0)), node.ToWorld(new Vector3(size / 2, 0)));
+        return System.Drawing.RectangleF.FromLTRB(low.X, MathF.Min(low.Y, high.Y), high.X, MathF.Max(low.Y, high.Y));
+    }
+
     [Fact]
     public void The_fourth_loss_in_a_row_brings_the_start_offer_once()
     {

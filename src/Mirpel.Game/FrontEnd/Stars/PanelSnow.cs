@@ -18,6 +18,15 @@ public sealed class PanelSnow : Component, IScrollTarget
     public Node btnPanel = null!, dots = null!;
 
     public Node snowMission = null!, nothingLeft = null!;
+
+    /// <summary>
+    /// The hollows that stand in the places of the last page that no level fills, so that a short list still reads as a
+    /// page of a grid. They are not tiles: they lie beside <see cref="btnPanel"/> and follow it.
+    /// </summary>
+    public Node? emptySlots;
+
+    public Template? emptySlot;
+
     public KitButton previous = null!, next = null!;
     public Label snowNum = null!;
 
@@ -60,6 +69,7 @@ public sealed class PanelSnow : Component, IScrollTarget
         snowNum.Text = $"{levels.Sum(level => AllStars - hub.getLevelStars(level))}";
         nothingLeft.Active = levels.Length == 0;
         pages = Math.Max(levels.Length - 1, 0) / TilesToAPage;
+        AddEmptySlots(levels.Length);
         AddDots();
         btnPanel.X = 0;
         ShowPage(0);
@@ -92,6 +102,11 @@ public sealed class PanelSnow : Component, IScrollTarget
 
     public void OnWheel(float notches) => Turn(-Math.Sign(notches));
 
+    protected override void LateUpdate()
+    {
+        emptySlots?.X = btnPanel.X;
+    }
+
     // However the page goes: by its button, by the back key, or with the scene when a level starts.
     protected override void OnDisable() => Scene.Find<MobileAdsManager>()?.HideBannerAds();
 
@@ -107,12 +122,26 @@ public sealed class PanelSnow : Component, IScrollTarget
     void AddTile(int slot, int level, int stars)
     {
         var tile = snowLevel.Instantiate(btnPanel);
-        var place = FirstTile + TileStep * new Vector2(slot % Columns, slot % TilesToAPage / Columns);
-        tile.LocalPosition = new(place.X + slot / TilesToAPage * PageWidth, place.Y, 0);
+        tile.LocalPosition = PlaceOf(slot);
         tile.Name = tile.Find("Label")!.Require<Label>().Text = $"{level}";
         var (first, second) = (tile.Find("snow1")!, tile.Find("snow2")!);
         (first.Active, second.Active) = (stars >= 1, stars >= 2);
         if (stars == 1) first.X = 0;
+    }
+
+    static Vector3 PlaceOf(int slot)
+    {
+        var place = FirstTile + TileStep * new Vector2(slot % Columns, slot % TilesToAPage / Columns);
+        return new(place.X + slot / TilesToAPage * PageWidth, place.Y, 0);
+    }
+
+    void AddEmptySlots(int tiles)
+    {
+        if (emptySlots is null || emptySlot is null) return;
+
+        emptySlots.DestroyChildren();
+        if (tiles == 0) return;
+        for (var slot = tiles; slot < (pages + 1) * TilesToAPage; slot++) emptySlot.Instantiate(emptySlots).LocalPosition = PlaceOf(slot);
     }
 
     void AddDots()

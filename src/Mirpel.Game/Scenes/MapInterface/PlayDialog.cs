@@ -3,7 +3,10 @@ namespace Mirpel.Game;
 /// <summary>The level-start popup "PanelPlay", with the buttons "Play", "Share" and "Close".</summary>
 static class PlayDialog
 {
-    const float Width = 424, Height = 440, TargetSpan = 248;
+    // The targets have the panel's whole width, so that four of them stand as large as one: the cat sits up beside the
+    // stars instead of beside the targets.
+    const float Width = 424, Height = 440, TargetSpan = 384, WellY = -62;
+    const float StarsX = 66, StarPitch = 94;
 
     public static PanelPlay Build(Node root, AudioPlayer audio)
     {
@@ -15,7 +18,7 @@ static class PlayDialog
         play.LevelNumber = Title(dialog.Title);
         play.stars = new(Star(body, -1), Star(body, 0), Star(body, 1));
         body.Add(new StarsManager(play.stars));
-        dialog.Node.Add(Targets(body.Inset(62, -62, TargetSpan + 12, 156)));
+        dialog.Node.Add(Targets(body.Inset(0, WellY, TargetSpan + 12, 156)));
         AddFigures(body);
         body.PillButton("Play", "Play", Hue.Green, 0, -Height / 2, play.PlayGame, 210, 78).Silent().Once().Inviting();
         body.RoundButton("Share", "icons/share", Hue.Blue, 160, -Height / 2, play.ShareButton, 54);
@@ -35,8 +38,8 @@ static class PlayDialog
 
     static Node Star(Node body, int side)
     {
-        var place = body.Child("Star", side * 108, side == 0 ? 120 : 96);
-        var size = side == 0 ? 120 : 98;
+        var place = body.Child("Star", StarsX + side * StarPitch, side == 0 ? 118 : 96);
+        var size = side == 0 ? 110 : 88;
         place.Angle = -side * 10;
         place.Icon("icons/star-grey", 0, 0, size);
         var star = place.Icon("icons/star", 0, 0, size).Node;
@@ -67,10 +70,10 @@ static class PlayDialog
     {
         var (together, alone) = (body.Child("ChildAndPets"), body.Child("Child"));
         together.Active = alone.Active = false;
-        alone.Cat(Coat.Ginger, -143, -138, 138, Mood.Happy);
-        // With a pet the cat steps back and up, and the pet sits at its feet in front, clear of the play button below.
-        together.Cat(Coat.Ginger, -164, -44, 100, Mood.Happy);
-        if (Pet.Chosen is { } pet) together.IdlePet(pet.Id, -116, -122, 78);
+        alone.Cat(Coat.Ginger, -148, 70, 122, Mood.Happy);
+        // With a pet the cat steps back into the corner, and the pet sits at its feet in front, clear of the targets.
+        together.Cat(Coat.Ginger, -158, 92, 90, Mood.Happy);
+        if (Pet.Chosen is { } pet) together.IdlePet(pet.Id, -104, 44, 70);
         body.Add(new PlayBgChoice(together, alone));
     }
 }

@@ -21,6 +21,13 @@ static class StarDialogs
 
     static readonly Template Dot = new("di", node => node.Icon("kit/badge-blue", 0, 0, 15));
 
+    /// <summary>A place of the page that no level fills: a hollow the size of a tile, pressed into the well.</summary>
+    static readonly Template Hollow = new("Hollow", node =>
+    {
+        node.Inset(0, -4, 84, 86).Alpha = 0.8f;
+        node.Icon("icons/star-grey", 0, -4, 38).Node.Alpha = 0.3f;
+    });
+
     public static PanelSnowMission Build(Node root, AudioPlayer audio, DownPanelManager bar)
     {
         var ladder = new PanelSnowMission { ap = audio, downManage = bar };
@@ -85,7 +92,7 @@ static class StarDialogs
 
     static PanelSnow Page(Node root, AudioPlayer audio, Node ladder)
     {
-        var page = new PanelSnow { ap = audio, snowMission = ladder, snowLevel = Tile, di = Dot };
+        var page = new PanelSnow { ap = audio, snowMission = ladder, snowLevel = Tile, di = Dot, emptySlot = Hollow };
         var dialog = root.Dialog(nameof(PanelSnow), "Collect Stars", 456, 520, page.CloseLayer);
         var body = dialog.Body;
         dialog.Cross.Silent().Node.X -= 12;
@@ -95,7 +102,9 @@ static class StarDialogs
         var window = body.Inset(0, -12, 428, 328).Child("Window");
         window.Add(new HitArea(424, 324));
         window.Add(new Clip(Rect.Centered(422, 324)));
-        page.btnPanel = window.Child("Pages", 7.5f, 8).Child("Tiles");
+        var pages = window.Child("Pages", 7.5f, 8);
+        page.emptySlots = pages.Child("Hollows");
+        page.btnPanel = pages.Child("Tiles");
         page.nothingLeft = window.Child("NothingLeft");
         page.nothingLeft.Icon("front/trophy", 0, 34, 150);
         page.nothingLeft.Label("Every star is yours!", TextStyles.Gold(34), 0, -84);

@@ -5,14 +5,15 @@ namespace Mirpel.Game.Tests;
 public sealed class MapInterfaceTests
 {
     [Fact]
-    public void The_popup_shows_each_levels_own_stars_and_targets_spread_over_the_span()
+    public void The_popup_shows_each_levels_own_stars_and_targets_spread_over_the_span_four_as_large_as_one()
     {
         using var game = MapVisit.Start(40);
+        HashSet<float> scales = [];
         (int Level, int Stars, string Targets)[] levels =
         [
-            (33, 1, "yellow x 40 -93, green x 40 -31, shade x 28 31, bread x 6 93"),
+            (33, 1, "yellow x 40 -144, green x 40 -48, shade x 28 48, bread x 6 144"),
             (1, 3, "blue x 15 0"),
-            (235, 0, "shade x 9 -62, boss x 1 62"),
+            (235, 0, "shade x 9 -96, boss x 1 96"),
         ];
         foreach (var (level, stars, targets) in levels)
         {
@@ -21,9 +22,11 @@ public sealed class MapInterfaceTests
             Assert.Contains($"{level}", MapVisit.TextsOf("PanelPlay/Title"));
             Assert.Equal(stars, HeadlessRun.Shown("PanelPlay/Star").Count(IsLit));
             Assert.Equal(targets, string.Join(", ", HeadlessRun.Shown("PanelPlay/Target").Select(Describe)));
+            scales.UnionWith(HeadlessRun.Shown("PanelPlay/Target").Select(slot => slot.Scale));
             game.Press("PanelPlay/Close");
             Assert.False(GameData.isPanelOpen || Commondata.isGotoPlayPanel);
         }
+        Assert.Single(scales);
 
         static bool IsLit(Node place) => place.Children[^1].Active;
 

@@ -72,12 +72,14 @@ public sealed class StarLadderTests
         game.Press("Stars", "Collect", "PanelSnow/Close", "Stars", "Collect");
         var page = Scene.Require<PanelSnow>();
         Assert.Equal((14, 2, "22"), (page.btnPanel.Children.Count, page.dots.Children.Count, page.snowNum.Text));
+        // The ten places of the second page that no level fills are marked, and turn with the tiles.
+        Assert.Equal(10, page.emptySlots!.Children.Count);
 
         foreach (var (distance, shown) in new[] { (200, 0), (300, 1), (300, 1) })
         {
             game.Pointer.Drag(new(400, 400), new(400 - distance, 400), frames: 10);
             game.RunFor(0.5f);
-            Assert.Equal((shown, -480f * shown), (page.z, page.btnPanel.X));
+            Assert.Equal((shown, -480f * shown, page.btnPanel.X), (page.z, page.btnPanel.X, page.emptySlots.X));
         }
 
         game.Press("PanelSnow/20/Open", "PanelPlay/Close");

@@ -24,6 +24,7 @@ sealed class LevelScreenShots : IShotList
         new("level-play", game => Play(game, collected: 0.6f)),
         new("level-intro", game => Open(game, 1.1f)),
         new("level-intro-strip", game => Open(game, 0).Strip(8, 0.45f)),
+        new("level-intro-four-goals", game => Open(game, 1.1f, FourGoalsOnTime, level: 64)),
         new("level-four-goals-timed", game => Play(game, collected: 0.3f, FourGoalsOnTime, level: 64)),
         new("level-goal-done", GoalDone),
         new("level-bear", Bear),

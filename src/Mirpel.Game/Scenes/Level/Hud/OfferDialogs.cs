@@ -6,6 +6,14 @@ static class OfferDialogs
     const float Width = 400;
     const float Height = 310;
 
+    // The continue offer is taller, so that its three ways out all sit on the panel: the price under the pitch, then
+    // "Give up" and the video side by side. It grows downwards from the start offer's top and is centred as a whole.
+    const float ContinueHeight = 456;
+
+    // The price button is put back at (0, -155) each time the offer opens: just under the pitch.
+    const float PriceY = -155;
+    const float ChoiceY = -244, ChoiceX = 90, ChoiceWidth = 166, ChoiceHeight = 58;
+
     public static void Build(LevelParts parts)
     {
         AddContinue(parts.Hud, parts.Interface);
@@ -14,7 +22,7 @@ static class OfferDialogs
 
     static void AddContinue(GameUIManager gum, Node screen)
     {
-        var dialog = Offer(screen, "ContinuePanel", "Play on?", gum.buyMoreCanel);
+        var dialog = Offer(screen, "ContinuePanel", "Play on?", gum.buyMoreCanel, ContinueHeight);
         dialog.Cross.Silent();
         var body = dialog.Body;
         gum.buyMorePanel = dialog.Node;
@@ -26,13 +34,17 @@ static class OfferDialogs
             [WinningConditions.MonsterGotThrough] = Pitch(body, "board/pieces/ladybug-red", "Shoo it away and keep going!"),
             [WinningConditions.BombWentOff] = Pitch(body, "board/pieces/countdown-red", "Put it out and keep going!"),
         };
-        var buy = body.PriceButton("Buy", Constants.buy_movetime_need_coin, 0, 0, gum.buyMoreConfirm, 220, 66);
+        var buy = body.PriceButton("Buy", Constants.buy_movetime_need_coin, 0, PriceY, gum.buyMoreConfirm, 240, 70);
         gum.CoinButton = buy.Silent().Node;
 
-        var strip = gum.PanelAds = body.Child("PanelAds", 0, -236);
-        var video = strip.PillButton("Video", "Free", Hue.Purple, 86, 0, gum.playVideo, 164, 52, "icons/video").Once();
+        // A thin rule parts paying from the other two ways, which weigh the same and stand level.
+        body.Sprite("kit/inset", 0, (PriceY + ChoiceY) / 2 - 3, 300, 4).Node.Alpha = 0.5f;
+        var strip = gum.PanelAds = body.Child("PanelAds", 0, ChoiceY);
+        var video = strip.PillButton(
+            "Video", "Free", Hue.Purple, ChoiceX, 0, gum.playVideo, ChoiceWidth, ChoiceHeight, "icons/video").Once();
         strip.Add(new VideoGate(video));
-        strip.PillButton("GiveUp", "Give up", Hue.Red, -90, 0, gum.CancelVisitVideoAddMoves, 156, 52).Silent();
+        strip.PillButton("GiveUp", "Give up", Hue.Red, -ChoiceX, 0, gum.CancelVisitVideoAddMoves, ChoiceWidth, ChoiceHeight)
+            .Silent();
     }
 
     static void AddStartOffer(GameUIManager gum, Node screen)
@@ -45,9 +57,13 @@ static class OfferDialogs
         body.PriceButton("Buy", Constants.buy_threemove_need_coin, 0, -Height / 2, gum.BuyMoveAndUse, 220, 66);
     }
 
-    static Dialog Offer(Node screen, string name, string title, Action onClose)
+    static Dialog Offer(Node screen, string name, string title, Action onClose, float height = Height)
     {
-        var dialog = screen.Dialog(name, title, Width, Height, onClose);
+        var dialog = screen.Dialog(name, title, Width, height, onClose);
+        // Both offers place their contents from the same top; a taller one hangs lower and lifts its body to stay centred.
+        var lower = (height - Height) / 2;
+        foreach (var part in dialog.Body.Children) part.Y -= lower;
+        dialog.Body.Y += lower;
         dialog.Backdrop.CoinCounter(158, 375, width: 148);
         dialog.Body.Inset(0, -22, 344, 164);
         return dialog;
