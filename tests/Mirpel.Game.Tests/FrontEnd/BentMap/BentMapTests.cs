@@ -112,6 +112,9 @@ public sealed class BentMapTests
         Assert.Equal(look == "locked", button.locked0.Active);
         Assert.Equal(look != "locked", button.unLocked0.Active);
         Assert.Equal(look == "current", button.currentLevelMark.Active);
+        // A locked pad keeps its number, in grey; only the coloured face over it goes.
+        Assert.Equal(($"{level}", true), (button.level_numtext.Text, button.level_numtext.Node.IsShown));
+        Assert.Equal(look != "locked", button.level_txt.Require<BentOverlay>().Shown.IsShown);
         Assert.Equal(stars is not null, row.bg.Active);
         Assert.Equal(stars ?? 0, full.Count(star => star.Active));
         Assert.Equal(stars is { } best ? 3 - best : 0, empty.Count(star => star.Active));
