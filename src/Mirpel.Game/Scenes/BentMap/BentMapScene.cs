@@ -28,8 +28,11 @@ public static class BentMapScene
     /// <summary>The coin that offers a video for coins stands beside the path between the first two levels.</summary>
     const float CoinDepth = 1.3f;
 
-    /// <summary>The cat waits just beyond its button, where the number does not hide it.</summary>
-    static readonly Vector3 MarkerBehindButton = new(0, 0, 1.25f);
+    /// <summary>
+    /// The cat waits on the road beside its button: behind it, the number would hide its feet, or the next pad's number
+    /// its head.
+    /// </summary>
+    static readonly Vector3 MarkerBesideButton = new(-1.05f, 0, 0.45f);
 
     public static readonly string[] Sheets = [.. MapInterface.Sheets, "coats", "map"];
 
@@ -106,8 +109,8 @@ public static class BentMapScene
         var pin = marker.Model("Pin", MeshBuilder.Build(mesh =>
         {
             mesh.Add(Slab(Outlines.Heart(0.26f), 0.12f, 0.05f).At(0, 0, 0), Finish.Glossy(Rose));
-        }), new(0, 1.65f, 0));
-        Vector3[] path = [.. BentRoute.Path().Select(point => point + MarkerBehindButton)];
+        }), new(0, 1.35f, 0));
+        Vector3[] path = [.. BentRoute.Path().Select(point => point + MarkerBesideButton)];
         marker.Add(new TitlePath { path = path, cat = cat, pin = pin, lift = 0 });
     }
 
