@@ -32,7 +32,7 @@ public static class BentMapScene
     /// The cat waits on the road beside its button: behind it, the number would hide its feet, or the next pad's number
     /// its head.
     /// </summary>
-    static readonly Vector3 MarkerBesideButton = new(-1.05f, 0, 0.45f);
+    static readonly Vector3 MarkerBesideButton = new(1.05f, 0, 0.45f);
 
     public static readonly string[] Sheets = [.. MapInterface.Sheets, "coats", "map"];
 
