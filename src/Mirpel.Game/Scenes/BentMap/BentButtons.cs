@@ -20,8 +20,11 @@ public static class BentButtons
 
     const float NumberHeight = 0.5f, StarGap = 13;
 
-    /// <summary>How much nearer than the grey number its coloured face lies: enough to be drawn after it, too little to see.</summary>
-    const float FaceAhead = 0.02f;
+    /// <summary>
+    /// How much nearer than the grey number its coloured face lies, so that it never sorts behind it: any more, and the
+    /// grey would peek out at the face's edge.
+    /// </summary>
+    const float FaceAhead = 0.002f;
 
     static readonly TextStyle OpenNumber = TextStyles.White(27, Hue.Pink) with { OutlineWidth = 0.13f };
     static readonly TextStyle GreyNumber = new(27, Color.Hex(0xE4E5F0), Hue.Grey.Outline) { OutlineWidth = 0.13f };
