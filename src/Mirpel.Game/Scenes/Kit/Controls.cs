@@ -81,6 +81,18 @@ public static class Controls
         return view;
     }
 
+    /// <summary>A round chevron on the bottom rim of a list's frame, shown while rows lie below; the frame is centred on the parent.</summary>
+    public static ScrollCue ScrollCue(this Node parent, ScrollView list, float frameHeight)
+    {
+        const float Size = 40;
+
+        var cue = parent.Child("MoreBelow", 0, -frameHeight / 2);
+        cue.Icon("kit/round-purple", 0, 0, Size);
+        cue.Icon("icons/right", 0, -1, Size * 0.5f).Node.Angle = -90;
+        cue.Add(new Idling { Bob = 2.5f, Period = 1.2f });
+        return parent.Add(new ScrollCue { List = list, MoreBelow = cue });
+    }
+
     static Sprite Track(this Node parent, Hue hue, float width)
     {
         var inner = width - 2 * TrackRim;

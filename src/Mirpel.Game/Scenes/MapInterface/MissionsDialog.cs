@@ -23,9 +23,11 @@ static class MissionsDialog
         dialog.Cross.Silent();
         dialog.Swaying(PanelCookie.OpenClip, PanelCookie.CloseClip);
         dialog.Body.Label("A new mission opens every day.", TextStyles.Brown(20), 0, ListHeight / 2 - 2, 380);
-        panel.scrollView = dialog.Body.Inset(0, -30, 406, ListHeight + 8).ScrollList(
+        var frame = dialog.Body.Inset(0, -30, 406, ListHeight + 8);
+        panel.scrollView = frame.ScrollList(
             "List", 0, 0, 400, ListHeight, MapMission.All.Count, RowHeight,
             (row, i) => missions.CookieList[i] = Card(row, MapMission.All[i], missions));
+        frame.Child("Cue", z: -1).ScrollCue(panel.scrollView, ListHeight + 8);
         dialog.Node.Add(missions);
         return dialog.Node.Add(panel);
     }
