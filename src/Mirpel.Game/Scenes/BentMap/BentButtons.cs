@@ -21,6 +21,15 @@ public static class BentButtons
     const float NumberHeight = 0.5f, StarGap = 13;
 
     /// <summary>
+    /// How much nearer than the grey number its coloured face lies, so that it never sorts behind it: any more, and the
+    /// grey would peek out at the face's edge.
+    /// </summary>
+    const float FaceAhead = 0.002f;
+
+    static readonly TextStyle OpenNumber = TextStyles.White(27, Hue.Pink) with { OutlineWidth = 0.13f };
+    static readonly TextStyle GreyNumber = new(27, Color.Hex(0xE4E5F0), Hue.Grey.Outline) { OutlineWidth = 0.13f };
+
+    /// <summary>
     /// The stars lie on the ground before the pad, under its number: over it they would cover the number of the next
     /// pad up the path.
     /// </summary>
@@ -30,7 +39,7 @@ public static class BentButtons
     /// Depths before the camera over which the numbers and the stars fade out. The bend packs the far pads closer on the
     /// screen than their marks shrink, so beyond these the marks would pile onto each other; the stars, being wider, go first.
     /// </summary>
-    static readonly (float From, float To) NumbersFade = (17, 20.5f), StarsFade = (11.5f, 14.5f);
+    static readonly (float From, float To) NumbersFade = (16.5f, 19), StarsFade = (11.5f, 14.5f);
 
     /// <summary>
     /// A pad that lies at least this deep before the camera is drawn with fewer facets: it is some 30 pixels across or
@@ -46,21 +55,36 @@ public static class BentButtons
 
     static readonly Dictionary<(int Colour, bool Afar), Lazy<Mesh>> Open = [];
 
+    /// <summary>
+    /// The padlock stands on the back of the pad and over its number, so that the number reads on the lock's body and the
+    /// shackle rises clear above it.
+    /// </summary>
+    const float LockBack = 0.14f, LockBottom = PadHeight, BodyWidth = 0.86f, BodyHeight = 0.8f, BodyDepth = 0.24f;
+
+    const float ShackleHalf = 0.25f, ShackleTop = LockBottom + BodyHeight + 0.42f, ShackleThickness = 0.08f;
+
     /// <summary>From afar the lock's shackle is a few pixels thick: a thin tube through a few points of its arch will do.</summary>
-    static readonly Vector3[] ShackleAfar = [new(-0.13f, PadHeight + 0.36f, 0), new(-0.13f, PadHeight + 0.48f, 0),
-        new(-0.09f, PadHeight + 0.56f, 0), new(0, PadHeight + 0.59f, 0), new(0.09f, PadHeight + 0.56f, 0),
-        new(0.13f, PadHeight + 0.48f, 0), new(0.13f, PadHeight + 0.36f, 0)];
+    static readonly Vector3[] ShackleAfar = [.. new (float X, float Y)[] { (-1, 0), (-1, 0.6f), (-0.7f, 0.9f), (0, 1), (0.7f, 0.9f), (1, 0.6f), (1, 0) }
+        .Select(point => new Vector3(point.X * ShackleHalf, ShackleFoot + point.Y * (ShackleTop - ShackleFoot), LockBack))];
+
+    const float KeyholeHeight = LockBottom + BodyHeight - 0.17f;
+
+    /// <summary>The shackle's feet go down into the body.</summary>
+    const float ShackleFoot = LockBottom + BodyHeight - 0.05f;
 
     static void LockedPad(MeshBuilder mesh, bool afar)
     {
         Pad(mesh, Grey, Slate, afar);
-        mesh.Add(Box(0.42f, 0.34f, 0.16f, afar ? 0.03f : 0.06f).At(0, PadHeight + 0.2f, 0), Finish.Glossy(PaleYellow));
+        mesh.Add(Box(BodyWidth, BodyHeight, BodyDepth, afar ? 0.05f : 0.1f).At(0, LockBottom + BodyHeight / 2, LockBack), Finish.Glossy(Yellow));
+        // The keyhole sits high on the face, above where the number is drawn.
+        var face = LockBack - BodyDepth / 2 - 0.004f;
+        mesh.Add(Flat(Circle(0.065f)).At(0, KeyholeHeight, face), Finish.Plain(Chocolate));
+        if (!afar) mesh.Add(Flat(Polygon((-0.025f, 0.05f), (0.025f, 0.05f), (0.04f, -0.05f), (-0.04f, -0.05f))).At(0, KeyholeHeight - 0.06f, face), Finish.Plain(Chocolate));
         var cord = afar
-            ? Tube(ShackleAfar, _ => 0.05f, facets: 5, stepsInCap: 1)
-            : Cord(0.05f, new(-0.13f, PadHeight + 0.36f, 0), new(-0.13f, PadHeight + 0.5f, 0), new(0, PadHeight + 0.6f, 0),
-                new(0.13f, PadHeight + 0.5f, 0), new(0.13f, PadHeight + 0.36f, 0));
+            ? Tube(ShackleAfar, _ => ShackleThickness, facets: 5, stepsInCap: 1)
+            : Cord(ShackleThickness, new(-ShackleHalf, ShackleFoot, LockBack), new(-ShackleHalf, ShackleFoot + 0.6f * (ShackleTop - ShackleFoot), LockBack),
+                new(0, ShackleTop, LockBack), new(ShackleHalf, ShackleFoot + 0.6f * (ShackleTop - ShackleFoot), LockBack), new(ShackleHalf, ShackleFoot, LockBack));
         mesh.Add(cord, Finish.Glossy(Grey));
-        mesh.Add(Flat(Circle(0.055f)).At(0, PadHeight + 0.2f, -0.082f), Finish.Plain(Chocolate));
     }
 
     static readonly Lazy<Mesh> Mark = new(() => MeshBuilder.Build(mesh =>
@@ -90,8 +114,13 @@ public static class BentButtons
         open.Tag = BendRaycast.LevelTag;
         open.Add(new BoxCollider(new(2 * PadRadius, PadHeight + 0.3f, 2 * PadRadius)) { Offset = new(0, PadHeight / 2, 0) });
 
-        var text = Floating(node, "text", new(0, NumberHeight, 0), NumbersFade, camera, marks.Numbers);
-        var number = text.Require<BentOverlay>().Shown.Label("", TextStyles.White(27, Hue.Pink) with { OutlineWidth = 0.13f }, maxWidth: 60);
+        // The number stays on every pad, in grey; on an open pad its coloured face lies over it, a little nearer, so
+        // that it is drawn last.
+        var numberPlace = new Vector3(0, NumberHeight, 0);
+        var number = Floating(node, "Number", numberPlace, NumbersFade, camera, marks.Numbers)
+            .Require<BentOverlay>().Shown.Label("", GreyNumber, maxWidth: 60);
+        var text = Floating(node, "text", numberPlace - new Vector3(0, 0, FaceAhead), NumbersFade, camera, marks.Numbers);
+        text.Require<BentOverlay>().Shown.Label(node.Name, OpenNumber, maxWidth: 60);
 
         var mark = node.Model("Particle System 1", Mark.Value);
         mark.ScaleTo(1.12f, 0.7f).Eased(Ease.InOutSine).BackAndForth();

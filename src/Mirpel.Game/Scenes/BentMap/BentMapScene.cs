@@ -28,8 +28,11 @@ public static class BentMapScene
     /// <summary>The coin that offers a video for coins stands beside the path between the first two levels.</summary>
     const float CoinDepth = 1.3f;
 
-    /// <summary>The cat waits just beyond its button, where the number does not hide it.</summary>
-    static readonly Vector3 MarkerBehindButton = new(0, 0, 1.25f);
+    /// <summary>
+    /// The cat waits on the road beside its button, on the side away from the next one: behind its button, the number
+    /// would hide its feet, and towards the next, that button's number would hide its head.
+    /// </summary>
+    const float MarkerAside = 1.05f, MarkerBehind = 0.45f;
 
     public static readonly string[] Sheets = [.. MapInterface.Sheets, "coats", "map"];
 
@@ -106,9 +109,18 @@ public static class BentMapScene
         var pin = marker.Model("Pin", MeshBuilder.Build(mesh =>
         {
             mesh.Add(Slab(Outlines.Heart(0.26f), 0.12f, 0.05f).At(0, 0, 0), Finish.Glossy(Rose));
-        }), new(0, 1.65f, 0));
-        Vector3[] path = [.. BentRoute.Path().Select(point => point + MarkerBehindButton)];
+        }), new(0, 1.35f, 0));
+        Vector3[] path = [.. Enumerable.Range(1, Commondata.GameTotalLevelNumber).Select(MarkerPlace)];
         marker.Add(new TitlePath { path = path, cat = cat, pin = pin, lift = 0 });
+    }
+
+    static Vector3 MarkerPlace(int level)
+    {
+        var last = Commondata.GameTotalLevelNumber;
+        var (from, to) = level < last ? (level, level + 1) : (last - 1, last);
+        // By the first level the coin stands on the left, and the view has no room for it on the right.
+        var nextLiesRight = level > 1 && BentRoute.PlaceOf(to).X > BentRoute.PlaceOf(from).X;
+        return BentRoute.PlaceOf(level) + new Vector3(nextLiesRight ? -MarkerAside : MarkerAside, 0, MarkerBehind);
     }
 
     /// <summary>

@@ -228,6 +228,45 @@ static class BentProps
     }
 
     /// <summary>
+    /// The castle where the road ends, past the last level: wider and taller than any landmark, with its gate on the road
+    /// and a flag on each tower. The point given is the middle of its front wall.
+    /// </summary>
+    public static void EndCastle(this MeshBuilder mesh, Vector3 at)
+    {
+        // Drawn at two thirds of the size that the parts are given in: any larger and the camera's last stop shows only its gate.
+        const float Size = 0.66f, Depth = 1.8f, WallHeight = 2.1f, TowerHeight = 3.3f, TowerSide = 1.75f;
+
+        void Put(Shape shape, Vector3 offset, Finish finish) => mesh.Add(shape.Scaled(Size).At(at + offset * Size), finish);
+
+        var middle = new Vector3(0, 0, Depth / 2);
+        mesh.Shade(at + middle * Size, 5.6f * Size);
+        Put(Box(3.2f, WallHeight, Depth, 0.14f), middle + new Vector3(0, WallHeight / 2, 0), Cream);
+        for (var i = -2; i <= 2; i++) Put(Box(0.38f, 0.34f, 0.3f, 0.06f), new(i * 0.62f, WallHeight + 0.14f, 0.2f), Cream);
+
+        // The keep behind the gate, then the two towers that flank it.
+        Put(Turned((0, 0), (0.62f, 0), (0.56f, 4), (0, 4)), middle + new Vector3(0, 0, 0.35f), Cream);
+        Roof(middle + new Vector3(0, 4, 0.35f), 0.74f, 1.4f);
+        foreach (var side in (float[])[-1, 1])
+        {
+            var tower = middle + new Vector3(side * TowerSide, 0, 0);
+            Put(Turned((0, 0), (0.66f, 0), (0.6f, TowerHeight), (0, TowerHeight)), tower, Cream);
+            Roof(tower + new Vector3(0, TowerHeight, 0), 0.8f, 1.3f);
+            Put(Slab(Arch(0.34f, 0.55f), 0.06f, 0.02f), tower + new Vector3(0, 1.9f, -0.64f), PaleBlue);
+        }
+
+        Put(Slab(Arch(1.1f, 1.45f), 0.1f, 0.04f), new(0, 0, -0.02f), Chocolate);
+        Put(Slab(Star(0.42f), 0.12f, 0.05f), new(0, 1.8f, -0.05f), Finish.Glossy(Yellow));
+
+        void Roof(Vector3 foot, float radius, float height)
+        {
+            Put(Turned((0, 0), (radius, 0), (0, height)), foot, Finish.Glossy(Rose));
+            var top = foot + new Vector3(0, height - 0.1f, 0);
+            mesh.Add(Capsule(at + top * Size, at + (top + new Vector3(0, 0.8f, 0)) * Size, 0.035f), Wood);
+            Put(Slab(Polygon((0, 0), (0.55f, -0.14f), (0, -0.3f)), 0.04f, 0.01f), top + new Vector3(0.03f, 0.8f, 0), Finish.Glossy(Yellow));
+        }
+    }
+
+    /// <summary>
     /// Rounded forms with fewer facets than the home's: the world is seen from afar, and every triangle of it is drawn
     /// again whenever the camera moves.
     /// </summary>

@@ -33,5 +33,11 @@ public static class BentRoute
         segment == 1 ? -Margin : PlaceOf(FirstLevels[segment - 1]).Z - Spacing / 2,
         segment == SegmentCount ? PlaceOf(Commondata.GameTotalLevelNumber).Z + EndMargin : PlaceOf(FirstLevels[segment]).Z - Spacing / 2);
 
+    /// <summary>Where the road ends, at the gate of the castle past the last level.</summary>
+    public static float RoadEnd => PlaceOf(Commondata.GameTotalLevelNumber).Z + EndRoom;
+
+    /// <summary>Ground between the last level and the castle's gate: room for the cat, and for the plaza before the gate.</summary>
+    const float EndRoom = 6;
+
     public static Vector3[] Path() => [.. Enumerable.Range(1, Commondata.GameTotalLevelNumber).Select(PlaceOf)];
 }

@@ -28,6 +28,11 @@ static class BentScenery
 
     const float LandmarkSide = 4.6f, LandmarkRoom = 2.6f;
 
+    /// <summary>The plaza before the castle at the road's end, and the ground about the castle that nothing else grows on.</summary>
+    const float PlazaRadius = 1.9f;
+
+    static readonly (float Width, float Depth) CastleRoom = (6.5f, 3.5f);
+
     /// <summary>How far the border between two segments' ground swings to and fro.</summary>
     const float BorderWave = 0.9f;
 
@@ -81,7 +86,9 @@ static class BentScenery
         MeshBuilder At(float z) => z >= piece.Near && z < piece.Far ? mesh : elsewhere;
 
         Ground(mesh, segment, piece.Near, piece.Far, groundRows);
-        Path(mesh, segment, piece.Near, piece.Far);
+        if (piece.Near < BentRoute.RoadEnd) Path(mesh, segment, piece.Near, MathF.Min(piece.Far, BentRoute.RoadEnd));
+        var end = new Vector3(BentRoute.PathX(BentRoute.RoadEnd), 0, BentRoute.RoadEnd);
+        if (segment == BentRoute.SegmentCount) RoadsEnd(At(end.Z - PlazaRadius), At(end.Z), segment, end);
         for (var level = 1; level <= Commondata.GameTotalLevelNumber; level++)
             if (BentRoute.PlaceOf(level) is var place && place.Z >= piece.Near && place.Z < piece.Far) BentButtons.Shadow(mesh, place);
 
@@ -97,6 +104,7 @@ static class BentScenery
             var side = i % 2 == 0 ? 1 : -1;
             var at = new Vector3(BentRoute.PathX(z) + side * dice.Range(Verge, Reach), 0, z);
             if (landmarkAt is { } taken && Vector2.Distance(new(at.X, at.Z), taken) < LandmarkRoom) continue;
+            if (z > end.Z - PlazaRadius - 1 && z < end.Z + CastleRoom.Depth && MathF.Abs(at.X - end.X) < CastleRoom.Width / 2) continue;
 
             dice.Pick(theme.Props)(At(z), at, dice);
         }
@@ -128,6 +136,16 @@ static class BentScenery
 
     static float Mottle(Vector3 point) =>
         MathF.Sin(point.X * 0.61f + point.Z * 0.27f) + MathF.Sin(point.Z * 0.83f - point.X * 0.37f + 1.3f);
+
+    /// <summary>A round plaza where the road meets the castle's gate; the plaza and the castle each go in the piece they stand in.</summary>
+    static void RoadsEnd(MeshBuilder plaza, MeshBuilder castle, int segment, Vector3 end)
+    {
+        var theme = BentThemes.All[segment - 1];
+        var middle = end - new Vector3(0, 0, PlazaRadius * 0.7f);
+        plaza.Add(Flat(Outlines.Circle(PlazaRadius + (EdgeWidth - PathWidth) / 2)).Laid().At(middle + new Vector3(0, 0.016f, 0)), Finish.Plain(theme.Path.Edge));
+        plaza.Add(Flat(Outlines.Circle(PlazaRadius)).Laid().At(middle + new Vector3(0, 0.026f, 0)), Finish.Plain(theme.Path.Middle));
+        castle.EndCastle(end);
+    }
 
     static void Path(MeshBuilder mesh, int segment, float near, float far)
     {

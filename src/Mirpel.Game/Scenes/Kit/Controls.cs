@@ -65,6 +65,9 @@ public static class Controls
     public static Counter CoinCounter(this Node parent, float x, float y, Action? onPlus = null, float width = 150) =>
         parent.Counter("Coins", "icons/coin", x, y, width, onPlus).Following(() => Commondata.coin_count);
 
+    /// <summary>Room above the first row of a scrolling list and below its last.</summary>
+    public const float ListMargin = 6;
+
     /// <summary>
     /// A scrolling list of equal rows; <paramref name="buildRow"/> gets each row's node, centred, and its index.
     /// </summary>
@@ -72,11 +75,22 @@ public static class Controls
         this Node parent, string name, float x, float y, float width, float height,
         int rows, float rowHeight, Action<Node, int> buildRow)
     {
-        const float Margin = 6;
         var view = ScrollView.On(parent.Child(name, x, y), width, height);
-        view.ContentLength = rows * rowHeight + 2 * Margin;
-        for (var i = 0; i < rows; i++) buildRow(view.Content.Child($"Row {i}", 0, -Margin - (i + 0.5f) * rowHeight), i);
+        view.ContentLength = rows * rowHeight + 2 * ListMargin;
+        for (var i = 0; i < rows; i++) buildRow(view.Content.Child($"Row {i}", 0, -ListMargin - (i + 0.5f) * rowHeight), i);
         return view;
+    }
+
+    /// <summary>A round chevron on the bottom rim of a list's frame, shown while rows lie below; the frame is centred on the parent.</summary>
+    public static ScrollCue ScrollCue(this Node parent, ScrollView list, float frameHeight)
+    {
+        const float Size = 40;
+
+        var cue = parent.Child("MoreBelow", 0, -frameHeight / 2);
+        cue.Icon("kit/round-purple", 0, 0, Size);
+        cue.Icon("icons/right", 0, -1, Size * 0.5f).Node.Angle = -90;
+        cue.Add(new Idling { Bob = 2.5f, Period = 1.2f });
+        return parent.Add(new ScrollCue { List = list, MoreBelow = cue });
     }
 
     static Sprite Track(this Node parent, Hue hue, float width)

@@ -5,17 +5,29 @@ static class MissionsDialog
 {
     const float CardWidth = 384, CardHeight = 98, StateX = -50, StateY = 19, PortraitX = -153;
 
+    const float RowHeight = CardHeight + 9;
+
+    /// <summary>
+    /// The window holds this many whole rows and one of the list's margins, so that scrolled to either end its far edge
+    /// lies in the middle of the gap between two cards and never cuts one.
+    /// </summary>
+    const int RowsInView = 4;
+
+    const float ListHeight = RowsInView * RowHeight + Controls.ListMargin;
+
     public static PanelCookie Build(Node root, AudioPlayer audio, DownPanelManager bar, LevelScneShopManager shop)
     {
         var panel = new PanelCookie { ap = audio, downManage = bar };
         var missions = new MissisonManager { ShopPanel = shop, CookieList = new MissionCard[MapMission.All.Count] };
-        var dialog = root.Dialog(nameof(PanelCookie), "Missions", 440, 610, panel.CLoseLayer);
+        var dialog = root.Dialog(nameof(PanelCookie), "Missions", 440, ListHeight + 118, panel.CLoseLayer);
         dialog.Cross.Silent();
         dialog.Swaying(PanelCookie.OpenClip, PanelCookie.CloseClip);
-        dialog.Body.Label("A new mission opens every day.", TextStyles.Brown(20), 0, 244, 380);
-        panel.scrollView = dialog.Body.Inset(0, -30, 406, 500).ScrollList(
-            "List", 0, 0, 400, 492, MapMission.All.Count, CardHeight + 9,
+        dialog.Body.Label("A new mission opens every day.", TextStyles.Brown(20), 0, ListHeight / 2 - 2, 380);
+        var frame = dialog.Body.Inset(0, -30, 406, ListHeight + 8);
+        panel.scrollView = frame.ScrollList(
+            "List", 0, 0, 400, ListHeight, MapMission.All.Count, RowHeight,
             (row, i) => missions.CookieList[i] = Card(row, MapMission.All[i], missions));
+        frame.Child("Cue", z: -1).ScrollCue(panel.scrollView, ListHeight + 8);
         dialog.Node.Add(missions);
         return dialog.Node.Add(panel);
     }

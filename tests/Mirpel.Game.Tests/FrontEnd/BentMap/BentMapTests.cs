@@ -65,6 +65,28 @@ public sealed class BentMapTests
         Assert.True(checkedViews > 100);
     }
 
+    /// <summary>The numbers are drawn over the world, so the cat must stand clear of its own and of the next pad's.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(29)]
+    [InlineData(99)]
+    [InlineData(159)]
+    [InlineData(224)]
+    [InlineData(235)]
+    public void No_number_is_drawn_over_the_waiting_cat(int passed)
+    {
+        using var game = MapVisit.Start(passed: passed, map: SceneNames.BentMap);
+        var (camera, cat) = (Camera, World.Find("Marker")!);
+        var numbers = Shown(Scene.Current.Interface.Find("LevelMarks")!, "Numbers", NumberBox).ToArray();
+
+        // Its front paws, which stand out before it towards the camera, its chest and the top of its head.
+        foreach (var part in (Vector3[])[new(0, 0.05f, -0.35f), new(0, 0.5f, -0.2f), new(0, 0.95f, 0)])
+        {
+            var point = BentSight.ViewPointOf(camera, cat.Position + part) - App.ViewSize / 2;
+            Assert.DoesNotContain(numbers, number => number.Box.Contains(point.X, point.Y));
+        }
+    }
+
     [Theory]
     [InlineData(13, 5, "PanelPlay")]
     [InlineData(9, 5, "PanelPlay")]
@@ -112,6 +134,9 @@ public sealed class BentMapTests
         Assert.Equal(look == "locked", button.locked0.Active);
         Assert.Equal(look != "locked", button.unLocked0.Active);
         Assert.Equal(look == "current", button.currentLevelMark.Active);
+        // A locked pad keeps its number, in grey; only the coloured face over it goes.
+        Assert.Equal(($"{level}", true), (button.level_numtext.Text, button.level_numtext.Node.IsShown));
+        Assert.Equal(look != "locked", button.level_txt.Require<BentOverlay>().Shown.IsShown);
         Assert.Equal(stars is not null, row.bg.Active);
         Assert.Equal(stars ?? 0, full.Count(star => star.Active));
         Assert.Equal(stars is { } best ? 3 - best : 0, empty.Count(star => star.Active));

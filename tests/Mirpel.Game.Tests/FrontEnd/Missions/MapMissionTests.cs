@@ -89,6 +89,20 @@ public sealed class MapMissionTests
         Assert.StartsWith("23:59:", MapVisit.TextsOf("Mission 0/time")[0]);
     }
 
+    /// <summary>The window stops between two cards, so nothing but the cue tells that the list goes on.</summary>
+    [Fact]
+    public void The_list_shows_a_cue_while_missions_lie_below_and_none_once_scrolled_to_the_last()
+    {
+        using var game = Start(passed: 2, hoursSince: 0);
+        game.Press("Missions");
+        game.RunFor(0.5f);
+        Assert.True(game.Shows("PanelCookie/MoreBelow"));
+
+        game.Pointer.TurnWheel(App.ViewSize / 2, -10);
+        game.RunFor(1);
+        Assert.False(game.Shows("PanelCookie/MoreBelow"));
+    }
+
     static MapVisit Start(int passed, int hoursSince) =>
         MapVisit.Start(passed, prepare: _ => MapMission.FirstLaunch = Time.LocalNow.AddHours(-hoursSince).Ticks);
 

@@ -31,6 +31,7 @@ sealed class FrontEndShots : IShotList
         Map("daily", 22, prepare: ThirdDay),
         Map("daily-taken", 22, Click("Take"), ThirdDay),
         Map("missions", 22, Click("Missions"), SomeMissions),
+        Map("missions-end", 22, Click("Missions") + ToListEnd, SomeMissions),
         Map("ladder", 22, Click("Stars"), _ => SnowMissionGameData.Claimed = 1),
         Map("ladder-done", 235, Click("Stars"), _ => SnowMissionGameData.Claimed = SnowMissionGameData.Tiers.Count),
         Map("star-page", 22, Click("Stars", "Collect"), _ => SnowMissionGameData.Claimed = 2),
@@ -69,6 +70,14 @@ sealed class FrontEndShots : IShotList
             game.Pointer.Click(button);
         }
     };
+
+    /// <summary>Scrolls the open list of missions to its last row.</summary>
+    static void ToListEnd(Studio game)
+    {
+        game.RunFor(0.6f);
+        var list = Scene.Current.Interface.All<PanelCookie>().Single().scrollView;
+        list.JumpTo(list.MaxOffset);
+    }
 
     static Action<Studio> Present(int level) =>
         _ => Scene.Current.Interface.All<PanelPlay>().Single().OpenFor(level);

@@ -45,7 +45,7 @@ static class CatPicker
         state.Lock = card.Child("Lock");
         state.Lock.Icon(portrait, 0, 11, 86).Color = Silhouette;
         state.Lock.Icon("icons/lock", 0, 8, 36);
-        state.Lock.Tag($"Stage {state.UnLockLevel}", Hue.Purple, 0, -37, 96, 24);
+        state.Lock.Tag($"Stage {state.UnLockLevel}", Hue.Purple, 0, -34, 100, 28);
         return button.Node.Add(state);
     }
 }

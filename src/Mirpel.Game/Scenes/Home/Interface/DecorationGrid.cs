@@ -6,6 +6,9 @@ static class DecorationGrid
     const int Columns = 4;
     const float TileWidth = 93, TileHeight = 130, Gap = 6;
 
+    /// <summary>In the ink of the tile's name, but purple like the stage tags of the other panels.</summary>
+    static readonly TextStyle LockedCaption = new(17, Hue.Purple.Outline);
+
     public static Node Build(Node parent, ReactionCollection[] places)
     {
         var grid = new UIReplaceFurinture { _ReactionCollection = places };
@@ -41,7 +44,8 @@ static class DecorationGrid
             HideObj = card.Child("Lock"),
         };
         state.HideObj.Icon("icons/lock", 0, 3, 36);
-        state.HideObj.Tag($"Stage {GameData.FuriniUnLock[id]}", Hue.Purple, 0, FootY, FootWidth, FootHeight);
+        // A caption, not a pill: on a tile this narrow a pill squeezes its text to the rim, and there is nothing to press.
+        state.HideObj.Label($"Stage {GameData.FuriniUnLock[id]}", LockedCaption, 0, FootY + 1, TileWidth - 14);
         return button.Node.Add(state);
     }
 }
