@@ -84,6 +84,41 @@ public class BoosterTests
         Assert.Equal((0, 1), (wand.Count, level.Engine.moves));
     }
 
+    /// <summary>
+    /// A move has settled, but its last step has not yet handed the board back. A booster let go then must not reopen the
+    /// board to swaps before its blow lands: a swap begun then would meet the blow and its cascade. The wand's window is two
+    /// frames wide; the column's figure walks for almost a second.
+    /// </summary>
+    [Theory]
+    [InlineData(Booster.SingleCell, 2)]
+    [InlineData(Booster.Column, 0)]
+    public void No_booster_reopens_the_board_before_its_blow_lands(int tag, int framesIntoHandover)
+    {
+        using var level = TestLevel.Start("g r o p\no p b y\nb y g r\ng g p g", live: true);
+        var booster = Booster.WithTag(tag);
+        booster.Add(1 - booster.Count);
+        GameDataManager.Instance.addConin_Count(-Commondata.coin_count);
+        level.RunFor(2.5f);
+        var (from, to) = LevelDriver.PossibleMoves()[0];
+        level.Drag((from.X, from.Y), (to.X, to.Y));
+        level.RunUntil(() => level.Engine is { isMoving: 2, canSwap: true });
+        level.Step(framesIntoHandover);
+
+        Drop(level, tag, 1, 1);
+        var (landed, openedEarly) = (false, new List<double>());
+        for (var end = Time.Now + 3; Time.Now < end; level.Step())
+        {
+            landed |= PropertyBoom.PropertyUse;
+            if (level.Engine.TakesInput && booster.Count == 0 && !landed) openedEarly.Add(Time.Now);
+        }
+        level.RunUntil(() => LevelDriver.IsAtRest);
+        Drop(level, tag, 1, 1);
+        level.RunUntil(() => LevelDriver.IsAtRest);
+
+        Assert.Empty(openedEarly);
+        Assert.Equal((0, 1), (booster.Count, level.Engine.moves));
+    }
+
     [Theory]
     [InlineData(Booster.SingleCell, "b y block", 2)]
     [InlineData(Booster.Block, "b y #", 2)]

@@ -35,7 +35,9 @@ public sealed partial class PropertyBoom : Component
 
     static GameManager gm => ZTBUtils.gm;
 
-    static bool TakesInput => gm.canSwap && gm.gameState == GameState.GameActive && !Commondata.pause;
+    // The board's own gate, not swapping alone: the last step of a move reopens swapping a tick before it hands the board
+    // back, and a booster let go in that tick would have swapping reopened again before its blow had landed.
+    static bool TakesInput => gm.TakesInput;
 
     bool IsDragging => middle_canmove && middle_sprites.Node.Active;
 
