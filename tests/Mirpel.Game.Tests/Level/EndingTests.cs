@@ -174,6 +174,43 @@ public class EndingTests
         Assert.All(names, name => Assert.True(game.Pointer.CanClick($"ContinuePanel/{name}"), name));
     }
 
+    /// <summary>The coin panel was once shorter than the continue offer, whose ribbon and cross then stuck out above it.</summary>
+    [Theory]
+    [InlineData("ContinuePanel")]
+    [InlineData("StartOfferPanel")]
+    public void The_coin_panel_opened_from_an_offer_hides_its_panel_ribbon_and_cross(string name)
+    {
+        using var game = ScreenGame.Start(coins: 500, prepare: _ =>
+        {
+            if (name == "StartOfferPanel") (GameData.PreLevel, GameData.LoseCount) = (ScreenGame.PlainLevel, 4);
+        });
+        if (name == "ContinuePanel") game.RunOutOfMoves();
+        game.RunFor(1);
+        game.Pointer.Click($"{name}/Buy");
+        game.RunFor(1);
+
+        var (offer, coins) = (HeadlessRun.Shown(name).Single(), game.Hud.CoinsShopPanel!);
+        Assert.True(coins.IsShown && offer.IsShown);
+        var panel = Look(coins, "Panel");
+        foreach (var part in new[] { "Panel", "Ribbon", "Close" })
+        {
+            var (under, over) = (Look(offer, part), Look(coins, part));
+            Assert.True(Holds(panel, under) || Holds(over, under), $"The offer's {part} {under} shows beside the coin panel.");
+        }
+
+        static bool Holds(System.Drawing.RectangleF over, System.Drawing.RectangleF under)
+        {
+            over.Inflate(1, 1);
+            return over.Contains(under);
+        }
+    }
+
+    static System.Drawing.RectangleF Look(Node dialog, string part)
+    {
+        var sprite = dialog.Find(part)!.All<Sprite>().First();
+        return Box(sprite.Node, sprite.Size);
+    }
+
     static System.Drawing.RectangleF Box(Node node, Vector2 size)
     {
         var (low, high) = (node.ToWorld(new Vector3(-size / 2, 0)), node.ToWorld(new Vector3(size / 2, 0)));

@@ -3,21 +3,28 @@ namespace Mirpel.Game;
 /// <summary>The coin panel of the shop and of a level.</summary>
 public static class CoinDialog
 {
-    const float Height = 410;
+    const float Width = 390, Height = 410;
 
-    /// <summary>The hidden dialog "PanelCoins", with the buttons "Watch" and "Close".</summary>
-    public static CoinsShop CoinPanel(this Node parent)
+    /// <summary>
+    /// The hidden dialog "PanelCoins", with the buttons "Watch" and "Close". One that opens over another dialog should be at
+    /// least as large, so that the one beneath does not show its ribbon and cross just off this one's.
+    /// </summary>
+    public static CoinsShop CoinPanel(this Node parent, float width = Width, float height = Height)
     {
         var shop = new CoinsShop();
-        var dialog = parent.Dialog("PanelCoins", "Free Coins", 390, Height, shop.ClosePanel);
+        var dialog = parent.Dialog("PanelCoins", "Free Coins", width, height, shop.ClosePanel);
         var body = dialog.Body;
-        body.CoinCounter(0, 134);
-        shop.panel_loading = body.Icon("icons/coin", 0, 10, 72).Node;
+        // The counter keeps to the ribbon; the offer keeps to the middle of the room left between the counter and "Watch".
+        var middle = -28 - (height - Height) / 8;
+        body.CoinCounter(0, height / 2 - 71);
+        // A well under the chest and its amount, as under the prize of an offer; the rays show on it, not on cream.
+        body.Inset(0, middle + 17, width - 46, 216);
+        shop.panel_loading = body.Icon("icons/coin", 0, middle + 24, 72).Node;
         shop.panel_loading.Add(new Idling { Spin = -360, Bob = 8, Period = 0.5f });
-        shop.panel_loadingTips = body.Label("Loading...", TextStyles.White(24), 0, -68).Node;
-        shop.panel_coins = body.Child("Offer", 0, -14);
+        shop.panel_loadingTips = body.Label("Loading...", TextStyles.White(24), 0, middle - 54).Node;
+        shop.panel_coins = body.Child("Offer", 0, middle);
         shop.panel_coins.Add(new PopIn { From = 0.85f });
-        shop.panel_coins.VideoOffer(14 - Height / 2, shop.VideoFreeCoins, () => RewardedAd.IsReady);
+        shop.panel_coins.VideoOffer(-middle - height / 2, shop.VideoFreeCoins, () => RewardedAd.IsReady);
         shop.adsPanel = Thanks(dialog.Node, "VideoThanks", out _).Node;
         shop.buySuccessPanel = Thanks(dialog.Node, "PurchaseThanks", out shop.coinsNumLbl).Node;
         return dialog.Node.Add(shop);

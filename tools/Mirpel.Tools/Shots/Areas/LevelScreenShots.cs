@@ -58,6 +58,12 @@ sealed class LevelScreenShots : IShotList
         {
             (GameData.PreLevel, GameData.LoseCount) = (PlainLevel, 4);
             Open(game, 3);
+            game.Snap();
+            // Short of its price, the coin panel opens over it.
+            GameDataManager.Instance.addConin_Count(500 - Commondata.coin_count);
+            game.Pointer.Click("StartOfferPanel/Buy");
+            game.RunFor(2);
+            game.Snap("coins");
         }),
     ];
 
