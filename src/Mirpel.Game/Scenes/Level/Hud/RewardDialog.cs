@@ -25,7 +25,7 @@ static class RewardDialog
         well.Icon("kit/square-blue", 0, -6, TileSize).Node.Add(new Idling { Swell = 0.025f, Period = 1.6f });
         var gift = well.Child("Gift").Add(new Sprite { Size = new(GiftSize) });
         gift.Node.Add(new Idling { Rock = 4, Period = 1.6f });
-        well.Label($"x{RewardProperty.GiftSize}", TextStyles.Gold(46), 72, -56);
+        well.Label($"x{RewardProperty.GiftSize}", TextStyles.Gold(46), 66, -56);
         well.Child("Twinkle").Add(new Emitter(Flourish.Glints with
         {
             Burst = 0,
