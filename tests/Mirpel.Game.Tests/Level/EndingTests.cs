@@ -174,6 +174,29 @@ public class EndingTests
         Assert.All(names, name => Assert.True(game.Pointer.CanClick($"ContinuePanel/{name}"), name));
     }
 
+    /// <summary>The start offer once set its price on its bottom edge, half off the panel, where the other has it inside.</summary>
+    [Fact]
+    public void Both_offers_show_their_price_on_their_panel_in_the_same_place()
+    {
+        using var game = ScreenGame.Start(prepare: _ => (GameData.PreLevel, GameData.LoseCount) = (ScreenGame.PlainLevel, 4));
+        game.RunFor(1);
+        var atStart = Price("StartOfferPanel");
+        game.Pointer.Click("StartOfferPanel/Close");
+        game.RunOutOfMoves();
+        game.RunFor(1);
+
+        Assert.Equal(atStart, Price("ContinuePanel"));
+
+        System.Drawing.RectangleF Price(string name)
+        {
+            var offer = HeadlessRun.Shown(name).Single();
+            var button = offer.Find("Buy")!;
+            var box = Box(button, button.Require<HitArea>().Area.Size);
+            Assert.True(Look(offer, "Panel").Contains(box), $"The price of {name} at {box} is not on its panel.");
+            return box;
+        }
+    }
+
     /// <summary>The coin panel was once shorter than the continue offer, whose ribbon and cross then stuck out above it.</summary>
     [Theory]
     [InlineData("ContinuePanel")]
