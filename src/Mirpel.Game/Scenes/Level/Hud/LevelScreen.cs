@@ -32,6 +32,7 @@ public static class LevelScreen
         LevelPet.Build(parts);
         // The coin panel opens over either offer when coins are short; at their size it hides the offer's ribbon and cross.
         gum.CoinsShopPanel = scene.Interface.CoinPanel(OfferDialogs.Width, OfferDialogs.ContinueHeight).Node;
+        OfferDialogs.StandAsOffers(gum.CoinsShopPanel);
         gum.MoreAppPanel = MoreGamesList.Build(scene.Interface);
         return parts;
     }

@@ -9,13 +9,16 @@ static class OfferDialogs
     const float Height = 310;
 
     // The continue offer is the taller, so that its three ways out all sit on the panel: the price under the pitch, then
-    // "Give up" and the video side by side. It is centred on the screen.
+    // "Give up" and the video side by side.
     internal const float ContinueHeight = 456;
 
     // The start offer hangs from the continue offer's top, so its ribbon, cross, pitch and price stand where that offer's
     // do, and the coin panel, as large as the continue offer, hides either. Its panel ends as far under the price as the
     // continue offer's ends under its last row.
     const float StartHeight = 373;
+
+    // Both stand this far under the middle of the screen, so that their ribbons leave the goal bar's counts in view.
+    const float Drop = 26;
 
     // The price button is put back at (0, -155) each time the continue offer opens: just under the pitch.
     const float PriceY = -155;
@@ -70,10 +73,20 @@ static class OfferDialogs
         var dialog = screen.Dialog(name, title, Width, height, onClose);
         // The contents are placed from the top of a panel of the least height, which is lifted to the continue offer's top.
         foreach (var part in dialog.Body.Children) part.Y -= (height - Height) / 2;
-        dialog.Body.Y += (ContinueHeight - Height) / 2;
+        dialog.Body.Y += (ContinueHeight - Height) / 2 - Drop;
         dialog.Backdrop.CoinCounter(158, 375, width: 148);
         dialog.Body.Inset(0, -22, 344, 164);
         return dialog;
+    }
+
+    /// <summary>Lowers a dialog, and the dialogs within it, to stand where the offers stand.</summary>
+    internal static void StandAsOffers(Node node)
+    {
+        foreach (var dialog in node.All<Dialog>())
+        {
+            dialog.Body.Y -= Drop;
+            dialog.Backdrop.Y -= Drop;
+        }
     }
 
     /// <summary>What an offer gives: a picture in rays, with a number of moves on it if there are any, and a sentence.</summary>
