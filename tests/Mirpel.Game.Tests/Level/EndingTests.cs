@@ -174,6 +174,66 @@ public class EndingTests
         Assert.All(names, name => Assert.True(game.Pointer.CanClick($"ContinuePanel/{name}"), name));
     }
 
+    /// <summary>The start offer once set its price on its bottom edge, half off the panel, where the other has it inside.</summary>
+    [Fact]
+    public void Both_offers_show_their_price_on_their_panel_in_the_same_place()
+    {
+        using var game = ScreenGame.Start(prepare: _ => (GameData.PreLevel, GameData.LoseCount) = (ScreenGame.PlainLevel, 4));
+        game.RunFor(1);
+        var atStart = Price("StartOfferPanel");
+        game.Pointer.Click("StartOfferPanel/Close");
+        game.RunOutOfMoves();
+        game.RunFor(1);
+
+        Assert.Equal(atStart, Price("ContinuePanel"));
+
+        System.Drawing.RectangleF Price(string name)
+        {
+            var offer = HeadlessRun.Shown(name).Single();
+            var button = offer.Find("Buy")!;
+            var box = Box(button, button.Require<HitArea>().Area.Size);
+            Assert.True(Look(offer, "Panel").Contains(box), $"The price of {name} at {box} is not on its panel.");
+            return box;
+        }
+    }
+
+    /// <summary>The coin panel was once shorter than the continue offer, whose ribbon and cross then stuck out above it.</summary>
+    [Theory]
+    [InlineData("ContinuePanel")]
+    [InlineData("StartOfferPanel")]
+    public void The_coin_panel_opened_from_an_offer_hides_its_panel_ribbon_and_cross(string name)
+    {
+        using var game = ScreenGame.Start(coins: 500, prepare: _ =>
+        {
+            if (name == "StartOfferPanel") (GameData.PreLevel, GameData.LoseCount) = (ScreenGame.PlainLevel, 4);
+        });
+        if (name == "ContinuePanel") game.RunOutOfMoves();
+        game.RunFor(1);
+        game.Pointer.Click($"{name}/Buy");
+        game.RunFor(1);
+
+        var (offer, coins) = (HeadlessRun.Shown(name).Single(), game.Hud.CoinsShopPanel!);
+        Assert.True(coins.IsShown && offer.IsShown);
+        var panel = Look(coins, "Panel");
+        foreach (var part in new[] { "Panel", "Ribbon", "Close" })
+        {
+            var (under, over) = (Look(offer, part), Look(coins, part));
+            Assert.True(Holds(panel, under) || Holds(over, under), $"The offer's {part} {under} shows beside the coin panel.");
+        }
+
+        static bool Holds(System.Drawing.RectangleF over, System.Drawing.RectangleF under)
+        {
+            over.Inflate(1, 1);
+            return over.Contains(under);
+        }
+    }
+
+    static System.Drawing.RectangleF Look(Node dialog, string part)
+    {
+        var sprite = dialog.Find(part)!.All<Sprite>().First();
+        return Box(sprite.Node, sprite.Size);
+    }
+
     static System.Drawing.RectangleF Box(Node node, Vector2 size)
     {
         var (low, high) = (node.ToWorld(new Vector3(-size / 2, 0)), node.ToWorld(new Vector3(size / 2, 0)));

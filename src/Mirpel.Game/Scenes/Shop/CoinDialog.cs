@@ -3,23 +3,34 @@ namespace Mirpel.Game;
 /// <summary>The coin panel of the shop and of a level.</summary>
 public static class CoinDialog
 {
-    const float Height = 410;
+    const float Width = 390, Height = 410;
+    static readonly Vector2 NoticeMargin = new(36, 48);
 
-    /// <summary>The hidden dialog "PanelCoins", with the buttons "Watch" and "Close".</summary>
-    public static CoinsShop CoinPanel(this Node parent)
+    /// <summary>
+    /// The hidden dialog "PanelCoins", with the buttons "Watch" and "Close". One that opens over another dialog should be at
+    /// least as large, so that the one beneath does not show its ribbon and cross just off this one's.
+    /// </summary>
+    public static CoinsShop CoinPanel(this Node parent, float width = Width, float height = Height)
     {
         var shop = new CoinsShop();
-        var dialog = parent.Dialog("PanelCoins", "Free Coins", 390, Height, shop.ClosePanel);
+        var dialog = parent.Dialog("PanelCoins", "Free Coins", width, height, shop.ClosePanel);
         var body = dialog.Body;
-        body.CoinCounter(0, 134);
-        shop.panel_loading = body.Icon("icons/coin", 0, 10, 72).Node;
+        // The counter keeps to the ribbon; the offer keeps to the middle of the room left between the counter and "Watch".
+        var middle = -28 - (height - Height) / 8;
+        body.CoinCounter(0, height / 2 - 71);
+        // A well under the chest and its amount, as under the prize of an offer; the rays show on it, not on cream.
+        body.Inset(0, middle + 19, width - 46, 212);
+        shop.panel_loading = body.Icon("icons/coin", 0, middle + 24, 72).Node;
         shop.panel_loading.Add(new Idling { Spin = -360, Bob = 8, Period = 0.5f });
-        shop.panel_loadingTips = body.Label("Loading...", TextStyles.White(24), 0, -68).Node;
-        shop.panel_coins = body.Child("Offer", 0, -14);
+        shop.panel_loadingTips = body.Label("Loading...", TextStyles.White(24), 0, middle - 54).Node;
+        shop.panel_coins = body.Child("Offer", 0, middle);
         shop.panel_coins.Add(new PopIn { From = 0.85f });
-        shop.panel_coins.VideoOffer(14 - Height / 2, shop.VideoFreeCoins, () => RewardedAd.IsReady);
-        shop.adsPanel = Thanks(dialog.Node, "VideoThanks", out _).Node;
-        shop.buySuccessPanel = Thanks(dialog.Node, "PurchaseThanks", out shop.coinsNumLbl).Node;
+        shop.panel_coins.VideoOffer(-middle - height / 2, shop.VideoFreeCoins, () => RewardedAd.IsReady);
+        // The notices are a little larger than the panel, so that they hide its cross and "Watch", which stand out past its
+        // edges, and a dialog of its size beneath it.
+        var (noticeWidth, noticeHeight) = (width + NoticeMargin.X, height + NoticeMargin.Y);
+        shop.adsPanel = Thanks(dialog.Node, "VideoThanks", out _, noticeWidth, noticeHeight).Node;
+        shop.buySuccessPanel = Thanks(dialog.Node, "PurchaseThanks", out shop.coinsNumLbl, noticeWidth, noticeHeight).Node;
         return dialog.Node.Add(shop);
     }
 
@@ -39,14 +50,15 @@ public static class CoinDialog
         parent.Add(new ShownWhile(waiting, () => !isReady()));
     }
 
-    /// <summary>A hidden notice that coins have arrived.</summary>
-    public static Dialog Thanks(Node parent, string name, out Label amount)
+    /// <summary>A hidden notice that coins have arrived. A larger one grows its cat, coins and amount with it.</summary>
+    public static Dialog Thanks(Node parent, string name, out Label amount, float width = 330, float height = 280)
     {
-        var notice = parent.Dialog(name, "Thank you!", 330, 280);
-        notice.Backdrop.Rays(0, 0, 640);
-        notice.Body.Cat(Coat.Calico, -72, -62, 140, Mood.Happy);
-        notice.Body.Icon("icons/coins-2", 70, -4, 124);
-        amount = notice.Body.Label($"+{CoinsShop.VideoCoins}", TextStyles.Gold(44), 0, -96, 280);
+        var notice = parent.Dialog(name, "Thank you!", width, height);
+        var scale = MathF.Min(width / 330, height / 280);
+        notice.Backdrop.Rays(0, 0, 640 * scale);
+        notice.Body.Cat(Coat.Calico, -72 * scale, -62 * scale, 140 * scale, Mood.Happy);
+        notice.Body.Icon("icons/coins-2", 70 * scale, -4 * scale, 124 * scale);
+        amount = notice.Body.Label($"+{CoinsShop.VideoCoins}", TextStyles.Gold(44 * scale), 0, -96 * scale, 280 * scale);
         return notice;
     }
 }

@@ -113,6 +113,11 @@ sealed class FrontEndShots : IShotList
         StagedLevel.UseUpMoves();
         Click("ContinuePanel/Buy")(game);
         game.RunFor(2);
+        game.Snap();
+        Click("PanelCoins/Watch")(game);
+        game.RunUntil(() => game.Shows("VideoThanks"));
+        game.RunFor(0.6f);
+        game.Snap("thanks");
     }
 
     static void ThirdDay(GameDataManager hub)

@@ -50,7 +50,8 @@ sealed class LevelScreenShots : IShotList
         .. new[] { 1, 15, 23, 27 }.Select(level => new Shot($"level-tutorial-{level}", game => OpenShipped(game, 2.6f, level))),
         new("level-tutorial-booster", BoosterLesson),
         new("level-win", Win),
-        new("level-reward", Reward),
+        new("level-reward", game => Reward(game, 0.9f)),
+        new("level-reward-strip", game => Reward(game, 0).Strip(7, 0.3f)),
         new("level-lose", Lose),
         Offer("level-offer-monster", WinningConditions.MonsterGotThrough),
         Offer("level-offer-bomb", WinningConditions.BombWentOff),
@@ -58,6 +59,12 @@ sealed class LevelScreenShots : IShotList
         {
             (GameData.PreLevel, GameData.LoseCount) = (PlainLevel, 4);
             Open(game, 3);
+            game.Snap();
+            // Short of its price, the coin panel opens over it.
+            GameDataManager.Instance.addConin_Count(500 - Commondata.coin_count);
+            game.Pointer.Click("StartOfferPanel/Buy");
+            game.RunFor(2);
+            game.Snap("coins");
         }),
     ];
 
@@ -187,11 +194,13 @@ sealed class LevelScreenShots : IShotList
         game.Snap("share");
     }
 
-    static void Reward(Studio game)
+    /// <summary>The first win of level 5: the gift bursts, flies to its booster and lands before the win dialog.</summary>
+    static Studio Reward(Studio game, float seconds)
     {
         Play(game, collected: 1, level: 5);
         game.RunUntil(() => game.Shows("RewardPanel"), 90);
-        game.RunFor(0.9f);
+        game.RunFor(seconds);
+        return game;
     }
 
     static void Lose(Studio game)

@@ -30,7 +30,9 @@ public static class LevelScreen
         ResultDialogs.Build(parts);
         RewardDialog.Build(parts);
         LevelPet.Build(parts);
-        gum.CoinsShopPanel = scene.Interface.CoinPanel().Node;
+        // The coin panel opens over either offer when coins are short; at their size it hides the offer's ribbon and cross.
+        gum.CoinsShopPanel = scene.Interface.CoinPanel(OfferDialogs.Width, OfferDialogs.ContinueHeight).Node;
+        OfferDialogs.StandAsOffers(gum.CoinsShopPanel);
         gum.MoreAppPanel = MoreGamesList.Build(scene.Interface);
         return parts;
     }

@@ -3,15 +3,26 @@ namespace Mirpel.Game;
 /// <summary>The offer to play on after a loss, and the offer of extra moves at the start.</summary>
 static class OfferDialogs
 {
-    const float Width = 400;
+    internal const float Width = 400;
+
+    // Both offers lay out their title and pitch from the top of a panel this tall, and grow downwards from there.
     const float Height = 310;
 
-    // The continue offer is taller, so that its three ways out all sit on the panel: the price under the pitch, then
-    // "Give up" and the video side by side. It grows downwards from the start offer's top and is centred as a whole.
-    const float ContinueHeight = 456;
+    // The continue offer is the taller, so that its three ways out all sit on the panel: the price under the pitch, then
+    // "Give up" and the video side by side.
+    internal const float ContinueHeight = 456;
 
-    // The price button is put back at (0, -155) each time the offer opens: just under the pitch.
+    // The start offer hangs from the continue offer's top, so its ribbon, cross, pitch and price stand where that offer's
+    // do, and the coin panel, as large as the continue offer, hides either. Its panel ends as far under the price as the
+    // continue offer's ends under its last row.
+    const float StartHeight = 373;
+
+    // Both stand this far under the middle of the screen, so that their ribbons leave the goal bar's counts in view.
+    const float Drop = 26;
+
+    // The price button is put back at (0, -155) each time the continue offer opens: just under the pitch.
     const float PriceY = -155;
+    const float PriceWidth = 240, PriceHeight = 70;
     const float ChoiceY = -244, ChoiceX = 90, ChoiceWidth = 166, ChoiceHeight = 58;
 
     public static void Build(LevelParts parts)
@@ -34,7 +45,7 @@ static class OfferDialogs
             [WinningConditions.MonsterGotThrough] = Pitch(body, "board/pieces/ladybug-red", "Shoo it away and keep going!"),
             [WinningConditions.BombWentOff] = Pitch(body, "board/pieces/countdown-red", "Put it out and keep going!"),
         };
-        var buy = body.PriceButton("Buy", Constants.buy_movetime_need_coin, 0, PriceY, gum.buyMoreConfirm, 240, 70);
+        var buy = body.PriceButton("Buy", Constants.buy_movetime_need_coin, 0, PriceY, gum.buyMoreConfirm, PriceWidth, PriceHeight);
         gum.CoinButton = buy.Silent().Node;
 
         // A thin rule parts paying from the other two ways, which weigh the same and stand level.
@@ -49,24 +60,33 @@ static class OfferDialogs
 
     static void AddStartOffer(GameUIManager gum, Node screen)
     {
-        var dialog = Offer(screen, "StartOfferPanel", "Need a paw?", gum.BuyMovePanelClose);
+        var dialog = Offer(screen, "StartOfferPanel", "Need a paw?", gum.BuyMovePanelClose, StartHeight);
         var body = dialog.Body;
         gum.BuyMovesBeginStartPanel = dialog.Node;
         body.Label("This one is tricky!", TextStyles.White(29, Hue.Pink), 0, 94, 350);
         Pitch(body, "level/more-moves", "Start with 3 extra moves!", GameUIManager.StartOfferMoves);
-        body.PriceButton("Buy", Constants.buy_threemove_need_coin, 0, -Height / 2, gum.BuyMoveAndUse, 220, 66);
+        body.PriceButton("Buy", Constants.buy_threemove_need_coin, 0, PriceY, gum.BuyMoveAndUse, PriceWidth, PriceHeight);
     }
 
     static Dialog Offer(Node screen, string name, string title, Action onClose, float height = Height)
     {
         var dialog = screen.Dialog(name, title, Width, height, onClose);
-        // Both offers place their contents from the same top; a taller one hangs lower and lifts its body to stay centred.
-        var lower = (height - Height) / 2;
-        foreach (var part in dialog.Body.Children) part.Y -= lower;
-        dialog.Body.Y += lower;
+        // The contents are placed from the top of a panel of the least height, which is lifted to the continue offer's top.
+        foreach (var part in dialog.Body.Children) part.Y -= (height - Height) / 2;
+        dialog.Body.Y += (ContinueHeight - Height) / 2 - Drop;
         dialog.Backdrop.CoinCounter(158, 375, width: 148);
         dialog.Body.Inset(0, -22, 344, 164);
         return dialog;
+    }
+
+    /// <summary>Lowers a dialog, and the dialogs within it, to stand where the offers stand.</summary>
+    internal static void StandAsOffers(Node node)
+    {
+        foreach (var dialog in node.All<Dialog>())
+        {
+            dialog.Body.Y -= Drop;
+            dialog.Backdrop.Y -= Drop;
+        }
     }
 
     /// <summary>What an offer gives: a picture in rays, with a number of moves on it if there are any, and a sentence.</summary>
