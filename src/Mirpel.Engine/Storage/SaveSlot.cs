@@ -23,13 +23,17 @@ sealed class SaveSlot(IFileStore files)
         return backup;
     }
 
-    /// <summary>Each step is atomic, so a kill between any two leaves a whole save or a whole backup.</summary>
+    /// <summary>
+    /// Each step is atomic, so a kill between any two leaves a whole save and a whole backup. The new state goes first:
+    /// each write waits for the disk to flush, and on a busy disk one flush can take a good part of the 250 ms a change
+    /// may wait, so the backup's flush must not stand before it.
+    /// </summary>
     public void Store(string text)
     {
         if (holdsDamagedSave) SetDamagedSaveAside();
+        files.WriteText(SaveFile.Name, text);
         if (lastGood is not null) files.WriteText(SaveFile.BackupName, lastGood);
 
-        files.WriteText(SaveFile.Name, text);
         lastGood = text;
     }
 
