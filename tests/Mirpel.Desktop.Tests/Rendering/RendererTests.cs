@@ -78,6 +78,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_line_thinner_than_half_a_pixel_is_left_out_and_a_wider_one_kept()
+    {
+        using var snapshots = new Snapshots(120, 200);
+        Node ball = null!;
+        Open(scene =>
+        {
+            AddCamera(scene);
+            ball = scene.Root.Model("Ball", Painted(Shapes.Ball(1), 0x2FA8F5), new(0, 0, -5));
+        });
+
+        // The default line is 0.02 units wide: 1.4 pixels at 4 units off, a tenth of one at 49.
+        snapshots.Take().Dispose();
+        var withLine = snapshots.Renderer.DrawCalls;
+        ball.Z = 40;
+        snapshots.Take().Dispose();
+        Assert.Equal(withLine - 1, snapshots.Renderer.DrawCalls);
+    }
+
+    [Fact]
     public void A_frame_mended_from_kept_scenery_equals_one_drawn_afresh()
     {
         using var snapshots = new Snapshots(120, 200);

@@ -27,13 +27,13 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
         else
         {
             surface.Clear(background ?? Color.Clear);
-            calls += painter.Draw(pass, still: true);
+            calls += painter.Draw(pass, still: true, view.Height);
 
             // Keeping costs time too, which would be wasted while the camera moves.
             if (repeats == 1) surface.Keep();
         }
 
-        calls += painter.Draw(pass, still: false);
+        calls += painter.Draw(pass, still: false, view.Height);
         foreach (ref readonly var draw in pass.Meshes)
             if (!draw.IsStill) surface.Touch(draw.Covers);
         surface.Resolve();

@@ -9,14 +9,25 @@ sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
 {
     const int IndicesPerFlush = 3 * 12_000;
 
+    /// <summary>
+    /// A line that would be thinner than this, in pixels, is left out. It would only shade the rim a little, yet its
+    /// triangles cost about as much as the mesh's own: on the bent world a fifth of them lie that far off.
+    /// </summary>
+    const float ThinnestLine = 0.5f;
+
     readonly MeshStore store = new(gl);
     readonly Dictionary<MeshFeatures, MeshShader> shaders = [];
     readonly List<(float FarSide, int Index)> order = [];
     int calls, unflushed;
+    float pixelsHigh;
 
-    /// <summary>Draws either the still or the moving meshes of a pass, and returns the number of draw calls.</summary>
-    public int Draw(DrawPass pass, bool still)
+    /// <summary>
+    /// Draws either the still or the moving meshes of a pass into a view so many pixels high, and returns the number of
+    /// draw calls.
+    /// </summary>
+    public int Draw(DrawPass pass, bool still, int viewHeight)
     {
+        pixelsHigh = viewHeight;
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
@@ -66,8 +77,21 @@ sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
         foreach (var (_, index) in order)
         {
             ref readonly var draw = ref pass.Meshes[index];
-            if (draw.Material.OutlineWidth > 0) Draw(pass, draw, 0, draw.Mesh.OutlinedCount, outline: true);
+            if (draw.Material.OutlineWidth > 0 && LineShows(pass, draw))
+                Draw(pass, draw, 0, draw.Mesh.OutlinedCount, outline: true);
         }
+    }
+
+    /// <summary>Whether the mesh's line is at least <see cref="ThinnestLine"/> wide where the mesh comes nearest.</summary>
+    bool LineShows(DrawPass pass, in MeshDraw draw)
+    {
+        // Seen without perspective, a line is as wide everywhere.
+        if (pass.Projection.M44 != 0) return true;
+
+        // The camera looks along +z of its space. A mesh that reaches behind it passes, as its nearest depth is below 0.
+        var nearest = draw.Mesh.Bounds.Transformed(draw.Transform * pass.View).Min.Z;
+        var width = draw.Material.OutlineWidth * draw.Transform.X.Length();
+        return width * pass.Projection.M22 * pixelsHigh / 2 >= ThinnestLine * nearest;
     }
 
     void DrawSeeThrough(DrawPass pass, bool still)

@@ -3,9 +3,15 @@ using System.Runtime.InteropServices;
 
 namespace Mirpel.Desktop;
 
-/// <summary>Parts of a surface, in pixels. Two are joined whenever that makes for less to copy.</summary>
+/// <summary>Parts of a surface, in pixels. Two are joined whenever that makes copying them cheaper.</summary>
 sealed class Patches
 {
+    /// <summary>
+    /// What one more copy costs, in pixels copied. Before each, a software renderer finishes everything drawn so far, so
+    /// that several small copies take longer than one round them all (about 1 ms for ten cats in the room).
+    /// </summary>
+    const int CopyCost = 60_000;
+
     readonly List<Rectangle> areas = [];
 
     public ReadOnlySpan<Rectangle> Areas => CollectionsMarshal.AsSpan(areas);
@@ -26,7 +32,7 @@ sealed class Patches
         for (int i = areas.Count - 1; i >= 0; i--)
         {
             var joined = Rectangle.Union(area, areas[i]);
-            if (Pixels(joined) > Pixels(area) + Pixels(areas[i])) continue;
+            if (Pixels(joined) > Pixels(area) + Pixels(areas[i]) + CopyCost) continue;
 
             areas.RemoveAt(i);
             (area, i) = (joined, areas.Count);
