@@ -119,7 +119,10 @@ public static class BentMapScene
         var last = Commondata.GameTotalLevelNumber;
         var (from, to) = level < last ? (level, level + 1) : (last - 1, last);
         // By the first level the coin stands on the left, and the view has no room for it on the right.
-        var nextLiesRight = level > 1 && BentRoute.PlaceOf(to).X > BentRoute.PlaceOf(from).X;
+        // There it stands on the near side instead, or the pin over its head would sink into the next button's padlock.
+        if (level == 1) return BentRoute.PlaceOf(level) + new Vector3(MarkerAside, 0, -MarkerBehind);
+
+        var nextLiesRight = BentRoute.PlaceOf(to).X > BentRoute.PlaceOf(from).X;
         return BentRoute.PlaceOf(level) + new Vector3(nextLiesRight ? -MarkerAside : MarkerAside, 0, MarkerBehind);
     }
 
