@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Numerics;
 using Mirpel.Game;
 using Mirpel.Tests;
 using Mirpel.Tools;
@@ -51,13 +50,12 @@ public sealed class FirstLevelTests
 
         protected override void Start() => StartRoutine(Play());
 
-        static string MoveTo(Vector2 point) => $"mousemove --window %1 {(int)point.X} {(int)(App.ViewSize.Y - point.Y)}";
 
         IEnumerable<Wait> Play()
         {
             while (!SeesWin && clock.Elapsed < Patience)
             {
-                if (player.NextGesture() is var (from, to)) display.Xdotool($"{MoveTo(from)} mousedown 1 {MoveTo(to)} mouseup 1");
+                if (player.NextGesture() is var (from, to)) display.Drag(from, to);
                 yield return Wait.RealSeconds(0.5f);
             }
             App.Quit();

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Numerics;
 using Mirpel.Game;
 using Mirpel.Tests;
 using Mirpel.Tools;
@@ -90,8 +89,6 @@ public sealed class HexagonBoardTests
 
         protected override void Start() => StartRoutine(Play());
 
-        static string MoveTo(Vector2 point) => $"mousemove --window %1 {(int)point.X} {(int)(App.ViewSize.Y - point.Y)}";
-
         IEnumerable<Wait> Play()
         {
             while (!OnScreen.IsInLevel || ZTBUtils.wc is null) yield return Wait.RealSeconds(0.25f);
@@ -106,7 +103,7 @@ public sealed class HexagonBoardTests
                 {
                     // The popup that opens the level, or a cascade still falling.
                     if (player.NextGesture() is { From: var from, To: var to } && from == to)
-                        display.Xdotool($"{MoveTo(from)} click 1");
+                        display.Click(from);
                     yield return Wait.RealSeconds(0.25f);
                     continue;
                 }
@@ -125,13 +122,13 @@ public sealed class HexagonBoardTests
                 var movesBefore = LevelDriver.Engine.moves;
                 if (turn % 2 == 0)
                 {
-                    display.Xdotool($"{MoveTo(a)} mousedown 1 {MoveTo(b)} mouseup 1");
+                    display.Drag(a, b);
                 }
                 else
                 {
-                    display.Xdotool($"{MoveTo(a)} click 1");
+                    display.Click(a);
                     yield return Wait.RealSeconds(0.2f);
-                    display.Xdotool($"{MoveTo(b)} click 1");
+                    display.Click(b);
                 }
 
                 var sent = clock.Elapsed;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Numerics;
 using Mirpel.Game;
 using Mirpel.Tests;
 using Mirpel.Tools;
@@ -136,16 +135,10 @@ public sealed class PlayedLevelSoundTests
 
         Wait Step()
         {
-            if (MayMove && player.NextGesture() is var (from, to)) display.Xdotool($"{MoveTo(from)} mousedown 1 {MoveTo(to)} mouseup 1");
+            if (MayMove && player.NextGesture() is var (from, to)) display.Drag(from, to);
             return Wait.RealSeconds(0.5f);
         }
 
-        void Click(Node button)
-        {
-            var point = ScriptedPointer.PointOf(button);
-            display.Xdotool($"{MoveTo(point)} click 1");
-        }
-
-        static string MoveTo(Vector2 point) => $"mousemove --window %1 {(int)point.X} {(int)(App.ViewSize.Y - point.Y)}";
+        void Click(Node button) => display.Click(ScriptedPointer.PointOf(button));
     }
 }
