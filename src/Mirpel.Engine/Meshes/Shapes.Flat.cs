@@ -40,11 +40,12 @@ public static partial class Shapes
     /// </summary>
     public static Shape Haze(float width, float height, float roundness = 1)
     {
-        const int Sides = 20;
+        // A soft edge hides its facets: even a coarse one keeps a dozen or so.
+        int sides = Math.Max(8, 4 * (int)MathF.Round(5 * Detail));
         float power = float.Lerp(0.35f, 1, roundness);
-        var patch = Shape.Grid(Sides, HazeRings.Length - 1, (column, row) =>
+        var patch = Shape.Grid(sides, HazeRings.Length - 1, (column, row) =>
         {
-            var round = Outlines.Direction(MathF.Tau * column / Sides);
+            var round = Outlines.Direction(MathF.Tau * column / sides);
             var rim = new Vector2(Squared(round.X) * width, Squared(round.Y) * height) / 2;
             return new ShapePoint(new Vector3(rim * HazeRings[row].Reach, 0), -Vector3.UnitZ);
         });

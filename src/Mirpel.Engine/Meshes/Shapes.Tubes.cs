@@ -17,7 +17,7 @@ public static partial class Shapes
     {
         int last = path.Count - 1;
         float thickest = Enumerable.Range(0, path.Count).Max(i => radiusAt((float)i / last));
-        int sides = facets ?? SidesFor(thickest), cap = stepsInCap ?? (thickest > 0.12f ? 4 : 2);
+        int sides = facets ?? SidesFor(thickest), cap = stepsInCap ?? CapSteps(thickest);
         var frames = FramesAlong(path);
 
         return Shape.Grid(sides, last + 2 * cap, (column, row) =>
@@ -31,6 +31,9 @@ public static partial class Shapes
             return new ShapePoint(path[index] + normal * radiusAt((float)index / last), normal);
         });
     }
+
+    /// <summary>Steps round a tube's end: a coarse one seen only from afar rounds it off in one.</summary>
+    static int CapSteps(float radius) => radius * Detail * Detail > 0.12f ? 4 : Detail <= 0.5f ? 1 : 2;
 
     /// <summary>Each frame is the one before, straightened up, so that the tube never twists.</summary>
     static (Vector3 Along, Vector3 Seam)[] FramesAlong(IReadOnlyList<Vector3> path)

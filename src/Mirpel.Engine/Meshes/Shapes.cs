@@ -105,8 +105,41 @@ public static partial class Shapes
                 new Vector3(round.Y * normal.X, normal.Y, round.X * normal.X));
         });
 
-    /// <summary>Facets round a circle such that none strays from it by more than about a pixel.</summary>
-    internal static int SidesFor(float radius) => Math.Clamp(2 * (int)MathF.Ceiling(MathF.Sqrt(radius) * 16), 6, 48);
+    /// <summary>
+    /// How finely the shapes made on this thread are cut, as a share of the facets that they would have: a form is cut
+    /// as if it were so many times as wide, squared, since a facet's error grows with the square of its length.
+    /// </summary>
+    [ThreadStatic] static float detail;
 
-    static int StepsInQuarter(float radius) => radius < 0.035f ? 1 : radius < 0.11f ? 2 : 4;
+    static float Detail => detail == 0 ? 1 : detail;
+
+    /// <summary>Models with fewer or more facets than the home's: for things that are only ever seen so much smaller or larger.</summary>
+    public static Mesh BuildWithDetail(float share, Action<MeshBuilder> model)
+    {
+        var outer = detail;
+        detail = share;
+        try
+        {
+            return MeshBuilder.Build(model);
+        }
+        finally
+        {
+            detail = outer;
+        }
+    }
+
+    /// <summary>Facets round a circle such that none strays from it by more than about a pixel.</summary>
+    internal static int SidesFor(float radius) =>
+        Math.Clamp(2 * (int)MathF.Ceiling(MathF.Sqrt(radius) * 16 * Detail), 6, 48);
+
+    /// <summary>Steps round a quarter of a rounded edge of this radius.</summary>
+    internal static int StepsInQuarter(float radius) => (radius * Detail * Detail) switch
+    {
+        < 0.035f => 1,
+        < 0.11f => 2,
+        _ => 4,
+    };
+
+    /// <summary>Points along each lobe of a scalloped outline: six where the detail is whole.</summary>
+    internal static int PointsInLobe => Math.Clamp((int)MathF.Round(6 * Detail), 2, 6);
 }

@@ -4,34 +4,63 @@ public sealed class ShapeTests
 {
     static readonly Vector2[] Ell = Outlines.Polygon((0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0));
 
-    static readonly Dictionary<string, (Shape Shape, float Volume)> Solids = new()
+    static readonly Dictionary<string, (Func<Shape> Make, float Volume)> Solids = new()
     {
-        ["box"] = (Shapes.Box(1, 2, 3, 0.05f), 6),
-        ["mirrored ellipsoid"] = (Shapes.Ellipsoid(1, 2, 0.5f).Mirrored(), 4.19f),
-        ["warped ball"] = (Shapes.Ball(1).Warped(point => point with { X = point.X + point.Y * point.Y }), 4.19f),
-        ["drum"] = (Shapes.Drum(1, 2, 0.05f).Pitched(40), 6.28f),
-        ["ring"] = (Shapes.Ring(2, 0.5f), 9.87f),
-        ["cone"] = (Shapes.Spin([(0, 0), (1, 0), (0, 3)], facets: 32), 3.14f),
-        ["upright capsule"] = (Shapes.Capsule(Vector3.Zero, new(0, 2, 0), 1), 10.47f),
-        ["hollowed slab"] = (Shapes.Slab(Ell, 1, 0.02f), 3),
-        ["the same, listed the other way round"] = (Shapes.Slab([.. Ell.Reverse()], 1, 0.02f), 3),
+        ["box"] = (() => Shapes.Box(1, 2, 3, 0.05f), 6),
+        ["mirrored ellipsoid"] = (() => Shapes.Ellipsoid(1, 2, 0.5f).Mirrored(), 4.19f),
+        ["warped ball"] = (() => Shapes.Ball(1).Warped(point => point with { X = point.X + point.Y * point.Y }), 4.19f),
+        ["drum"] = (() => Shapes.Drum(1, 2, 0.05f).Pitched(40), 6.28f),
+        ["ring"] = (() => Shapes.Ring(2, 0.5f), 9.87f),
+        ["cone"] = (() => Shapes.Spin([(0, 0), (1, 0), (0, 3)], facets: 32), 3.14f),
+        ["upright capsule"] = (() => Shapes.Capsule(Vector3.Zero, new(0, 2, 0), 1), 10.47f),
+        ["hollowed slab"] = (() => Shapes.Slab(Ell, 1, 0.02f), 3),
+        ["the same, listed the other way round"] = (() => Shapes.Slab([.. Ell.Reverse()], 1, 0.02f), 3),
+        ["scalloped slab"] = (() => Shapes.Slab(Outlines.Scalloped(1, 5, 0.2f), 0.2f, 0.05f), 0.55f),
     };
 
-    public static TheoryData<string> Names => [.. Solids.Keys];
+    public static TheoryData<string, float> Names
+    {
+        get
+        {
+            var cases = new TheoryData<string, float>();
+            foreach (var name in Solids.Keys)
+            {
+                cases.Add(name, 1);
+                cases.Add(name, 0.3f);
+            }
+
+            return cases;
+        }
+    }
 
     /// <summary>
-    /// Measured from a point well outside, the volume comes out right only if the skin is closed and faces out.
+    /// Measured from a point well outside, the volume comes out right only if the skin is closed and faces out. Coarser
+    /// forms lie inside the round ones, so they may come out a little smaller.
     /// </summary>
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_solid_is_closed_and_faces_outwards(string name)
+    public void A_solid_is_closed_and_faces_outwards_however_finely_it_is_cut(string name, float detail)
     {
-        var (shape, expected) = Solids[name];
+        var (make, expected) = Solids[name];
+        Shape shape = null!;
+        Shapes.BuildWithDetail(detail, mesh => mesh.Add(shape = make(), 0xFFFFFF));
         Vector3[] corners = [.. shape.Indices.Select(index => shape.Points[index].Position + new Vector3(7, 5, 9))];
 
         float volume = corners.Chunk(3).Sum(face => Vector3.Dot(face[0], Vector3.Cross(face[1], face[2])) / 6);
 
-        Assert.InRange(volume / expected, 0.94f, 1.01f);
+        Assert.InRange(volume / expected, detail < 1 ? 0.7f : 0.94f, 1.01f);
+    }
+
+    [Fact]
+    public void A_coarser_cut_has_fewer_facets_and_ends_with_its_model()
+    {
+        static void Model(MeshBuilder mesh) => mesh.Add(Solids["ring"].Make(), 0xFFFFFF);
+        int Triangles(float detail) => Shapes.BuildWithDetail(detail, Model).Indices.Length;
+        var plain = MeshBuilder.Build(Model).Indices.Length;
+
+        Assert.True(Triangles(0.4f) < Triangles(0.7f) && Triangles(0.7f) < plain);
+        Assert.Throws<InvalidOperationException>(() => Shapes.BuildWithDetail(0.2f, _ => throw new InvalidOperationException()));
+        Assert.Equal(plain, MeshBuilder.Build(Model).Indices.Length);
     }
 
     [Fact]

@@ -50,8 +50,8 @@ public static class BentButtons
     /// <summary>Facets round a pad that is far off.</summary>
     const int SidesAfar = 14;
 
-    static readonly Lazy<Mesh> Locked = new(() => MeshBuilder.Build(mesh => LockedPad(mesh, afar: false)));
-    static readonly Lazy<Mesh> LockedAfar = new(() => MeshBuilder.Build(mesh => LockedPad(mesh, afar: true)));
+    static readonly Lazy<Mesh> Locked = new(() => BentProps.Build(mesh => LockedPad(mesh, afar: false)));
+    static readonly Lazy<Mesh> LockedAfar = new(() => BentProps.BuildAfar(mesh => LockedPad(mesh, afar: true)));
 
     static readonly Dictionary<(int Colour, bool Afar), Lazy<Mesh>> Open = [];
 
@@ -156,7 +156,11 @@ public static class BentButtons
     static Lazy<Mesh> OpenPad(int colour, bool afar)
     {
         if (!Open.TryGetValue((colour, afar), out var pad))
-            Open[(colour, afar)] = pad = new(() => MeshBuilder.Build(mesh => Pad(mesh, colour, White, afar)));
+        {
+            void Model(MeshBuilder mesh) => Pad(mesh, colour, White, afar);
+            Open[(colour, afar)] = pad = new(() => afar ? BentProps.BuildAfar(Model) : BentProps.Build(Model));
+        }
+
         return pad;
     }
 

@@ -17,13 +17,22 @@ static class BentProps
 
     static BentProps() => Run.ResetsWith(() => afar = false);
 
-    /// <summary>Builds a mesh whose rounded forms have about half their facets: for scenery that is only seen from afar.</summary>
+    /// <summary>
+    /// The share of the home's facets that the bent world's other forms get: none stands taller than a fifth of the screen,
+    /// and every one is drawn again in each frame while the camera moves. Below 0.6 the rims of the nearest pads show corners.
+    /// </summary>
+    const float NearDetail = 0.6f, AfarDetail = 0.4f;
+
+    /// <summary>Builds a mesh of the bent world, with fewer facets than the home's.</summary>
+    public static Mesh Build(Action<MeshBuilder> model) => Shapes.BuildWithDetail(NearDetail, model);
+
+    /// <summary>Builds a mesh whose rounded forms have about half their facets again: for scenery that is only seen from afar.</summary>
     public static Mesh BuildAfar(Action<MeshBuilder> model)
     {
         afar = true;
         try
         {
-            return MeshBuilder.Build(model);
+            return Shapes.BuildWithDetail(AfarDetail, model);
         }
         finally
         {

@@ -69,7 +69,7 @@ static class BentScenery
             float Row(int row) => row == rows ? blockNear + length : blockNear + row * length / rows;
             void Model(MeshBuilder mesh) => Build(mesh, segment, block == blocks / 2, block, (blockNear, blockNear + length),
                 (Row(firstRow), Row(endRow)), endRow - firstRow);
-            return afar ? BentProps.BuildAfar(Model) : MeshBuilder.Build(Model);
+            return afar ? BentProps.BuildAfar(Model) : BentProps.Build(Model);
         }))];
     }
 
