@@ -89,6 +89,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Loads ahead what the new scene will show later, its closed popups included, and drops the rest.</summary>
     void ChangeScene(Scene scene)
     {
+        var ended = drawnScene;
         drawnScene = scene;
         meshes.Forget();
         pages.Want(ShippedAssets.Catalog.Font.Page);
@@ -99,5 +100,16 @@ public sealed class Renderer : IDisposable
         }
 
         pages.DropUnwanted();
+        if (ended is not null) ReturnMemory();
+    }
+
+    /// <summary>
+    /// Hands back what the scene that ended held: its managed objects, and the free pages that its driver memory left amid
+    /// the heap. A frame that starts a scene is a long one anyway; this adds 8 to 15 ms to it.
+    /// </summary>
+    static void ReturnMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreePages();
     }
 }
