@@ -28,8 +28,7 @@ sealed class CatMesh(CatBreed breed, bool closeUp)
     /// <summary>The mask that carries the painted face. It has the skull's facets, so it lies evenly just above them.</summary>
     public static Mesh Face(bool closeUp)
     {
-        int facets = closeUp ? 16 : 8;
-        var mask = Skull(Shapes.Globe(facets, facets, across: 120, down: 120), swell: 1.008f);
+        var mask = Skull(Shapes.Globe(closeUp ? 16 : 6, closeUp ? 16 : 8, across: 120, down: 120), swell: 1.008f);
         return new MeshBuilder().Add(mask, Fur with { Outlined = false, Glow = 0.7f }, Head).Build();
     }
 
@@ -50,7 +49,9 @@ sealed class CatMesh(CatBreed breed, bool closeUp)
 
     void AddHead()
     {
-        mesh.Add(Skull(Shapes.Globe(Facets(24), Facets(12)), swell: 1).OnHead(), Fur with { Glow = 0.35f }, Head);
+        // Round the head a facet strays from the circle by under half a pixel, even in a close-up. The mask's facets fall on
+        // these, so each of its rows and columns spans as many degrees.
+        mesh.Add(Skull(Shapes.Globe(closeUp ? 48 : 18, closeUp ? 24 : 12), swell: 1).OnHead(), Fur with { Glow = 0.35f }, Head);
         AddEars();
 
         var whiskers = Whisker(-0.045f, 10) + Whisker(-0.085f, -9);
