@@ -7,7 +7,11 @@ namespace Mirpel.Desktop;
 /// </summary>
 sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
 {
-    const int IndicesPerFlush = 3 * 12_000;
+    /// <summary>
+    /// Triangles drawn between two flushes. Each flush costs the software renderer a round of its threads: at 3,000 the
+    /// room's frame took 40 % longer, at 12,000 the bent world's 5 % longer, and with none the threads idle too long.
+    /// </summary>
+    const int IndicesPerFlush = 3 * 24_000;
 
     /// <summary>
     /// A line that would be thinner than this, in pixels, is left out. It would only shade the rim a little, yet its
