@@ -105,7 +105,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Hands back what the scene that ended held: its managed objects, and the free pages that its driver memory left amid
-    /// the heap. A frame that starts a scene is a long one anyway; this adds 8 to 15 ms to it.
+    /// the heap. A frame that starts a scene is a long one anyway; this adds 10 to 13 ms to it.
     /// </summary>
     static void ReturnMemory()
     {
