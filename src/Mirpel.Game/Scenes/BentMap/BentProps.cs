@@ -12,11 +12,6 @@ static class BentProps
 
     const int MinFacets = 8, MaxFacets = 16, FewestAfar = 6, MostAfar = 10;
 
-    /// <summary>Whether the forms being modelled on this thread are for the distance, with fewer facets.</summary>
-    [ThreadStatic] static bool afar;
-
-    static BentProps() => Run.ResetsWith(() => afar = false);
-
     /// <summary>
     /// The share of the home's facets that the bent world's other forms get: none stands taller than a fifth of the screen,
     /// and every one is drawn again in each frame while the camera moves. Below 0.6 the rims of the nearest pads show corners.
@@ -27,18 +22,7 @@ static class BentProps
     public static Mesh Build(Action<MeshBuilder> model) => Shapes.BuildWithDetail(NearDetail, model);
 
     /// <summary>Builds a mesh whose rounded forms have about half their facets again: for scenery that is only seen from afar.</summary>
-    public static Mesh BuildAfar(Action<MeshBuilder> model)
-    {
-        afar = true;
-        try
-        {
-            return Shapes.BuildWithDetail(AfarDetail, model);
-        }
-        finally
-        {
-            afar = false;
-        }
-    }
+    public static Mesh BuildAfar(Action<MeshBuilder> model) => Shapes.BuildWithDetail(AfarDetail, model);
 
     public static void Tree(this MeshBuilder mesh, Vector3 at, int leaves, int? fruit, float size)
     {
@@ -290,7 +274,7 @@ static class BentProps
     static Shape Turned(params (float Radius, float Y)[] corners) =>
         Spin(Outlines.Smoothed(corners), Facets(corners.Max(corner => corner.Radius)));
 
-    static int Facets(float radius) => afar
+    static int Facets(float radius) => Shapes.Detail <= AfarDetail
         ? Math.Clamp(2 * (int)MathF.Ceiling(MathF.Sqrt(radius) * 5), FewestAfar, MostAfar)
         : Math.Clamp(2 * (int)MathF.Ceiling(MathF.Sqrt(radius) * 8), MinFacets, MaxFacets);
 
