@@ -3,7 +3,7 @@ namespace Mirpel.Engine;
 /// <summary>The joints that bend a mesh. Everything is in the mesh's own space, and at rest no joint is turned.</summary>
 public sealed class Skeleton
 {
-    /// <summary>As many as the renderer's shader holds.</summary>
+    /// <summary>As many as a <see cref="Mesh"/> keeps a box for.</summary>
     public const int MaxJoints = 32;
 
     readonly Vector3[] rest;
@@ -27,6 +27,32 @@ public sealed class Skeleton
 
     /// <summary>Where a point of the resting mesh is now, if it moves with this joint.</summary>
     public Vector3 Carry(int joint, Vector3 restPoint) => Vector3.Transform(restPoint, moves[joint]);
+
+    /// <summary>
+    /// Poses a mesh that was bound to this skeleton: where each of its vertices lies now, and which way it faces. A vertex
+    /// between two joints follows each of them in its share.
+    /// </summary>
+    public void Bend(ReadOnlySpan<MeshVertex> vertices, Span<Vector3> positions, Span<Vector3> normals)
+    {
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            ref readonly var vertex = ref vertices[i];
+            float joint = vertex.Joint / MeshVertex.JointSteps;
+            int first = (int)joint;
+            ref readonly var move = ref moves[first];
+            var (position, normal) = (Vector3.Transform(vertex.Position, move), Vector3.TransformNormal(vertex.Normal, move));
+            if (joint > first)
+            {
+                ref readonly var next = ref moves[first + 1];
+                float along = joint - first;
+                position = Vector3.Lerp(position, Vector3.Transform(vertex.Position, next), along);
+                normal = Vector3.Lerp(normal, Vector3.TransformNormal(vertex.Normal, next), along);
+            }
+
+            positions[i] = position;
+            normals[i] = Vector3.Normalize(normal);
+        }
+    }
 
     public void Place(int joint, Vector3 position, Quaternion rotation) => Place(joint, position, rotation, Vector3.One);
 

@@ -114,7 +114,7 @@ sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
     {
         if (firstIndex == endIndex) return;
 
-        var features = draw.Skeleton is null ? MeshFeatures.None : MeshFeatures.Skinned;
+        var features = MeshFeatures.None;
         if (outline) features |= MeshFeatures.Outline;
         else if (draw.Picture is { Page: not "" } picture)
         {
@@ -124,7 +124,8 @@ sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
 
         if (!shaders.TryGetValue(features, out var shader)) shaders[features] = shader = new(gl, features);
         shader.Use(pass, draw);
-        store.Bind(draw.Mesh);
+        if (draw.Skeleton is { } skeleton) store.Bind(draw.Mesh, skeleton);
+        else store.Bind(draw.Mesh);
         var offset = (void*)(firstIndex * sizeof(int));
         gl.DrawElements(PrimitiveType.Triangles, (uint)(endIndex - firstIndex), DrawElementsType.UnsignedInt, offset);
         calls++;

@@ -6,10 +6,10 @@ namespace Mirpel.Desktop;
 /// What a variant of the mesh shader does. A software renderer pays for every branch, so each is compiled apart.
 /// </summary>
 [Flags]
-enum MeshFeatures { None = 0, Skinned = 1, Pictured = 2, Outline = 4 }
+enum MeshFeatures { None = 0, Pictured = 1, Outline = 2 }
 
 /// <summary>One variant of the toon shader: three bands of warm light, or the outline around them.</summary>
-sealed unsafe class MeshShader : IDisposable
+sealed class MeshShader : IDisposable
 {
     const string VertexSource = """
         layout(location = 0) in vec3 position;
@@ -17,8 +17,7 @@ sealed unsafe class MeshShader : IDisposable
         layout(location = 2) in vec2 cornerUv;
         layout(location = 3) in vec4 cornerColor;
         layout(location = 4) in vec2 glossAndGlow;
-        layout(location = 5) in float joint;
-        uniform mat4 model, view, projection, joints[MAX_JOINTS + 1];
+        uniform mat4 model, view, projection;
         uniform vec4 tint, uvArea, lineColor;
         uniform vec3 curve;
         uniform float lineWidth;
@@ -45,12 +44,6 @@ sealed unsafe class MeshShader : IDisposable
 
         void main() {
             vec3 point = position, outward = normal;
-        #if SKINNED
-            int first = int(joint) >> 8;
-            mat4 move = joints[first] + (joints[first + 1] - joints[first]) * fract(joint / 256.0);
-            point = (move * vec4(point, 1)).xyz;
-            outward = normalize(mat3(move) * outward);
-        #endif
         #if OUTLINE
             point += outward * lineWidth;
             color = vec4(mix(darkest(cornerColor.rgb), lineColor.rgb, lineColor.a), 1) * tint;
@@ -98,17 +91,17 @@ sealed unsafe class MeshShader : IDisposable
 
     readonly GL gl;
     readonly ShaderProgram program;
-    readonly int model, view, projection, joints, tint, uvArea, lineColor, curve, lineWidth;
+    readonly int model, view, projection, tint, uvArea, lineColor, curve, lineWidth;
 
     public MeshShader(GL gl, MeshFeatures features)
     {
         this.gl = gl;
-        var defines = $"#define MAX_JOINTS {Skeleton.MaxJoints}\n" + string.Concat(Enum.GetValues<MeshFeatures>()[1..]
+        var defines = string.Concat(Enum.GetValues<MeshFeatures>()[1..]
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()} {(features.HasFlag(feature) ? 1 : 0)}\n"));
         var fragmentSource = features.HasFlag(MeshFeatures.Outline) ? OutlineSource : SurfaceSource;
         program = new(gl, defines + VertexSource, defines + fragmentSource);
         (model, view, projection) = (program.Uniform("model"), program.Uniform("view"), program.Uniform("projection"));
-        (joints, tint, uvArea) = (program.Uniform("joints"), program.Uniform("tint"), program.Uniform("uvArea"));
+        (tint, uvArea) = (program.Uniform("tint"), program.Uniform("uvArea"));
         (lineColor, curve, lineWidth) = (program.Uniform("lineColor"), program.Uniform("curve"), program.Uniform("lineWidth"));
     }
 
@@ -125,10 +118,6 @@ sealed unsafe class MeshShader : IDisposable
         Set(tint, draw.Tint);
         if (draw.Picture is { } picture)
             gl.Uniform4(uvArea, new Vector4(picture.UvMin, picture.UvMax.X, picture.UvMax.Y));
-        if (draw.Skeleton is not { } skeleton) return;
-
-        fixed (Matrix4x4* moves = skeleton.Moves)
-            gl.UniformMatrix4(joints, (uint)skeleton.Moves.Length, transpose: false, (float*)moves);
     }
 
     public void Dispose() => program.Dispose();

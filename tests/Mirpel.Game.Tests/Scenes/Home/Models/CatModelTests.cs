@@ -112,10 +112,11 @@ public sealed class CatModelTests : IDisposable
 
     Vector3 Paw(int joint) => fur.Node.ToWorld(fur.Skeleton!.PositionOf(joint));
 
-    Vector3[] Skin() => [.. fur.Mesh!.Vertices.Select(vertex =>
+    Vector3[] Skin()
     {
-        float joint = vertex.Joint / MeshVertex.JointSteps;
-        var from = fur.Skeleton!.Carry((int)joint, vertex.Position);
-        return Vector3.Lerp(from, fur.Skeleton.Carry((int)MathF.Ceiling(joint), vertex.Position), joint % 1);
-    })];
+        var vertices = fur.Mesh!.Vertices;
+        var (positions, normals) = (new Vector3[vertices.Length], new Vector3[vertices.Length]);
+        fur.Skeleton!.Bend(vertices, positions, normals);
+        return positions;
+    }
 }
