@@ -36,11 +36,14 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
         calls += painter.Draw(pass, still: false, view.Height);
         foreach (ref readonly var draw in pass.Meshes)
             if (!draw.IsStill) surface.Touch(draw.Covers);
-        surface.Resolve();
+        // An opaque picture is resolved straight onto the target. Resolving only what changed into a texture and laying
+        // that over took a software renderer 0.7 ms longer a frame in the room.
+        if (background is not null) surface.ResolveOnto(target, view.X, view.Y);
+        else surface.Resolve();
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(view.X, view.Y, (uint)view.Width, (uint)view.Height);
-        (copier ??= new(gl)).Draw(surface.Texture, opaque: background is not null);
+        if (background is null) (copier ??= new(gl)).Draw(surface.Texture);
         return calls;
     }
 

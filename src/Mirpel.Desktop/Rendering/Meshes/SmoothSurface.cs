@@ -72,6 +72,19 @@ sealed unsafe class SmoothSurface : IDisposable
     /// <summary>Notes a part of the view that is drawn on after the kept picture.</summary>
     public void Touch(Rect part) => soiled.Add(part, Size);
 
+    /// <summary>Averages the samples of the whole picture onto a framebuffer, with its bottom left corner at a pixel.</summary>
+    public void ResolveOnto(uint framebuffer, int x, int y)
+    {
+        // The texture falls behind, so a resolve into it after this one redoes all of it.
+        changed.Clear();
+        changed.Add(Whole);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, canvas.Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        var (width, height) = (Size.Width, Size.Height);
+        gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Averages the samples of what changed into <see cref="Texture"/>.</summary>
     public void Resolve()
     {
         foreach (var area in soiled.Areas) changed.Add(area);

@@ -23,12 +23,11 @@ sealed class TextureCopier(GL gl) : IDisposable
     readonly ShaderProgram program = new(gl, VertexSource, FragmentSource);
     readonly uint noVertices = gl.GenVertexArray();
 
-    public void Draw(uint texture, bool opaque)
+    public void Draw(uint texture)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        if (opaque) gl.Disable(EnableCap.Blend);
-        else gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.Blend);
 
         program.Use();
         gl.BindTexture(TextureTarget.Texture2D, texture);
