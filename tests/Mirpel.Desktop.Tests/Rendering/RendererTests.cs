@@ -107,13 +107,15 @@ public sealed class RendererTests : IDisposable
             AddCamera(scene);
             post = scene.Root.Model("Post", Painted(Shapes.Box(0.5f, 4, 0.5f, 0.1f), 0xFF77B4));
             ball = scene.Root.Model("Ball", Painted(Shapes.Ball(0.5f), 0x2FA8F5), new(-1, 0, 1));
-            scene.Root.Add(new MeshRenderer(Painted(Shapes.Ball(0.3f), 0xFFD22E)) { Skeleton = skeleton });
+            var line = new Material { OutlineWidth = 0.08f };
+            scene.Root.Add(new MeshRenderer(Painted(Shapes.Ball(0.3f), 0xFFD22E)) { Skeleton = skeleton, Material = line });
         });
         (string, Action)[] changes =
         [
             ("moved", () => ball.X += 0.6f),
             ("moved again", () => ball.X += 0.6f),
             ("posed", () => skeleton.Place(0, new(1, 2, -1), Quaternion.Identity)),
+            ("posed again", () => skeleton.Place(0, new(1.6f, 1.4f, -1), Quaternion.Identity)),
             ("hidden", () => ball.Active = false),
             ("swapped", () => post.Require<MeshRenderer>().Mesh = Painted(Shapes.Ball(0.8f), 0x5CCB3A)),
             ("panned", () => Camera.Main.Node.X += 0.5f),

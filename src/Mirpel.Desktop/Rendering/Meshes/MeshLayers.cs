@@ -35,7 +35,7 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
 
         calls += painter.Draw(pass, still: false, view.Height);
         foreach (ref readonly var draw in pass.Meshes)
-            if (!draw.IsStill) surface.Touch(draw.Covers);
+            if (!draw.IsStill) surface.Touch(painter.Cover(draw, pass));
         // An opaque picture is resolved straight onto the target. Resolving only what changed into a texture and laying
         // that over took a software renderer 0.7 ms longer a frame in the room.
         if (background is not null) surface.ResolveOnto(target, view.X, view.Y);

@@ -44,6 +44,9 @@ sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
         return calls;
     }
 
+    /// <summary>The part of the view, from -1 to 1 each way, that a mesh drawn in this frame may have touched.</summary>
+    public Rect Cover(in MeshDraw draw, DrawPass pass) => store.CoverOfBent(draw, pass) ?? draw.Covers;
+
     /// <summary>Frees every mesh that has been uploaded.</summary>
     public void Forget() => store.Clear();
 

@@ -33,6 +33,37 @@ sealed unsafe class MeshStore(GL gl)
         gl.BufferData<Vector3>(BufferTargetARB.ArrayBuffer, pose.Bent, BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>
+    /// The part of the view, from -1 to 1 each way, that a drawn mesh covers with its outline as its skeleton bent it last.
+    /// None if it has not been bent, or if some of it lies behind the camera. A box round the bent mesh would cover about
+    /// two and a half times as much, and every pixel of that is copied again in the next frame.
+    /// </summary>
+    public Rect? CoverOfBent(in MeshDraw draw, DrawPass pass)
+    {
+        const float Nearest = 1e-3f;
+
+        if (draw.Skeleton is null || !poses.TryGetValue((draw.Mesh, draw.Skeleton), out var pose) || !pose.IsBent) return null;
+
+        int count = draw.Mesh.Vertices.Length;
+        ReadOnlySpan<Vector3> positions = pose.Bent.AsSpan(0, count), normals = pose.Bent.AsSpan(count);
+        var toView = draw.Transform * pass.View;
+        var curve = draw.Material.Bends ? pass.Camera.Bend.Curve : Vector3.Zero;
+        float swell = draw.Material.OutlineWidth;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int i = 0; i < count; i++)
+        {
+            // As the shader places the outline. It also draws the outline a little nearer, but along the line of sight.
+            var seen = Vector3.Transform(positions[i] + swell * normals[i], toView);
+            var clip = Vector4.Transform(seen + seen.Z * seen.Z * curve, pass.Projection);
+            if (clip.W < Nearest) return null;
+
+            var point = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return new Rect(min, max);
+    }
+
     public void Clear()
     {
         foreach (var pose in poses.Values)
