@@ -45,19 +45,34 @@ public sealed class Label(string text, TextStyle style) : Visual
         // All outlines come first, or each letter's would bite into its neighbour.
         if (Style.Outline is { } outline)
         {
-            var edge = GlyphEdge * (1 - MathF.Min(Style.OutlineWidth / font.Spread, 0.9f));
-            var paint = pass.Paint(font.Page, outline * Color, effect: edge);
-            if (Style.Drop > 0) DrawLetters(pass, top - new Vector2(0, Style.Drop * em), paint);
-            DrawLetters(pass, top, paint);
+            float reach = MathF.Min(Style.OutlineWidth, 0.9f * font.Spread);
+            var paint = pass.Paint(font.Page, outline * Color, effect: GlyphEdge * (1 - reach / font.Spread));
+            if (Style.Drop > 0) DrawLetters(pass, top - new Vector2(0, Style.Drop * em), paint, font.Spread - reach);
+            DrawLetters(pass, top, paint, font.Spread - reach);
         }
 
-        DrawLetters(pass, top, pass.Paint(font.Page, Style.Color * Color, effect: GlyphEdge));
+        DrawLetters(pass, top, pass.Paint(font.Page, Style.Color * Color, effect: GlyphEdge), font.Spread);
     }
 
-    void DrawLetters(DrawPass pass, Vector2 top, Paint paint)
+    /// <summary>
+    /// Draws each glyph's square cut down by <paramref name="unpainted"/> em on every side. A square holds the whole spread of
+    /// distances round its glyph, but a paint reaches only so far past the edge: the rest would be shaded for nothing, and
+    /// the large numbers of the bent world shade half the screen.
+    /// </summary>
+    void DrawLetters(DrawPass pass, Vector2 top, Paint paint, float unpainted)
     {
+        // The edge fades out half a pixel beyond it, which this keeps for text down to 6 pixels an em.
+        const float Fade = 0.08f;
+
+        float cut = MathF.Max(unpainted - Fade, 0);
         foreach (var (glyph, pen) in layout.Letters)
-            pass.AddRect(new(top + (pen + glyph.Min) * em, top + (pen + glyph.Max) * em), glyph.UvMin, glyph.UvMax, paint);
+        {
+            var size = glyph.Max - glyph.Min;
+            var share = new Vector2(cut) / size;
+            var (uvMin, uvMax) = (Vector2.Lerp(glyph.UvMin, glyph.UvMax, share), Vector2.Lerp(glyph.UvMax, glyph.UvMin, share));
+            pass.AddRect(new(top + (pen + glyph.Min + new Vector2(cut)) * em, top + (pen + glyph.Max - new Vector2(cut)) * em),
+                uvMin, uvMax, paint);
+        }
     }
 
     void Arrange()
