@@ -9,6 +9,7 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
     readonly MeshPainter painter = new(gl, pages);
     readonly Dictionary<Camera, (SmoothSurface Surface, StillScenery Scenery)> layers = [];
     TextureCopier? copier;
+    bool? canResolveOnto;
 
     /// <summary>
     /// Draws into the bound framebuffer, sets all the state that it needs, and returns the number of draw calls.
@@ -36,15 +37,29 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
         calls += painter.Draw(pass, still: false, view.Height);
         foreach (ref readonly var draw in pass.Meshes)
             if (!draw.IsStill) surface.Touch(painter.Cover(draw, pass));
-        // An opaque picture is resolved straight onto the target. Resolving only what changed into a texture and laying
-        // that over took a software renderer 0.7 ms longer a frame in the room.
-        if (background is not null) surface.ResolveOnto(target, view.X, view.Y);
-        else surface.Resolve();
+        bool resolved = background is not null && ResolvedOnto(surface, target, view);
+        if (!resolved) surface.Resolve();
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(view.X, view.Y, (uint)view.Width, (uint)view.Height);
-        if (background is null) (copier ??= new(gl)).Draw(surface.Texture);
+        if (!resolved) (copier ??= new(gl)).Draw(surface.Texture);
         return calls;
+    }
+
+    /// <summary>
+    /// Resolves an opaque picture straight onto the target, unless the driver has refused to. Resolving only what changed
+    /// into a texture and laying that over took a software renderer 0.7 ms longer a frame in the room.
+    /// </summary>
+    bool ResolvedOnto(SmoothSurface surface, uint target, Viewport view)
+    {
+        if (canResolveOnto == false) return false;
+
+        // Older rules forbid resolving onto a framebuffer of another format, as the window's may be. Asked only once, as
+        // asking can make the driver wait, after clearing whatever error came before.
+        if (canResolveOnto is null) while (gl.GetError() != GLEnum.NoError) { }
+        surface.ResolveOnto(target, view.X, view.Y);
+        canResolveOnto ??= gl.GetError() == GLEnum.NoError;
+        return canResolveOnto.Value;
     }
 
     /// <summary>Frees the meshes and surfaces of a scene that has ended.</summary>
