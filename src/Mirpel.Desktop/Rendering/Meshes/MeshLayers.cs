@@ -56,7 +56,8 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
 
         // Older rules forbid resolving onto a framebuffer of another format, as the window's may be. Asked only once, as
         // asking can make the driver wait, after clearing whatever error came before.
-        if (canResolveOnto is null) while (gl.GetError() != GLEnum.NoError) { }
+        // A lost context may report its error for ever, so the clearing gives up after a few.
+        for (int i = 0; canResolveOnto is null && i < 8 && gl.GetError() != GLEnum.NoError; i++) { }
         surface.ResolveOnto(target, view.X, view.Y);
         canResolveOnto ??= gl.GetError() == GLEnum.NoError;
         return canResolveOnto.Value;
