@@ -88,7 +88,11 @@ public static class BentMapScene
         node.Add(new LevelMapController { Maptag = number, Near = near, Far = far });
         var (pieces, afar) = (BentScenery.Of(number), BentScenery.AfarOf(number));
         for (var i = 0; i < pieces.Count; i++)
-            node.Child($"Piece{i}").Add(new MeshRenderer(pieces[i].Value) { Far = afar[i], FarFrom = BentScenery.AfarFrom });
+        {
+            // A band of props may stand empty; its afar model then is too.
+            if (pieces[i].Value.Indices.Length > 0)
+                node.Child($"Piece{i}").Add(new MeshRenderer(pieces[i].Value) { Far = afar[i], FarFrom = BentScenery.AfarFrom });
+        }
         BentButtons.Build(node, number, camera, marks);
         if (number == 1) CoinButton(node);
     });

@@ -24,6 +24,9 @@ static class BentProps
     /// <summary>Builds a mesh whose rounded forms have about half their facets again: for scenery that is only seen from afar.</summary>
     public static Mesh BuildAfar(Action<MeshBuilder> model) => Shapes.BuildWithDetail(AfarDetail, model);
 
+    /// <summary>Runs a modelling step with the facets of <see cref="Build"/>, or of <see cref="BuildAfar"/>.</summary>
+    public static T Model<T>(bool afar, Func<T> model) => Shapes.WithDetail(afar ? AfarDetail : NearDetail, model);
+
     public static void Tree(this MeshBuilder mesh, Vector3 at, int leaves, int? fruit, float size)
     {
         mesh.Shade(at, 1.5f * size);

@@ -15,10 +15,20 @@ static class BentScenery
     const float BlockLength = 13, GroundStep = 1, PathStep = 0.5f, PathWidth = 2.1f, EdgeWidth = 2.5f;
 
     /// <summary>
-    /// Each block of scenery is laid out as one, and cut into this many pieces across its depth, so that the part behind
+    /// Each block of scenery is laid out as one, and cut into this many parts across its depth, so that the part behind
     /// the camera is skipped and the far part gets its coarse model sooner.
     /// </summary>
-    const int PiecesInBlock = 2;
+    const int PartsInBlock = 2;
+
+    /// <summary>
+    /// Where a part's props are cut apart across the world, by the x they stand on. The camera looks down the middle and
+    /// sees only about three units to each side near it, so props beside the path are the first to fall out of view, and
+    /// each band is skipped whole once it has. Uncut, half of the triangles drawn lay outside the picture.
+    /// </summary>
+    static readonly float[] BandEdges = [-7, -3.5f, 3.5f, 7];
+
+    /// <summary>Pieces to a part: the floor, which fills its depth of the view from side to side, and a band of props each.</summary>
+    static readonly int PiecesInPart = BandEdges.Length + 2;
 
     /// <summary>Things per unit of depth, both sides together.</summary>
     const float PropsPerUnit = 1.4f;
@@ -59,43 +69,61 @@ static class BentScenery
         var (near, far) = BentRoute.SpanOf(segment);
         var blocks = (int)MathF.Ceiling((far - near) / BlockLength);
         var length = (far - near) / blocks;
-        return [.. Enumerable.Range(0, blocks * PiecesInBlock).Select(piece => new Lazy<Mesh>(() =>
-        {
-            // The pieces meet on a row of the block's ground, so that its mottle lies as it would on the whole block.
-            var (block, part) = Math.DivRem(piece, PiecesInBlock);
-            var blockNear = near + block * length;
-            var rows = (int)MathF.Ceiling(length / GroundStep);
-            var (firstRow, endRow) = (rows * part / PiecesInBlock, rows * (part + 1) / PiecesInBlock);
-            float Row(int row) => row == rows ? blockNear + length : blockNear + row * length / rows;
-            void Model(MeshBuilder mesh) => Build(mesh, segment, block == blocks / 2, block, (blockNear, blockNear + length),
-                (Row(firstRow), Row(endRow)), endRow - firstRow);
-            return afar ? BentProps.BuildAfar(Model) : BentProps.Build(Model);
-        }))];
+        var laidOut = Enumerable.Range(0, blocks).Select(block => new Lazy<MeshBuilder[]>(() =>
+            BentProps.Model(afar, () => LayOut(segment, block, blocks, (near + block * length, near + (block + 1) * length))))).ToArray();
+
+        // Laying out a block is the costly step; making each piece's mesh from it afterwards is a copy.
+        var perBlock = PartsInBlock * PiecesInPart;
+        return [.. Enumerable.Range(0, blocks * perBlock).Select(piece =>
+            new Lazy<Mesh>(() => laidOut[piece / perBlock].Value[piece % perBlock].Build()))];
     }
 
     /// <summary>
-    /// Lays out a whole block with its own dice and keeps what stands in one piece of it. Every thing is modelled all the
-    /// same, as each takes its shape from the dice, and a thing skipped would change all the ones after it.
+    /// Lays out a whole block with its own dice, into a builder for each of its pieces, <see cref="PiecesInPart"/> to a part.
+    /// Every thing is modelled all the same, as each takes its shape from the dice, and a thing skipped would change all
+    /// the ones after it.
     /// </summary>
-    static void Build(MeshBuilder mesh, int segment, bool hasLandmark, int block, (float Near, float Far) span,
-        (float Near, float Far) piece, int groundRows)
+    static MeshBuilder[] LayOut(int segment, int block, int blocks, (float Near, float Far) span)
     {
         var theme = BentThemes.All[segment - 1];
         var dice = new Dice(segment * 100 + block);
+        var pieces = new MeshBuilder[PartsInBlock * PiecesInPart];
+        for (var i = 0; i < pieces.Length; i++) pieces[i] = new MeshBuilder();
+
+        // The parts meet on a row of the block's ground, so that its mottle lies as it would on the whole block.
+        var rows = (int)MathF.Ceiling((span.Far - span.Near) / GroundStep);
+        float Row(int row) => row == rows ? span.Far : span.Near + row * (span.Far - span.Near) / rows;
+        var parts = new (float Near, float Far)[PartsInBlock];
+        for (var part = 0; part < PartsInBlock; part++)
+        {
+            var (firstRow, endRow) = (rows * part / PartsInBlock, rows * (part + 1) / PartsInBlock);
+            var (partNear, partFar) = parts[part] = (Row(firstRow), Row(endRow));
+            var floor = pieces[part * PiecesInPart];
+            Ground(floor, segment, partNear, partFar, endRow - firstRow);
+            if (partNear < BentRoute.RoadEnd) Path(floor, segment, partNear, MathF.Min(partFar, BentRoute.RoadEnd));
+            for (var level = 1; level <= Commondata.GameTotalLevelNumber; level++)
+                if (BentRoute.PlaceOf(level) is var place && place.Z >= partNear && place.Z < partFar) BentButtons.Shadow(floor, place);
+        }
+
+        // What stands outside the block is modelled for the dice's sake, and dropped.
         var elsewhere = new MeshBuilder();
-        MeshBuilder At(float z) => z >= piece.Near && z < piece.Far ? mesh : elsewhere;
+        MeshBuilder At(Vector3 at)
+        {
+            var part = Array.FindIndex(parts, part => at.Z >= part.Near && at.Z < part.Far);
+            if (part < 0) return elsewhere;
 
-        Ground(mesh, segment, piece.Near, piece.Far, groundRows);
-        if (piece.Near < BentRoute.RoadEnd) Path(mesh, segment, piece.Near, MathF.Min(piece.Far, BentRoute.RoadEnd));
+            var band = Array.FindIndex(BandEdges, edge => at.X < edge);
+            return pieces[part * PiecesInPart + 1 + (band < 0 ? BandEdges.Length : band)];
+        }
+
         var end = new Vector3(BentRoute.PathX(BentRoute.RoadEnd), 0, BentRoute.RoadEnd);
-        if (segment == BentRoute.SegmentCount) RoadsEnd(At(end.Z - PlazaRadius), At(end.Z), segment, end);
-        for (var level = 1; level <= Commondata.GameTotalLevelNumber; level++)
-            if (BentRoute.PlaceOf(level) is var place && place.Z >= piece.Near && place.Z < piece.Far) BentButtons.Shadow(mesh, place);
+        if (segment == BentRoute.SegmentCount) RoadsEnd(At(end - new Vector3(0, 0, PlazaRadius)), At(end), segment, end);
 
-        var landmark = hasLandmark ? (float?)((span.Near + span.Far) / 2) : null;
         var landmarkSide = segment % 2 == 0 ? LandmarkSide : -LandmarkSide;
-        var landmarkAt = landmark is { } middle ? new Vector2(BentRoute.PathX(middle) + landmarkSide, middle) : (Vector2?)null;
-        if (landmarkAt is { } spot) dice.Pick(theme.Landmarks)(At(spot.Y), new(spot.X, 0, spot.Y), dice);
+        var landmarkAt = block == blocks / 2
+            ? new Vector3(BentRoute.PathX((span.Near + span.Far) / 2) + landmarkSide, 0, (span.Near + span.Far) / 2)
+            : (Vector3?)null;
+        if (landmarkAt is { } spot) dice.Pick(theme.Landmarks)(At(spot), spot, dice);
 
         var props = (int)((span.Far - span.Near) * PropsPerUnit);
         for (var i = 0; i < props; i++)
@@ -103,11 +131,13 @@ static class BentScenery
             var z = dice.Range(span.Near, span.Far);
             var side = i % 2 == 0 ? 1 : -1;
             var at = new Vector3(BentRoute.PathX(z) + side * dice.Range(Verge, Reach), 0, z);
-            if (landmarkAt is { } taken && Vector2.Distance(new(at.X, at.Z), taken) < LandmarkRoom) continue;
+            if (landmarkAt is { } taken && Vector2.Distance(new(at.X, at.Z), new(taken.X, taken.Z)) < LandmarkRoom) continue;
             if (z > end.Z - PlazaRadius - 1 && z < end.Z + CastleRoom.Depth && MathF.Abs(at.X - end.X) < CastleRoom.Width / 2) continue;
 
-            dice.Pick(theme.Props)(At(z), at, dice);
+            dice.Pick(theme.Props)(At(at), at, dice);
         }
+
+        return pieces;
     }
 
     /// <summary>Mottled in two tones. Row 0 is the far edge, so that the triangles face up.</summary>
