@@ -6,6 +6,9 @@ public static class CoinDialog
     const float Width = 390, Height = 410;
     static readonly Vector2 NoticeMargin = new(36, 48);
 
+    /// <summary>Interface units at the top of a notice that its ribbon covers, and the spare height that makes one tall.</summary>
+    const float RibbonRoom = 40, TallSlack = 60;
+
     /// <summary>
     /// The hidden dialog "PanelCoins", with the buttons "Watch" and "Close". One that opens over another dialog should be at
     /// least as large, so that the one beneath does not show its ribbon and cross just off this one's.
@@ -56,9 +59,19 @@ public static class CoinDialog
         var notice = parent.Dialog(name, "Thank you!", width, height);
         var scale = MathF.Min(width / 330, height / 280);
         notice.Backdrop.Rays(0, 0, 640 * scale);
-        notice.Body.Cat(Coat.Calico, -72 * scale, -62 * scale, 140 * scale, Mood.Happy);
-        notice.Body.Icon("icons/coins-2", 70 * scale, -4 * scale, 124 * scale);
-        amount = notice.Body.Label($"+{CoinsShop.VideoCoins}", TextStyles.Gold(44 * scale), 0, -96 * scale, 280 * scale);
+
+        // A notice much taller than its cat, coins and amount need holds them in a well in the middle of the room under the
+        // ribbon, as the coin panel holds its chest; otherwise a band of bare cream lies over the cat.
+        var (slack, lift) = (height - 280 * scale, 0f);
+        if (slack > TallSlack)
+        {
+            lift = 30 * scale - RibbonRoom / 2;
+            notice.Body.Inset(0, -RibbonRoom / 2, width - 46, 200 * scale + 0.6f * slack);
+        }
+
+        notice.Body.Cat(Coat.Calico, -72 * scale, -62 * scale + lift, 140 * scale, Mood.Happy);
+        notice.Body.Icon("icons/coins-2", 70 * scale, -4 * scale + lift, 124 * scale);
+        amount = notice.Body.Label($"+{CoinsShop.VideoCoins}", TextStyles.Gold(44 * scale), 0, -96 * scale + lift, 280 * scale);
         return notice;
     }
 }

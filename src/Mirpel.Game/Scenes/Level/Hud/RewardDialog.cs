@@ -10,14 +10,16 @@ static class RewardDialog
     const float WellX = 58, WellY = 22, WellWidth = 224, WellHeight = 176;
     const float TileSize = 150, GiftSize = 100;
     const float CatX = -124, CatHeight = 150;
+    const float RaysSize = 500;
 
     public static void Build(LevelParts parts)
     {
         var holder = parts.Interface.Child("Reward");
         var dialog = holder.Dialog("RewardPanel", "A gift!", Width, Height);
         var body = dialog.Body;
-        // Softer than the win's rays, which follow at once: this panel is short and would drown in them.
-        var rays = dialog.Backdrop.Rays(0, WellY, 620).Require<Sprite>();
+        // Softer than the win's rays, which follow at once: this panel is short and would drown in them. They fade out
+        // before the top bar, which this dialog dims only lightly, so that they do not streak across its counters.
+        var rays = dialog.Backdrop.Rays(0, WellY, RaysSize).Require<Sprite>();
         (rays.Additive, rays.Node.Alpha) = (true, 0.55f);
 
         var well = body.Inset(WellX, WellY, WellWidth, WellHeight);
