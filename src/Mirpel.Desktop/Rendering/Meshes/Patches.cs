@@ -8,9 +8,11 @@ sealed class Patches
 {
     /// <summary>
     /// What one more copy costs, in pixels copied. Before each, a software renderer finishes everything drawn so far, so
-    /// that several small copies take longer than one round them all (about 1 ms for ten cats in the room).
+    /// that many small copies take longer than a few larger ones. Yet each pixel copied is four samples of colour and of
+    /// depth: with ten cats in the room, joining at 60,000 left one patch of most of the view, and the frame took 1 ms
+    /// longer than at 15,000.
     /// </summary>
-    const int CopyCost = 60_000;
+    const int CopyCost = 15_000;
 
     readonly List<Rectangle> areas = [];
 
