@@ -80,9 +80,26 @@ sealed unsafe class BatchPainter : IDisposable
     }
 
     /// <summary>Sets all the state that it needs, and returns the number of draw calls.</summary>
-    public int Draw(DrawPass pass)
+    public int Draw(DrawPass pass) => Draw(pass, behind: false);
+
+    /// <summary>
+    /// Draws on the far plane of a framebuffer with depth, only where nothing has been drawn, as if it had come first.
+    /// </summary>
+    public int DrawBehind(DrawPass pass)
     {
-        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(false);
+        gl.DepthRange(1, 1);
+        var calls = Draw(pass, behind: true);
+        gl.DepthRange(0, 1);
+        gl.DepthFunc(DepthFunction.Less);
+        return calls;
+    }
+
+    int Draw(DrawPass pass, bool behind)
+    {
+        if (!behind) gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     readonly PageStore pages;
     readonly BatchPainter batches;
     readonly MeshLayers meshes;
+    readonly Func<DrawPass, int> drawBehind;
     Surround? surround;
     Scene? drawnScene;
 
@@ -19,6 +20,7 @@ public sealed class Renderer : IDisposable
         pages = new(gl);
         batches = new(gl, pages);
         meshes = new(gl, pages);
+        drawBehind = batches.DrawBehind;
     }
 
     /// <summary>How many draw calls the last frame took.</summary>
@@ -41,7 +43,17 @@ public sealed class Renderer : IDisposable
         if (list.Passes is not [{ Camera.Background: not null }, ..]) Clear(Color.Black);
         gl.Viewport(view.X, view.Y, (uint)view.Width, (uint)view.Height);
         DrawCalls = 0;
-        foreach (var pass in list.Passes) Draw(pass, view);
+        var passes = list.Passes;
+        for (var i = 0; i < passes.Length; i++)
+        {
+            // A sky under a world in motion goes into the world's picture, behind its meshes.
+            if (i + 1 < passes.Length && meshes.TakesUnder(passes[i], passes[i + 1]))
+            {
+                DrawCalls += meshes.Draw(passes[i + 1], view, (passes[i], drawBehind));
+                DrawCalls += batches.Draw(passes[++i]);
+            }
+            else Draw(passes[i], view);
+        }
 
         if (view.Width < width || view.Height < height) DrawCalls += (surround ??= new(gl, pages)).Draw(view, width, height);
         pages.EndFrame();

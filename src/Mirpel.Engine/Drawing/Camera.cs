@@ -35,6 +35,12 @@ public sealed class Camera : Component
     /// <summary>What it fills the view with first; without one it draws over the cameras before it.</summary>
     public Color? Background { get; set; }
 
+    /// <summary>
+    /// Whether it only ever shows where the next camera, one with perspective and no background, leaves the view empty: a
+    /// sky under a world. Its pictures may then be drawn into that camera's picture, behind the meshes.
+    /// </summary>
+    public bool LiesUnder { get; init; }
+
     /// <summary>How it curls the meshes that it shows.</summary>
     public WorldBend Bend { get; set; }
 

@@ -139,6 +139,46 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_sky_drawn_under_a_moving_world_looks_as_one_laid_under_it()
+    {
+        using var snapshots = new Snapshots(120, 200);
+        Node world = null!;
+        SKBitmap[] Frames(bool liesUnder)
+        {
+            Open(scene =>
+            {
+                // A sky of its own layer, far off, with a half-clear band across the ball's top.
+                const int Sky = 20;
+                var sky = scene.Root.Child("Sky", -1000, 0, 0);
+                sky.Layer = Sky;
+                sky.Add(new Camera { Order = -1, Sees = Layers.Mask(Sky), HalfHeight = 100, Background = Color.Hex(0x9ED8FF), LiesUnder = liesUnder });
+                sky.Child("Band", 0, 10).Add(new Sprite(Pictures.Solid) { Size = new(90, 40), Color = Color.Hex(0xFF00FF).WithAlpha(0.5f) });
+
+                world = scene.Root.Child("Camera", 0, 0, -10);
+                world.Add(new Camera { FieldOfView = 40, Sees = ~Layers.Mask(Sky) & ~Layers.Mask(Layers.Interface) });
+                scene.Root.Add(new MeshRenderer(Painted(Shapes.Ball(1), 0x2FA8F5)) { Material = new() { OutlineWidth = 0.1f } });
+            });
+
+            // Two frames in motion, then three at rest, when the world keeps its scenery.
+            return [.. Enumerable.Range(0, 5).Select(frame =>
+            {
+                if (frame < 2) world.X += 0.2f;
+                return snapshots.Take();
+            })];
+        }
+
+        var laidUnder = Frames(liesUnder: false);
+        var drawnUnder = Frames(liesUnder: true);
+        for (var frame = 0; frame < laidUnder.Length; frame++)
+        {
+            var pairs = laidUnder[frame].Pixels.Zip(drawnUnder[frame].Pixels);
+            Assert.All(pairs, pair => AssertNear(pair.First, pair.Second));
+        }
+
+        foreach (var frame in laidUnder.Concat(drawnUnder)) frame.Dispose();
+    }
+
     static void AddCamera(Scene scene) =>
         scene.Root.Child("Camera", 0, 0, -10).Add(new Camera { FieldOfView = 40, Background = Color.White });
 

@@ -12,9 +12,19 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
     bool? canResolveOnto;
 
     /// <summary>
-    /// Draws into the bound framebuffer, sets all the state that it needs, and returns the number of draw calls.
+    /// Whether a pass is best drawn behind the next one's meshes, into that one's picture: while that picture is made anew
+    /// in every frame, as while the camera moves, this saves laying it over the window as a picture with holes. Once its
+    /// scenery stands still the kept picture must not hold what lies under it, which may move.
     /// </summary>
-    public int Draw(DrawPass pass, Viewport view)
+    public bool TakesUnder(DrawPass under, DrawPass pass) =>
+        under.Camera is { LiesUnder: true, IsFlat: true, Background: not null } && pass.Camera is { IsFlat: false, Background: null }
+        && !pass.Meshes.IsEmpty && !(layers.TryGetValue(pass.Camera, out var layer) && layer.Scenery.Repeats(pass));
+
+    /// <summary>
+    /// Draws into the bound framebuffer, sets all the state that it needs, and returns the number of draw calls. A pass
+    /// that <see cref="TakesUnder"/> comes with what draws it, behind the meshes and on the far plane.
+    /// </summary>
+    public int Draw(DrawPass pass, Viewport view, (DrawPass Pass, Func<DrawPass, int> Draw)? under = null)
     {
         if (pass.Meshes.IsEmpty) return 0;
 
@@ -22,7 +32,7 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
         var (surface, scenery) = LayerOf(pass.Camera, new Size(view.Width, view.Height));
 
         // A flat camera's sprites lie under its meshes, and must show through.
-        var background = pass.Camera.IsFlat ? null : pass.Camera.Background;
+        var background = pass.Camera.IsFlat ? null : pass.Camera.Background ?? under?.Pass.Camera.Background;
         int repeats = scenery.CountRepeats(pass), calls = 1;
         if (repeats > 1) surface.Restore();
         else
@@ -37,6 +47,7 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
         calls += painter.Draw(pass, still: false, view.Height);
         foreach (ref readonly var draw in pass.Meshes)
             if (!draw.IsStill) surface.Touch(painter.Cover(draw, pass));
+        if (under is var (underPass, drawUnder)) calls += drawUnder(underPass);
         bool resolved = background is not null && ResolvedOnto(surface, target, view);
         if (!resolved) surface.Resolve();
 

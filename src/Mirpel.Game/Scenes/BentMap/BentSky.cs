@@ -19,7 +19,10 @@ static class BentSky
     {
         var node = root.Child("Sky", Away, 0, 0);
         node.Layer = Layer;
-        node.Add(new Camera { Order = -1, Sees = Layers.Mask(Layer), HalfHeight = App.ViewSize.Y / 2, Background = Color.Hex(0x9ED8FF) });
+        node.Add(new Camera
+        {
+            Order = -1, Sees = Layers.Mask(Layer), HalfHeight = App.ViewSize.Y / 2, Background = Color.Hex(0x9ED8FF), LiesUnder = true,
+        });
         var haze = node.Sprite("effects/glow", 0, HorizonY, 3 * App.ViewSize.X, 520);
         haze.Color = Color.White.WithAlpha(0.75f);
         foreach (var (x, y, scale, drift) in Clouds)
