@@ -68,7 +68,7 @@ public static class BentMapScene
         var segments = Enumerable.Range(1, BentRoute.SegmentCount).ToArray();
         world.Add(new LevelSceneLoadingMap
         {
-            Segments = [.. segments.Select(n => new SegmentResource(Segment(n, camera, buttonMarks), [.. BentScenery.Of(n), .. BentScenery.AfarOf(n)]))],
+            Segments = [.. segments.Select(n => new SegmentResource(Segment(n, camera, buttonMarks), [.. BentScenery.LeadsOf(n)]))],
             Spans = [.. segments.Select(BentRoute.SpanOf)],
             Sight = camera,
         });

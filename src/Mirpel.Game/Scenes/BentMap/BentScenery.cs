@@ -30,6 +30,8 @@ static class BentScenery
     /// <summary>Pieces to a part: the floor, which fills its depth of the view from side to side, and a band of props each.</summary>
     static readonly int PiecesInPart = BandEdges.Length + 2;
 
+    static readonly int PiecesInBlock = PartsInBlock * PiecesInPart;
+
     /// <summary>Things per unit of depth, both sides together.</summary>
     const float PropsPerUnit = 1.4f;
 
@@ -64,6 +66,13 @@ static class BentScenery
     /// <summary>The same pieces with fewer facets, for when they are far off.</summary>
     public static IReadOnlyList<Lazy<Mesh>> AfarOf(int segment) => PiecesAfar[segment - 1];
 
+    /// <summary>
+    /// The first piece of each block, near and afar. Building one lays out its whole block, after which the block's other
+    /// pieces cost only a copy: these are what a segment builds ahead of being shown.
+    /// </summary>
+    public static IEnumerable<Lazy<Mesh>> LeadsOf(int segment) =>
+        Of(segment).Concat(AfarOf(segment)).Where((_, piece) => piece % PiecesInBlock == 0);
+
     static Lazy<Mesh>[] PiecesOf(int segment, bool afar)
     {
         var (near, far) = BentRoute.SpanOf(segment);
@@ -73,9 +82,8 @@ static class BentScenery
             BentProps.Model(afar, () => LayOut(segment, block, blocks, (near + block * length, near + (block + 1) * length))))).ToArray();
 
         // Laying out a block is the costly step; making each piece's mesh from it afterwards is a copy.
-        var perBlock = PartsInBlock * PiecesInPart;
-        return [.. Enumerable.Range(0, blocks * perBlock).Select(piece =>
-            new Lazy<Mesh>(() => laidOut[piece / perBlock].Value[piece % perBlock].Build()))];
+        return [.. Enumerable.Range(0, blocks * PiecesInBlock).Select(piece =>
+            new Lazy<Mesh>(() => laidOut[piece / PiecesInBlock].Value[piece % PiecesInBlock].Build()))];
     }
 
     /// <summary>
@@ -87,7 +95,7 @@ static class BentScenery
     {
         var theme = BentThemes.All[segment - 1];
         var dice = new Dice(segment * 100 + block);
-        var pieces = new MeshBuilder[PartsInBlock * PiecesInPart];
+        var pieces = new MeshBuilder[PiecesInBlock];
         for (var i = 0; i < pieces.Length; i++) pieces[i] = new MeshBuilder();
 
         // The parts meet on a row of the block's ground, so that its mottle lies as it would on the whole block.
