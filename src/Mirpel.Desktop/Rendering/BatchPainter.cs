@@ -80,7 +80,11 @@ sealed unsafe class BatchPainter : IDisposable
     }
 
     /// <summary>Sets all the state that it needs, and returns the number of draw calls.</summary>
-    public int Draw(DrawPass pass) => Draw(pass, behind: false);
+    public int Draw(DrawPass pass)
+    {
+        gl.Disable(EnableCap.DepthTest);
+        return DrawBatches(pass);
+    }
 
     /// <summary>
     /// Draws on the far plane of a framebuffer with depth, only where nothing has been drawn, as if it had come first.
@@ -91,15 +95,14 @@ sealed unsafe class BatchPainter : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(false);
         gl.DepthRange(1, 1);
-        var calls = Draw(pass, behind: true);
+        var calls = DrawBatches(pass);
         gl.DepthRange(0, 1);
         gl.DepthFunc(DepthFunction.Less);
         return calls;
     }
 
-    int Draw(DrawPass pass, bool behind)
+    int DrawBatches(DrawPass pass)
     {
-        if (!behind) gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

@@ -66,7 +66,12 @@ public static class CoinDialog
         if (slack > TallSlack)
         {
             lift = 30 * scale - RibbonRoom / 2;
-            notice.Body.Inset(0, -RibbonRoom / 2, width - 46, 200 * scale + 0.6f * slack);
+            var wellWidth = width - 46;
+            var well = notice.Body.Inset(0, -RibbonRoom / 2, wellWidth, 200 * scale + 0.6f * slack);
+
+            // Golden rays behind the coins, as behind the gift of a level, fading out by the well's side.
+            var coinsX = 70 * scale;
+            well.Glory(coinsX, -4 * scale + lift + RibbonRoom / 2, 2.2f * (wellWidth / 2 - coinsX)).Alpha = 0.8f;
         }
 
         notice.Body.Cat(Coat.Calico, -72 * scale, -62 * scale + lift, 140 * scale, Mood.Happy);
