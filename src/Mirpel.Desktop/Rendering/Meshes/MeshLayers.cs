@@ -9,6 +9,7 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
     readonly MeshPainter painter = new(gl, pages);
     readonly Dictionary<Camera, (SmoothSurface Surface, StillScenery Scenery)> layers = [];
     TextureCopier? copier;
+    (bool Tried, SampleCopier? Copier) sampleCopier;
     bool? canResolveOnto;
 
     /// <summary>
@@ -34,7 +35,7 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
         // A flat camera's sprites lie under its meshes, and must show through.
         var background = pass.Camera.IsFlat ? null : pass.Camera.Background ?? under?.Pass.Camera.Background;
         int repeats = scenery.CountRepeats(pass), calls = 1;
-        if (repeats > 1) surface.Restore();
+        if (repeats > 1) surface.Restore(SampleCopier);
         else
         {
             surface.Clear(background ?? Color.Clear);
@@ -74,6 +75,22 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
         return canResolveOnto.Value;
     }
 
+    /// <summary>
+    /// What draws a kept picture back, if the driver builds its program. Without it the driver copies the picture itself,
+    /// which a graphics card does as fast.
+    /// </summary>
+    SampleCopier? SampleCopier
+    {
+        get
+        {
+            if (sampleCopier.Tried) return sampleCopier.Copier;
+
+            sampleCopier.Tried = true;
+            try { return sampleCopier.Copier = new(gl); }
+            catch (InvalidOperationException) { return null; }
+        }
+    }
+
     /// <summary>Frees the meshes and surfaces of a scene that has ended.</summary>
     public void Forget()
     {
@@ -87,6 +104,7 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
         Forget();
         painter.Dispose();
         copier?.Dispose();
+        sampleCopier.Copier?.Dispose();
     }
 
     (SmoothSurface, StillScenery) LayerOf(Camera camera, Size size)

@@ -56,17 +56,18 @@ sealed unsafe class SmoothSurface : IDisposable
     /// <summary>Remembers what has been drawn so far.</summary>
     public void Keep()
     {
-        canvas.CopyTo((kept ??= new(gl, Size)).Handle, [Whole], ColorAndDepth);
+        canvas.CopyTo((kept ??= new(gl, Size, isTextures: true)).Handle, [Whole], ColorAndDepth);
         Bind();
     }
 
-    /// <summary>Starts a frame from the kept picture.</summary>
-    public void Restore()
+    /// <summary>Starts a frame from the kept picture, drawn by a copier if there is one, or else copied.</summary>
+    public void Restore(SampleCopier? copier)
     {
-        kept!.CopyTo(canvas.Handle, soiled.Areas, ColorAndDepth);
+        if (copier is null) kept!.CopyTo(canvas.Handle, soiled.Areas, ColorAndDepth);
+        Bind();
+        copier?.Draw(kept!, soiled.Areas);
         foreach (var area in soiled.Areas) changed.Add(area);
         soiled.Clear();
-        Bind();
     }
 
     /// <summary>Notes a part of the view that is drawn on after the kept picture.</summary>
