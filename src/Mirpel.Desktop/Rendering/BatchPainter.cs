@@ -83,26 +83,6 @@ sealed unsafe class BatchPainter : IDisposable
     public int Draw(DrawPass pass)
     {
         gl.Disable(EnableCap.DepthTest);
-        return DrawBatches(pass);
-    }
-
-    /// <summary>
-    /// Draws on the far plane of a framebuffer with depth, only where nothing has been drawn, as if it had come first.
-    /// </summary>
-    public int DrawBehind(DrawPass pass)
-    {
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.DepthMask(false);
-        gl.DepthRange(1, 1);
-        var calls = DrawBatches(pass);
-        gl.DepthRange(0, 1);
-        gl.DepthFunc(DepthFunction.Less);
-        return calls;
-    }
-
-    int DrawBatches(DrawPass pass)
-    {
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

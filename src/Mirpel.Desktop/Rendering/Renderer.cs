@@ -10,7 +10,7 @@ public sealed class Renderer : IDisposable
     readonly PageStore pages;
     readonly BatchPainter batches;
     readonly MeshLayers meshes;
-    readonly Func<DrawPass, int> drawBehind;
+    readonly Func<DrawPass, int> drawFlat;
     Surround? surround;
     Scene? drawnScene;
 
@@ -20,7 +20,7 @@ public sealed class Renderer : IDisposable
         pages = new(gl);
         batches = new(gl, pages);
         meshes = new(gl, pages);
-        drawBehind = batches.DrawBehind;
+        drawFlat = batches.Draw;
     }
 
     /// <summary>How many draw calls the last frame took.</summary>
@@ -46,10 +46,10 @@ public sealed class Renderer : IDisposable
         var passes = list.Passes;
         for (var i = 0; i < passes.Length; i++)
         {
-            // A sky under a world in motion goes into the world's picture, behind its meshes.
+            // A sky under a world in motion goes into the world's picture, under its meshes.
             if (i + 1 < passes.Length && meshes.TakesUnder(passes[i], passes[i + 1]))
             {
-                DrawCalls += meshes.Draw(passes[i + 1], view, (passes[i], drawBehind));
+                DrawCalls += meshes.Draw(passes[i + 1], view, (passes[i], drawFlat));
                 DrawCalls += batches.Draw(passes[++i]);
             }
             else Draw(passes[i], view);

@@ -37,7 +37,7 @@ public sealed class Camera : Component
 
     /// <summary>
     /// Whether it only ever shows where the next camera, one with perspective and no background, leaves the view empty: a
-    /// sky under a world. Its pictures may then be drawn into that camera's picture, behind the meshes.
+    /// sky under a world. Its pictures may then be drawn into that camera's picture, under the meshes.
     /// </summary>
     public bool LiesUnder { get; init; }
 

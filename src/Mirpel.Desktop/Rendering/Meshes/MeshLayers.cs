@@ -13,7 +13,7 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
     bool? canResolveOnto;
 
     /// <summary>
-    /// Whether a pass is best drawn behind the next one's meshes, into that one's picture: while that picture is made anew
+    /// Whether a pass is best drawn under the next one's meshes, into that one's picture: while that picture is made anew
     /// in every frame, as while the camera moves, this saves laying it over the window as a picture with holes. Once its
     /// scenery stands still the kept picture must not hold what lies under it, which may move.
     /// </summary>
@@ -23,7 +23,7 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
 
     /// <summary>
     /// Draws into the bound framebuffer, sets all the state that it needs, and returns the number of draw calls. A pass
-    /// that <see cref="TakesUnder"/> comes with what draws it, behind the meshes and on the far plane.
+    /// that <see cref="TakesUnder"/> comes with what draws it, before the meshes.
     /// </summary>
     public int Draw(DrawPass pass, Viewport view, (DrawPass Pass, Func<DrawPass, int> Draw)? under = null)
     {
@@ -39,6 +39,14 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
         else
         {
             surface.Clear(background ?? Color.Clear);
+
+            // Handed over at once, a software renderer's other threads draw the sky while this one hands over the meshes.
+            // Drawn behind them it would wait for them, though they leave little of it to draw: 0.4 ms longer a frame.
+            if (under is var (underPass, drawUnder))
+            {
+                calls += drawUnder(underPass);
+                gl.Flush();
+            }
             calls += painter.Draw(pass, still: true, view.Height);
 
             // Keeping costs time too, which would be wasted while the camera moves.
@@ -48,7 +56,6 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
         calls += painter.Draw(pass, still: false, view.Height);
         foreach (ref readonly var draw in pass.Meshes)
             if (!draw.IsStill) surface.Touch(painter.Cover(draw, pass));
-        if (under is var (underPass, drawUnder)) calls += drawUnder(underPass);
         bool resolved = background is not null && ResolvedOnto(surface, target, view);
         if (!resolved) surface.Resolve();
 
