@@ -50,7 +50,7 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
             calls += painter.Draw(pass, still: true, view.Height);
 
             // Keeping costs time too, which would be wasted while the camera moves.
-            if (repeats == 1) surface.Keep();
+            if (repeats == 1) surface.Keep(SampleCopier);
         }
 
         calls += painter.Draw(pass, still: false, view.Height);
@@ -83,8 +83,9 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
     }
 
     /// <summary>
-    /// What draws a kept picture back, if the driver builds its program. Without it the driver copies the picture itself,
-    /// which a graphics card does as fast.
+    /// What draws a kept picture back. There is none if the driver cannot build its program or keep as many samples in a
+    /// texture, which OpenGL promises for depth only at one sample; then the driver copies the picture itself, which a
+    /// graphics card does as fast.
     /// </summary>
     SampleCopier? SampleCopier
     {
@@ -93,6 +94,9 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
             if (sampleCopier.Tried) return sampleCopier.Copier;
 
             sampleCopier.Tried = true;
+            if (gl.GetInteger(GetPName.MaxDepthTextureSamples) < SampledBuffer.Samples
+                || gl.GetInteger(GetPName.MaxColorTextureSamples) < SampledBuffer.Samples) return null;
+
             try { return sampleCopier.Copier = new(gl); }
             catch (InvalidOperationException) { return null; }
         }

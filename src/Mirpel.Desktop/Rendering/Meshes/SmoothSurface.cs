@@ -53,10 +53,10 @@ sealed unsafe class SmoothSurface : IDisposable
         changed.Add(Whole);
     }
 
-    /// <summary>Remembers what has been drawn so far.</summary>
-    public void Keep()
+    /// <summary>Remembers what has been drawn so far, for <see cref="Restore"/> with the same copier or none.</summary>
+    public void Keep(SampleCopier? copier)
     {
-        canvas.CopyTo((kept ??= new(gl, Size, isTextures: true)).Handle, [Whole], ColorAndDepth);
+        canvas.CopyTo((kept ??= new(gl, Size, isTextures: copier is not null)).Handle, [Whole], ColorAndDepth);
         Bind();
     }
 
