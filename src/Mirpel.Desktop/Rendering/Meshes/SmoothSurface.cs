@@ -63,9 +63,17 @@ sealed unsafe class SmoothSurface : IDisposable
     /// <summary>Starts a frame from the kept picture, drawn by a copier if there is one, or else copied.</summary>
     public void Restore(SampleCopier? copier)
     {
-        if (copier is null) kept!.CopyTo(canvas.Handle, soiled.Areas, ColorAndDepth);
-        Bind();
-        copier?.Draw(kept!, soiled.Areas);
+        if (copier is null)
+        {
+            kept!.CopyTo(canvas.Handle, soiled.Areas, ColorAndDepth);
+            Bind();
+        }
+        else
+        {
+            Bind();
+            copier.Draw(kept!, soiled.Areas);
+        }
+
         foreach (var area in soiled.Areas) changed.Add(area);
         soiled.Clear();
     }
