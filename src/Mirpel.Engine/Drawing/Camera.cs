@@ -44,6 +44,12 @@ public sealed class Camera : Component
     /// <summary>How it curls the meshes that it shows.</summary>
     public WorldBend Bend { get; set; }
 
+    /// <summary>
+    /// The height of an opaque floor that hides what the bend curls away behind its <see cref="Horizon"/>. Set it only
+    /// where that floor reaches wider than the view out to its horizon: what lies wholly beyond and below it is skipped.
+    /// </summary>
+    public float? Floor { get; set; }
+
     public bool IsFlat => FieldOfView is null;
 
     public Matrix4x4 View => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));

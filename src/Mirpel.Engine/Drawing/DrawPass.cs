@@ -15,6 +15,9 @@ public sealed class DrawPass
     public Matrix4x4 View { get; private set; }
     public Matrix4x4 Projection { get; private set; }
     public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>Where the camera's floor hides what lies beyond it, if it has one.</summary>
+    public Horizon? Horizon { get; private set; }
     public ReadOnlySpan<Batch> Batches => batches.Batches;
 
     /// <summary>From far to near, by their nodes.</summary>
@@ -55,6 +58,7 @@ public sealed class DrawPass
         Camera = camera;
         (View, Projection) = (camera.View, camera.Projection);
         ViewProjection = View * Projection;
+        Horizon = camera.Floor is { } floor ? Engine.Horizon.Of(camera, floor) : null;
         batches.Clear();
         meshes.Clear();
     }

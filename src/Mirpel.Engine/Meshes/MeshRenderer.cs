@@ -65,8 +65,8 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
     {
         var bend = Material.Bends ? pass.Camera.Bend : default;
         var toView = pass.Transform * pass.View;
-        Span<Vector3> seen = stackalloc Vector3[8];
-        for (int corner = 0; corner < 8; corner++) seen[corner] = Vector3.Transform(bounds.Corner(corner), toView);
+        Span<Vector3> straight = stackalloc Vector3[8], seen = stackalloc Vector3[8];
+        for (int corner = 0; corner < 8; corner++) seen[corner] = straight[corner] = Vector3.Transform(bounds.Corner(corner), toView);
         if (bend != default)
         {
             var box = Bent(seen, bend);
@@ -85,7 +85,7 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
             covered = covered.Including(clip.AsVector3() / clip.W);
         }
 
-        if (beyondAll != 0) return null;
+        if (beyondAll != 0 || pass.Horizon is { } horizon && horizon.Hides(straight, bend, pass.Projection)) return null;
 
         // A corner behind the camera could be anywhere in the view.
         return (beyondAny & TooNear) != 0 ? WholeView : new Rect(covered.Min.XY(), covered.Max.XY()).Intersect(WholeView);

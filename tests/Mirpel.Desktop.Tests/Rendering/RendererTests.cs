@@ -179,6 +179,47 @@ public sealed class RendererTests : IDisposable
         foreach (var frame in laidUnder.Concat(drawnUnder)) frame.Dispose();
     }
 
+    [Fact]
+    public void What_a_curled_floor_hides_is_left_out_and_the_picture_stays_as_it_was()
+    {
+        using var snapshots = new Snapshots(120, 200);
+        var post = Painted(Shapes.Box(0.6f, 1, 0.6f, 0.1f), 0xFF77B4);
+        (SKBitmap Picture, int Calls) Shot(float? floor)
+        {
+            Open(scene =>
+            {
+                var camera = scene.Root.Child("Camera", 0, 7.6f, 0);
+                camera.LocalRotation = Maths.Euler(41, 0, 0);
+                camera.Add(new Camera
+                {
+                    FieldOfView = 50, Near = 0.5f, Far = 200, Background = Color.White, Floor = floor,
+                    Bend = new WorldBend(30, new(0, -10, 0)),
+                });
+
+                // The floor bends at its points only, so it needs a point every unit or so, as the bent world's ground has.
+                var ground = Shape.Grid(20, 100, (column, row) => new(new(column * 2 - 20, 0, 100 - row), Vector3.UnitY));
+                scene.Root.Model("Floor", Painted(ground, 0x5CCB3A));
+
+                // Posts side by side, farther and farther beyond the horizon, of heights about those that just peek over it.
+                for (var i = 0; i < 16; i++)
+                {
+                    var node = scene.Root.Model($"Post {i}", post, new(0.5f * i - 3.75f, 0, 34 + 2 * i));
+                    node.LocalScale = new(1, 0.5f + 0.5f * (i % 4), 1);
+                }
+            });
+            snapshots.Take().Dispose();
+            return (snapshots.Take(), snapshots.Renderer.DrawCalls);
+        }
+
+        var (all, allCalls) = Shot(floor: null);
+        var (culled, culledCalls) = Shot(floor: 0);
+
+        Assert.True(all.Bytes.SequenceEqual(culled.Bytes));
+        Assert.InRange(culledCalls, 3, allCalls - 2);
+        all.Dispose();
+        culled.Dispose();
+    }
+
     static void AddCamera(Scene scene) =>
         scene.Root.Child("Camera", 0, 0, -10).Add(new Camera { FieldOfView = 40, Background = Color.White });
 

@@ -42,6 +42,42 @@ public sealed class MeshRendererTests : IDisposable
         Assert.Same(coarse ? few : ball, drawn.Mesh);
     }
 
+    /// <summary>Looking down on a floor curled away as the bent world's is: its horizon lies 30 units before the camera.</summary>
+    [Theory]
+    [InlineData(0, 60, true, false)]
+    [InlineData(0, 60, false, true)]
+    [InlineData(12, 60, true, true)]
+    [InlineData(0, 25, true, true)]
+    [InlineData(-3, 30, true, true)]
+    public void A_mesh_that_a_curled_floor_hides_beyond_its_horizon_is_skipped(float y, float z, bool floor, bool drawn)
+    {
+        camera.Node.Position = new(0, 7.6f, 0);
+        camera.Node.LocalRotation = Maths.Euler(41, 0, 0);
+        (camera.FieldOfView, camera.Near, camera.Far) = (50, 0.5f, 200);
+        camera.Bend = new WorldBend(30, new(0, -10, 0));
+        camera.Floor = floor ? 0 : null;
+        Scene.Current.Root.Model("Ball", ball, new(0, y, z));
+
+        Assert.Equal(drawn ? 1 : 0, Drawn().Length);
+    }
+
+    [Fact]
+    public void A_floor_has_no_horizon_while_the_camera_rolls_or_the_bend_leans_aside()
+    {
+        camera.Node.Position = new(0, 7.6f, 0);
+        camera.Node.LocalRotation = Maths.Euler(41, 0, 0);
+        camera.Bend = new WorldBend(30, new(0, -10, 0));
+        Assert.NotNull(Horizon.Of(camera, 0));
+
+        camera.Node.LocalRotation = Maths.Euler(41, 0, 5);
+        Assert.Null(Horizon.Of(camera, 0));
+
+        camera.Node.LocalRotation = Maths.Euler(41, 0, 0);
+        camera.Bend = new WorldBend(30, new(2, -10, 0));
+        Assert.Null(Horizon.Of(camera, 0));
+        Assert.Null(Horizon.Of(camera, 8));
+    }
+
     [Fact]
     public void A_mesh_is_found_where_its_skeleton_has_put_it()
     {

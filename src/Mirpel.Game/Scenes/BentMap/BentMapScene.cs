@@ -79,7 +79,12 @@ public static class BentMapScene
     {
         var node = root.Child("Main Camera", 0, CameraHeight, -CameraBehind);
         node.LocalRotation = Maths.Euler(CameraPitch, 0, 0);
-        return node.Add(new Camera { FieldOfView = FieldOfView, Near = NearPlane, Far = 200, Sees = ~Layers.Mask(Layers.Interface) & ~Layers.Mask(BentSky.Layer) });
+        // The ground runs 20 units to each side, far wider than the view where it curls over the horizon, 30 units ahead.
+        return node.Add(new Camera
+        {
+            FieldOfView = FieldOfView, Near = NearPlane, Far = 200, Floor = 0,
+            Sees = ~Layers.Mask(Layers.Interface) & ~Layers.Mask(BentSky.Layer),
+        });
     }
 
     static Template Segment(int number, Camera camera, BentMarks marks) => new($"Map{number}", node =>
