@@ -9,6 +9,12 @@ public sealed class MeshBuilder
     readonly List<int> outlined = [], plain = [], seeThrough = [];
     Vector3 origin;
 
+    /// <summary>
+    /// The height of an opaque ground that what is built stands on. A triangle that lies wholly at or under it is left
+    /// out: the underside of a trunk or a pot is hidden there, and would be drawn and outlined all the same.
+    /// </summary>
+    public float? Ground { get; init; }
+
     /// <summary>The mesh that a model adds to a new builder.</summary>
     public static Mesh Build(Action<MeshBuilder> model)
     {
@@ -47,7 +53,16 @@ public sealed class MeshBuilder
             else if (finish.Outlined && target == plain) target = outlined;
         }
 
-        target.AddRange(shape.Indices.Select(index => first + index));
+        if (Ground is not { } ground) target.AddRange(shape.Indices.Select(index => first + index));
+        else
+        {
+            for (int i = 0; i < shape.Indices.Count; i += 3)
+            {
+                int a = first + shape.Indices[i], b = first + shape.Indices[i + 1], c = first + shape.Indices[i + 2];
+                if (MathF.Max(vertices[a].Position.Y, MathF.Max(vertices[b].Position.Y, vertices[c].Position.Y)) > ground)
+                    target.AddRange(a, b, c);
+            }
+        }
         return this;
     }
 

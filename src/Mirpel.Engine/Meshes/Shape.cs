@@ -55,6 +55,19 @@ public sealed class Shape
         new([.. first.Points, .. second.Points],
             [.. first.Indices, .. second.Indices.Select(index => index + first.Points.Count)]);
 
+    /// <summary>Without the triangles that lie wholly at or under a height: a part hidden inside what it stands in.</summary>
+    public Shape Above(float height)
+    {
+        var kept = new List<int>(Indices.Count);
+        for (int i = 0; i < Indices.Count; i += 3)
+        {
+            if (Points[Indices[i]].Position.Y > height || Points[Indices[i + 1]].Position.Y > height || Points[Indices[i + 2]].Position.Y > height)
+                kept.AddRange(Indices[i], Indices[i + 1], Indices[i + 2]);
+        }
+
+        return new([.. Points], kept);
+    }
+
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
 
     public Shape At(Vector3 offset) => With(point => point with { Position = point.Position + offset });

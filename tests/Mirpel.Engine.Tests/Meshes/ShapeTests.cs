@@ -64,6 +64,25 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void What_lies_wholly_under_the_ground_or_a_height_is_left_out_and_the_rest_kept_whole()
+    {
+        // A ball standing half in the ground, one unit up within the builder.
+        var ball = Shapes.Ball(1).At(0, -1, 0);
+        var standing = new MeshBuilder { Ground = 0 };
+        standing.Within(new(0, 1, 0), () => standing.Add(ball, 0xFFFFFF));
+        var built = standing.Build();
+        var raised = MeshBuilder.Build(mesh => mesh.Add(ball.At(0, 1, 0), 0xFFFFFF));
+
+        static float Highest(Mesh mesh, int[] face) => face.Max(index => mesh.Vertices[index].Position.Y);
+        Assert.All(built.Indices.Chunk(3), face => Assert.True(Highest(built, face) > 0));
+        Assert.Equal(raised.Indices.Chunk(3).Count(face => Highest(raised, face) > 0), built.Indices.Length / 3);
+        Assert.InRange(built.Indices.Length, raised.Indices.Length * 0.4, raised.Indices.Length * 0.7);
+
+        // The same cut, made on the shape where it stands.
+        Assert.Equal(built.Indices.Length, ball.Above(-1).Indices.Count);
+    }
+
+    [Fact]
     public void A_mesh_lists_its_outlined_then_its_plain_then_its_see_through_parts()
     {
         var sheet = Shapes.Sheet(1, 1);

@@ -13,7 +13,7 @@ public static class BentButtons
 {
     public const float PadHeight = 0.3f;
 
-    const float PadRadius = 0.64f;
+    const float PadRadius = 0.64f, PadBevel = 0.1f;
 
     /// <summary>Flat things are drawn in interface units; this brings them to the world's.</summary>
     const float FlatScale = 0.024f;
@@ -75,7 +75,7 @@ public static class BentButtons
     static void LockedPad(MeshBuilder mesh, bool afar)
     {
         Pad(mesh, Grey, Slate, afar);
-        mesh.Add(Box(BodyWidth, BodyHeight, BodyDepth, afar ? 0.05f : 0.1f).At(0, LockBottom + BodyHeight / 2, LockBack), Finish.Glossy(Yellow));
+        mesh.Add(Box(BodyWidth, BodyHeight, BodyDepth, afar ? 0.05f : 0.1f).At(0, LockBottom + BodyHeight / 2, LockBack).Above(LockBottom), Finish.Glossy(Yellow));
         // The keyhole sits high on the face, above where the number is drawn.
         var face = LockBack - BodyDepth / 2 - 0.004f;
         mesh.Add(Flat(Circle(0.065f)).At(0, KeyholeHeight, face), Finish.Plain(Chocolate));
@@ -169,7 +169,8 @@ public static class BentButtons
     {
         var (sides, steps) = afar ? (SidesAfar, 1) : ((int?)null, (int?)null);
         mesh.Add(Drum(PadRadius + 0.08f, 0.12f, 0.05f, sides, steps), rim);
-        mesh.Add(Drum(PadRadius, PadHeight, 0.1f, sides, steps), Finish.Glossy(colour));
+        // The lower rounding of the pad lies inside its rim.
+        mesh.Add(Drum(PadRadius, PadHeight, PadBevel, sides, steps).Above(PadBevel), Finish.Glossy(colour));
         mesh.Add(Flat(Circle(PadRadius * 0.62f)).Laid().At(0, PadHeight + 0.004f, 0), Finish.Plain(Lighter(colour)));
     }
 

@@ -18,11 +18,21 @@ static class BentProps
     /// </summary>
     const float NearDetail = 0.6f, AfarDetail = 0.4f;
 
-    /// <summary>Builds a mesh of the bent world, with fewer facets than the home's.</summary>
-    public static Mesh Build(Action<MeshBuilder> model) => Shapes.BuildWithDetail(NearDetail, model);
+    /// <summary>Builds a mesh of the bent world that stands on its ground, with fewer facets than the home's.</summary>
+    public static Mesh Build(Action<MeshBuilder> model) => Model(afar: false, () => OnGround(model));
 
-    /// <summary>Builds a mesh whose rounded forms have about half their facets again: for scenery that is only seen from afar.</summary>
-    public static Mesh BuildAfar(Action<MeshBuilder> model) => Shapes.BuildWithDetail(AfarDetail, model);
+    /// <summary>Builds such a mesh with about half their facets again: for scenery that is only seen from afar.</summary>
+    public static Mesh BuildAfar(Action<MeshBuilder> model) => Model(afar: true, () => OnGround(model));
+
+    /// <summary>A builder for things that stand on the bent world's ground, which hides what lies under it.</summary>
+    public static MeshBuilder Standing() => new() { Ground = 0 };
+
+    static Mesh OnGround(Action<MeshBuilder> model)
+    {
+        var mesh = Standing();
+        model(mesh);
+        return mesh.Build();
+    }
 
     /// <summary>Runs a modelling step with the facets of <see cref="Build"/>, or of <see cref="BuildAfar"/>.</summary>
     public static T Model<T>(bool afar, Func<T> model) => Shapes.WithDetail(afar ? AfarDetail : NearDetail, model);

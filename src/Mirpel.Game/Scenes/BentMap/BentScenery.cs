@@ -96,7 +96,7 @@ static class BentScenery
         var theme = BentThemes.All[segment - 1];
         var dice = new Dice(segment * 100 + block);
         var pieces = new MeshBuilder[PiecesInBlock];
-        for (var i = 0; i < pieces.Length; i++) pieces[i] = new MeshBuilder();
+        for (var i = 0; i < pieces.Length; i++) pieces[i] = i % PiecesInPart == 0 ? new MeshBuilder() : BentProps.Standing();
 
         // The parts meet on a row of the block's ground, so that its mottle lies as it would on the whole block.
         var rows = (int)MathF.Ceiling((span.Far - span.Near) / GroundStep);
