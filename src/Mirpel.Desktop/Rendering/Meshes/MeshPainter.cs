@@ -8,10 +8,11 @@ namespace Mirpel.Desktop;
 sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
 {
     /// <summary>
-    /// Triangles drawn between two flushes. Each flush costs the software renderer a round of its threads: at 3,000 the
-    /// room's frame took 40 % longer, at 12,000 the bent world's 5 % longer, and with none the threads idle too long.
+    /// Triangles drawn between two flushes. Each flush costs the software renderer a round of its threads, and with none
+    /// they idle until the end of the frame. At 3,000 the room's frame took 40 % longer; against 24,000, both the room
+    /// and the dragged bent world took about 0.4 ms less at 16,000, and about as long at 12,000.
     /// </summary>
-    const int IndicesPerFlush = 3 * 24_000;
+    const int IndicesPerFlush = 3 * 16_000;
 
     /// <summary>
     /// A line that would be thinner than this, in pixels, is left out. It would only shade the rim a little, yet its
