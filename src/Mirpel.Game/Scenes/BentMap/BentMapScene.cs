@@ -129,10 +129,12 @@ public static class BentMapScene
         var (from, to) = level < last ? (level, level + 1) : (last - 1, last);
         // By the first level the coin stands on the left, and the view has no room for it on the right.
         // There it stands on the near side instead, or the pin over its head would sink into the next button's padlock.
-        if (level == 1) return BentRoute.PlaceOf(level) + new Vector3(MarkerAside, 0, -MarkerBehind);
+        var (side, behind) = level == 1 ? (1, -MarkerBehind) : (BentRoute.PlaceOf(to).X > BentRoute.PlaceOf(from).X ? -1 : 1, MarkerBehind);
 
-        var nextLiesRight = BentRoute.PlaceOf(to).X > BentRoute.PlaceOf(from).X;
-        return BentRoute.PlaceOf(level) + new Vector3(nextLiesRight ? -MarkerAside : MarkerAside, 0, MarkerBehind);
+        // Beside the middle of the road where the cat stands: on a bend the button's lies a fifth of a unit aside from it,
+        // which would put the cat on the road's edge.
+        var z = BentRoute.PlaceOf(level).Z + behind;
+        return new(BentRoute.PathX(z) + side * MarkerAside, 0, z);
     }
 
     /// <summary>

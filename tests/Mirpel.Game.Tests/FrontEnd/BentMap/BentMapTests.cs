@@ -65,6 +65,21 @@ public sealed class BentMapTests
         Assert.True(checkedViews > 100);
     }
 
+    /// <summary>The road's middle is 2.1 units wide and a pad's rim 0.72 in radius; even on the sharpest bends.</summary>
+    [Fact]
+    public void By_every_level_the_waiting_cat_stands_on_the_road_and_off_the_button()
+    {
+        using var game = MapVisit.Start(passed: 0, map: SceneNames.BentMap);
+        var places = World.Find("Marker")!.Require<TitlePath>().path;
+
+        for (var level = 1; level <= Commondata.GameTotalLevelNumber; level++)
+        {
+            var (cat, pad) = (places[level - 1], BentRoute.PlaceOf(level));
+            Assert.InRange(MathF.Abs(cat.X - BentRoute.PathX(cat.Z)), 0, 1.05f + 1e-3f);
+            Assert.InRange(Vector2.Distance(new(cat.X, cat.Z), new(pad.X, pad.Z)), 0.9f, 1.3f);
+        }
+    }
+
     /// <summary>The numbers are drawn over the world, so the cat must stand clear of its own and of the next pad's.</summary>
     [Theory]
     [InlineData(0)]
