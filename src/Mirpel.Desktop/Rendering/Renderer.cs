@@ -46,11 +46,12 @@ public sealed class Renderer : IDisposable
         var passes = list.Passes;
         for (var i = 0; i < passes.Length; i++)
         {
-            // A sky under a world in motion goes into the world's picture, under its meshes.
+            // A sky under a world in motion goes into the world's picture, under its meshes, and an interface over it.
             if (i + 1 < passes.Length && meshes.TakesUnder(passes[i], passes[i + 1]))
             {
-                DrawCalls += meshes.Draw(passes[i + 1], view, (passes[i], drawFlat));
-                DrawCalls += batches.Draw(passes[++i]);
+                var (under, world) = (passes[i], passes[++i]);
+                var over = i + 1 < passes.Length && MeshLayers.TakesOver(passes[i + 1]) ? passes[++i] : null;
+                DrawCalls += meshes.Draw(world, view, new(drawFlat, under, over));
             }
             else Draw(passes[i], view);
         }

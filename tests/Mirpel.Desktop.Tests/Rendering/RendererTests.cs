@@ -140,7 +140,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_sky_drawn_under_a_moving_world_looks_as_one_laid_under_it()
+    public void A_sky_and_an_interface_drawn_into_a_moving_world_look_as_ones_laid_under_and_over_it()
     {
         using var snapshots = new Snapshots(120, 200);
         Node world = null!;
@@ -158,6 +158,10 @@ public sealed class RendererTests : IDisposable
                 world = scene.Root.Child("Camera", 0, 0, -10);
                 world.Add(new Camera { FieldOfView = 40, Sees = ~Layers.Mask(Sky) & ~Layers.Mask(Layers.Interface) });
                 scene.Root.Add(new MeshRenderer(Painted(Shapes.Ball(1), 0x2FA8F5)) { Material = new() { OutlineWidth = 0.1f } });
+
+                // An interface over it all: a half-clear veil across the ball's edge, and text.
+                scene.Interface.Child("Veil", 60, 0).Add(new Sprite(Pictures.Solid) { Size = new(120, 160), Color = Color.Hex(0x00FF00).WithAlpha(0.5f) });
+                scene.Interface.Label("8", new(160, Color.White, Color.Black) { OutlineWidth = 0.2f });
             });
 
             // Two frames in motion, then three at rest, when the world keeps its scenery.

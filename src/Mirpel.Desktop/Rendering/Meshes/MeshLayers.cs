@@ -3,6 +3,12 @@ using Size = System.Drawing.Size;
 
 namespace Mirpel.Desktop;
 
+/// <summary>
+/// Flat passes drawn into a world's picture while it is made anew: one under its meshes, then the world's own sprites
+/// and perhaps one over them, before the picture is resolved. <paramref name="DrawFlat"/> draws a flat pass.
+/// </summary>
+readonly record struct Inlaid(Func<DrawPass, int> DrawFlat, DrawPass Under, DrawPass? Over);
+
 /// <summary>Puts each camera's meshes on the screen with smooth edges, redrawing the scenery only when it has changed.</summary>
 sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
 {
@@ -22,10 +28,17 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
         && !pass.Meshes.IsEmpty && !(layers.TryGetValue(pass.Camera, out var layer) && layer.Scenery.Repeats(pass));
 
     /// <summary>
-    /// Draws into the bound framebuffer, sets all the state that it needs, and returns the number of draw calls. A pass
-    /// that <see cref="TakesUnder"/> comes with what draws it, before the meshes.
+    /// Whether a flat pass after one that another <see cref="TakesUnder"/> is best drawn into that picture too, over its
+    /// meshes: a software renderer's threads then fill it in beside them, where few meshes are, and not after them all.
+    /// The dragged bent world took about 0.5 ms less a frame so.
     /// </summary>
-    public int Draw(DrawPass pass, Viewport view, (DrawPass Pass, Func<DrawPass, int> Draw)? under = null)
+    public static bool TakesOver(DrawPass over) => over.Camera is { IsFlat: true, Background: null, LiesUnder: false } && over.Meshes.IsEmpty;
+
+    /// <summary>
+    /// Draws into the bound framebuffer, sets all the state that it needs, and returns the number of draw calls. A pass
+    /// that <see cref="TakesUnder"/> comes with the flat passes that go into its picture.
+    /// </summary>
+    public int Draw(DrawPass pass, Viewport view, Inlaid? inlaid = null)
     {
         if (pass.Meshes.IsEmpty) return 0;
 
@@ -33,7 +46,7 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
         var (surface, scenery) = LayerOf(pass.Camera, new Size(view.Width, view.Height));
 
         // A flat camera's sprites lie under its meshes, and must show through.
-        var background = pass.Camera.IsFlat ? null : pass.Camera.Background ?? under?.Pass.Camera.Background;
+        var background = pass.Camera.IsFlat ? null : pass.Camera.Background ?? inlaid?.Under.Camera.Background;
         int repeats = scenery.CountRepeats(pass), calls = 1;
         if (repeats > 1) surface.Restore(SampleCopier);
         else
@@ -42,9 +55,9 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
 
             // Handed over at once, a software renderer's other threads draw the sky while this one hands over the meshes.
             // Drawn behind them it would wait for them, though they leave little of it to draw: 0.4 ms longer a frame.
-            if (under is var (underPass, drawUnder))
+            if (inlaid is { } under)
             {
-                calls += drawUnder(underPass);
+                calls += under.DrawFlat(under.Under);
                 gl.Flush();
             }
             calls += painter.Draw(pass, still: true, view.Height);
@@ -56,6 +69,11 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
         calls += painter.Draw(pass, still: false, view.Height);
         foreach (ref readonly var draw in pass.Meshes)
             if (!draw.IsStill) surface.Touch(painter.Cover(draw, pass));
+        if (inlaid is { } over)
+        {
+            calls += over.DrawFlat(pass);
+            if (over.Over is { } overlay) calls += over.DrawFlat(overlay);
+        }
         bool resolved = background is not null && ResolvedOnto(surface, target, view);
         if (!resolved) surface.Resolve();
 
