@@ -43,6 +43,7 @@ public sealed class MeshBuilder
     /// </summary>
     public MeshBuilder Add(Shape shape, Func<Vector3, Finish> finishAt, Func<Vector3, float>? jointAt = null)
     {
+        if (Ground is { } ground) shape = shape.Above(ground - origin.Y);
         int first = vertices.Count;
         var target = plain;
         foreach (var point in shape.Points)
@@ -53,16 +54,7 @@ public sealed class MeshBuilder
             else if (finish.Outlined && target == plain) target = outlined;
         }
 
-        if (Ground is not { } ground) target.AddRange(shape.Indices.Select(index => first + index));
-        else
-        {
-            for (int i = 0; i < shape.Indices.Count; i += 3)
-            {
-                int a = first + shape.Indices[i], b = first + shape.Indices[i + 1], c = first + shape.Indices[i + 2];
-                if (MathF.Max(vertices[a].Position.Y, MathF.Max(vertices[b].Position.Y, vertices[c].Position.Y)) > ground)
-                    target.AddRange(a, b, c);
-            }
-        }
+        target.AddRange(shape.Indices.Select(index => first + index));
         return this;
     }
 
