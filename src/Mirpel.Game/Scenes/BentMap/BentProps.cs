@@ -132,12 +132,25 @@ static class BentProps
         mesh.Add(Ball(0.14f * size).At(trunk[^1] + new Vector3(-0.1f, -0.12f, -0.12f) * size), Chocolate);
     }
 
+    /// <summary>
+    /// A paper lantern that hangs from the hook of a post, over the road's side of it. Set on top of a bare pole, a lantern
+    /// read as a lollipop.
+    /// </summary>
     public static void Lantern(this MeshBuilder mesh, Vector3 at, int colour, float size)
     {
-        mesh.Shade(at, 0.6f * size);
-        mesh.Add(Capsule(at, at + new Vector3(0, 1.3f, 0) * size, 0.06f * size), DarkWood);
-        mesh.Add(Blob(0.28f, 0.34f, 0.28f).Scaled(size).At(at + new Vector3(0, 1.6f, 0) * size), new Finish(colour, Glow: 0.7f));
-        mesh.Add(Drum(0.2f, 0.08f, 0.03f).Scaled(size).At(at + new Vector3(0, 1.9f, 0) * size), DarkWood);
+        float hook = at.X > 0 ? -0.5f : 0.5f;
+        Vector3 Up(float aside, float height) => at + new Vector3(aside, height, 0) * size;
+
+        mesh.Shade(Up(hook / 2, 0), 0.8f * size);
+        mesh.Add(Cord(0.06f * size, Up(0, 0), Up(0, 2.15f), Up(hook * 0.25f, 2.3f), Up(hook, 2.3f)), DarkWood);
+        mesh.Add(Capsule(Up(hook, 2.3f), Up(hook, 1.98f), 0.018f * size), DarkWood);
+
+        var paper = new Finish(colour, Glow: 0.7f);
+        var cap = Drum(0.12f, 0.06f, 0.02f).Scaled(size);
+        mesh.Add(cap.At(Up(hook, 1.94f)), DarkWood).Add(cap.At(Up(hook, 1.3f)), DarkWood);
+        mesh.Add(Turned((0, 0), (0.13f, 0), (0.27f, 0.12f), (0.3f, 0.3f), (0.27f, 0.48f), (0.13f, 0.6f), (0, 0.6f))
+            .Scaled(size).At(Up(hook, 1.34f)), paper);
+        mesh.Add(Capsule(Up(hook, 1.3f), Up(hook, 1.08f), 0.025f * size, 0.05f * size), paper);
     }
 
     public static void Crystal(this MeshBuilder mesh, Vector3 at, int colour, float size)
