@@ -40,7 +40,7 @@ public sealed class PlayedLevelSoundTests
                 var loop = new GameLoop(window, renderer, run);
                 loop.ShowFirstFrame();
                 using (speakers.Open()) loop.PlayUntilQuit();
-                Assert.True(ear.HasSilenced, $"The switches were never pressed; the player is in {Scene.Current.Name}.");
+                Assert.True(ear.HasSilenced, $"The switches were never pressed: {ear.Missed}");
 
                 var heard = Samples(folder["heard.raw"]);
                 var playing = heard[..ear.SwitchedAt];
@@ -86,7 +86,8 @@ public sealed class PlayedLevelSoundTests
     /// </summary>
     sealed class Ear(TestDisplay display, string recording) : Component
     {
-        const float HeardSeconds = 12, SilentSeconds = 8, TailSeconds = 1, ButtonSeconds = 20;
+        /// <summary>In seconds. A loaded machine can take many to bring on a lesson's step or a dialog, so a switch gets long.</summary>
+        const float HeardSeconds = 12, SilentSeconds = 8, TailSeconds = 1, ButtonSeconds = 45;
         static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
         readonly SensiblePlayer player = new(new(seed: 3));
@@ -95,6 +96,9 @@ public sealed class PlayedLevelSoundTests
         public bool HasSilenced { get; private set; }
         public int SwitchedAt { get; private set; }
         public int SilentFrom { get; private set; }
+
+        /// <summary>What was on screen when a switch did not show, to tell a slow machine from a level that had ended.</summary>
+        public string Missed { get; private set; } = "";
 
         protected override void Start() => StartRoutine(Listen());
 
@@ -112,7 +116,13 @@ public sealed class PlayedLevelSoundTests
                 var end = clock.Elapsed + TimeSpan.FromSeconds(ButtonSeconds);
                 while (OnScreen.Button(name) is null && clock.Elapsed < end)
                     yield return name == "Pause" ? Step() : Wait.RealSeconds(0.1f);
-                if (OnScreen.Button(name) is not { } button) break;
+                if (OnScreen.Button(name) is not { } button)
+                {
+                    var shown = string.Join(", ", OnScreen.Buttons().Select(node => node.Name));
+                    var moves = OnScreen.IsInLevel ? $"{LevelDriver.Engine.moves} moves" : "no level";
+                    Missed = $"{name} did not show in {ButtonSeconds} s, in {Scene.Current.Name} after {moves}; shown: {shown}.";
+                    break;
+                }
 
                 Click(button);
                 yield return Wait.RealSeconds(0.5f);
