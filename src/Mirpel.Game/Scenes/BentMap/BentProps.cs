@@ -133,24 +133,32 @@ static class BentProps
     }
 
     /// <summary>
-    /// A paper lantern that hangs from the hook of a post, over the road's side of it. Set on top of a bare pole, a lantern
-    /// read as a lollipop.
+    /// A paper lantern that hangs from the arm of a post, over the road's side of it. Set on top of a bare pole, a lantern
+    /// read as a lollipop. Its caps are shapes of their own, as paints that meet within one shape blend over a row.
     /// </summary>
     public static void Lantern(this MeshBuilder mesh, Vector3 at, int colour, float size)
     {
-        float hook = at.X > 0 ? -0.5f : 0.5f;
+        // A few pixels thick, the post and the tassel need no more facets than this, and one step round each end.
+        const int ThinFacets = 6;
+
+        float arm = at.X > 0 ? -0.5f : 0.5f;
         Vector3 Up(float aside, float height) => at + new Vector3(aside, height, 0) * size;
 
-        mesh.Shade(Up(hook / 2, 0), 0.8f * size);
-        mesh.Add(Cord(0.06f * size, Up(0, 0), Up(0, 2.15f), Up(hook * 0.25f, 2.3f), Up(hook, 2.3f)), DarkWood);
-        mesh.Add(Capsule(Up(hook, 2.3f), Up(hook, 1.98f), 0.018f * size), DarkWood);
+        mesh.Shade(Up(arm / 2, 0), 0.8f * size);
+        Vector3[] post = [Up(0, 0), Up(0, 2.1f), Up(arm * 0.06f, 2.24f), Up(arm * 0.2f, 2.3f), Up(arm, 2.3f)];
+        mesh.Add(Tube(post, _ => 0.055f * size, ThinFacets, stepsInCap: 1), DarkWood);
 
         var paper = new Finish(colour, Glow: 0.7f);
-        var cap = Drum(0.12f, 0.06f, 0.02f).Scaled(size);
-        mesh.Add(cap.At(Up(hook, 1.94f)), DarkWood).Add(cap.At(Up(hook, 1.3f)), DarkWood);
-        mesh.Add(Turned((0, 0), (0.13f, 0), (0.27f, 0.12f), (0.3f, 0.3f), (0.27f, 0.48f), (0.13f, 0.6f), (0, 0.6f))
-            .Scaled(size).At(Up(hook, 1.34f)), paper);
-        mesh.Add(Capsule(Up(hook, 1.3f), Up(hook, 1.08f), 0.025f * size, 0.05f * size), paper);
+        var cap = Spin([(0, 0), (0.12f, 0), (0.12f, 0.06f), (0, 0.06f)], Facets(0.12f)).Scaled(size);
+        mesh.Add(cap.At(Up(arm, 2.18f)), DarkWood);
+        mesh.Add(Spin([(0, 0), (0.13f, 0), (0.27f, 0.12f), (0.3f, 0.3f), (0.27f, 0.48f), (0.13f, 0.6f), (0, 0.6f)], Facets(0.3f))
+            .Scaled(size).At(Up(arm, 1.58f)), paper);
+
+        // From afar the bottom cap and the tassel are a pixel or two.
+        if (Shapes.Detail <= AfarDetail) return;
+
+        mesh.Add(cap.At(Up(arm, 1.52f)), DarkWood);
+        mesh.Add(Tube([Up(arm, 1.52f), Up(arm, 1.3f)], along => float.Lerp(0.025f, 0.05f, along) * size, ThinFacets, stepsInCap: 1), paper);
     }
 
     public static void Crystal(this MeshBuilder mesh, Vector3 at, int colour, float size)
