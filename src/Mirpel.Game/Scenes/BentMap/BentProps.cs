@@ -151,11 +151,13 @@ static class BentProps
         var paper = new Finish(colour, Glow: 0.7f);
         var cap = Spin([(0, 0), (0.12f, 0), (0.12f, 0.06f), (0, 0.06f)], Facets(0.12f)).Scaled(size);
         mesh.Add(cap.At(Up(arm, 2.18f)), DarkWood);
-        mesh.Add(Spin([(0, 0), (0.13f, 0), (0.27f, 0.12f), (0.3f, 0.3f), (0.27f, 0.48f), (0.13f, 0.6f), (0, 0.6f)], Facets(0.3f))
-            .Scaled(size).At(Up(arm, 1.58f)), paper);
 
-        // From afar the bottom cap and the tassel are a pixel or two.
-        if (Shapes.Detail <= AfarDetail) return;
+        // Near the camera its outline is smoothed; from afar it is too small to show the corners, and the bottom cap and
+        // the tassel are a pixel or two.
+        (float, float)[] outline = [(0, 0), (0.13f, 0), (0.27f, 0.12f), (0.3f, 0.3f), (0.27f, 0.48f), (0.13f, 0.6f), (0, 0.6f)];
+        bool afar = Shapes.Detail <= AfarDetail;
+        mesh.Add((afar ? Spin(outline, Facets(0.3f)) : Turned(outline)).Scaled(size).At(Up(arm, 1.58f)), paper);
+        if (afar) return;
 
         mesh.Add(cap.At(Up(arm, 1.52f)), DarkWood);
         mesh.Add(Tube([Up(arm, 1.52f), Up(arm, 1.3f)], along => float.Lerp(0.025f, 0.05f, along) * size, ThinFacets, stepsInCap: 1), paper);
