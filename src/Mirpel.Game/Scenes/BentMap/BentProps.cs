@@ -155,9 +155,8 @@ static class BentProps
         // Near the camera its outline is smoothed; from afar it is too small to show the corners, and the bottom cap and
         // the tassel are a pixel or two.
         (float, float)[] outline = [(0, 0), (0.13f, 0), (0.27f, 0.12f), (0.3f, 0.3f), (0.27f, 0.48f), (0.13f, 0.6f), (0, 0.6f)];
-        bool afar = Shapes.Detail <= AfarDetail;
-        mesh.Add((afar ? Spin(outline, Facets(0.3f)) : Turned(outline)).Scaled(size).At(Up(arm, 1.58f)), paper);
-        if (afar) return;
+        mesh.Add((IsAfar ? Spin(outline, Facets(0.3f)) : Turned(outline)).Scaled(size).At(Up(arm, 1.58f)), paper);
+        if (IsAfar) return;
 
         mesh.Add(cap.At(Up(arm, 1.52f)), DarkWood);
         mesh.Add(Tube([Up(arm, 1.52f), Up(arm, 1.3f)], along => float.Lerp(0.025f, 0.05f, along) * size, ThinFacets, stepsInCap: 1), paper);
@@ -310,7 +309,10 @@ static class BentProps
     static Shape Turned(params (float Radius, float Y)[] corners) =>
         Spin(Outlines.Smoothed(corners), Facets(corners.Max(corner => corner.Radius)));
 
-    static int Facets(float radius) => Shapes.Detail <= AfarDetail
+    /// <summary>Whether the model being built now is the one for scenery seen from afar.</summary>
+    static bool IsAfar => Shapes.Detail <= AfarDetail;
+
+    static int Facets(float radius) => IsAfar
         ? Math.Clamp(2 * (int)MathF.Ceiling(MathF.Sqrt(radius) * 5), FewestAfar, MostAfar)
         : Math.Clamp(2 * (int)MathF.Ceiling(MathF.Sqrt(radius) * 8), MinFacets, MaxFacets);
 
