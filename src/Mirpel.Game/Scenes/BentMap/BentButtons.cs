@@ -50,40 +50,47 @@ public static class BentButtons
     /// <summary>Facets round a pad that is far off.</summary>
     const int SidesAfar = 14;
 
-    static readonly Lazy<Mesh> Locked = new(() => BentProps.Build(mesh => LockedPad(mesh, afar: false)));
-    static readonly Lazy<Mesh> LockedAfar = new(() => BentProps.BuildAfar(mesh => LockedPad(mesh, afar: true)));
+    static readonly Lazy<Mesh> Locked = new(() => BentProps.Build(mesh => Pad(mesh, Grey, Slate, afar: false)));
+    static readonly Lazy<Mesh> LockedAfar = new(() => BentProps.BuildAfar(mesh => Pad(mesh, Grey, Slate, afar: true)));
+    static readonly Lazy<Mesh> Lock = new(() => BentProps.Build(mesh => Padlock(mesh, afar: false)));
+    static readonly Lazy<Mesh> LockAfar = new(() => BentProps.BuildAfar(mesh => Padlock(mesh, afar: true)));
 
     static readonly Dictionary<(int Colour, bool Afar), Lazy<Mesh>> Open = [];
 
     /// <summary>
     /// The padlock stands on the back of the pad and over its number, so that the number reads on the lock's body and the
-    /// shackle rises clear above it.
+    /// shackle rises clear above it. Its measures start from its foot, on the pad.
     /// </summary>
-    const float LockBack = 0.14f, LockBottom = PadHeight, BodyWidth = 0.86f, BodyHeight = 0.8f, BodyDepth = 0.24f;
+    const float LockBack = 0.14f, BodyWidth = 0.86f, BodyHeight = 0.8f, BodyDepth = 0.24f;
 
-    const float ShackleHalf = 0.25f, ShackleTop = LockBottom + BodyHeight + 0.42f, ShackleThickness = 0.08f;
+    const float ShackleHalf = 0.25f, ShackleTop = BodyHeight + 0.42f, ShackleThickness = 0.08f;
+
+    /// <summary>
+    /// Depths before the camera over which a padlock sinks into its pad. The bend packs the far pads so close on the
+    /// screen that their locks would stand in one yellow heap at the horizon; the grey pad alone says locked there.
+    /// </summary>
+    static readonly (float From, float To) LockSinks = (19, 25);
 
     /// <summary>From afar the lock's shackle is a few pixels thick: a thin tube through a few points of its arch will do.</summary>
     static readonly Vector3[] ShackleAfar = [.. new (float X, float Y)[] { (-1, 0), (-1, 0.6f), (-0.7f, 0.9f), (0, 1), (0.7f, 0.9f), (1, 0.6f), (1, 0) }
-        .Select(point => new Vector3(point.X * ShackleHalf, ShackleFoot + point.Y * (ShackleTop - ShackleFoot), LockBack))];
+        .Select(point => new Vector3(point.X * ShackleHalf, ShackleFoot + point.Y * (ShackleTop - ShackleFoot), 0))];
 
-    const float KeyholeHeight = LockBottom + BodyHeight - 0.17f;
+    const float KeyholeHeight = BodyHeight - 0.17f;
 
     /// <summary>The shackle's feet go down into the body.</summary>
-    const float ShackleFoot = LockBottom + BodyHeight - 0.05f;
+    const float ShackleFoot = BodyHeight - 0.05f;
 
-    static void LockedPad(MeshBuilder mesh, bool afar)
+    static void Padlock(MeshBuilder mesh, bool afar)
     {
-        Pad(mesh, Grey, Slate, afar);
-        mesh.Add(Box(BodyWidth, BodyHeight, BodyDepth, afar ? 0.05f : 0.1f).At(0, LockBottom + BodyHeight / 2, LockBack).Above(LockBottom), Finish.Glossy(Yellow));
+        mesh.Add(Box(BodyWidth, BodyHeight, BodyDepth, afar ? 0.05f : 0.1f).At(0, BodyHeight / 2, 0), Finish.Glossy(Yellow));
         // The keyhole sits high on the face, above where the number is drawn.
-        var face = LockBack - BodyDepth / 2 - 0.004f;
+        var face = -BodyDepth / 2 - 0.004f;
         mesh.Add(Flat(Circle(0.065f)).At(0, KeyholeHeight, face), Finish.Plain(Chocolate));
         if (!afar) mesh.Add(Flat(Polygon((-0.025f, 0.05f), (0.025f, 0.05f), (0.04f, -0.05f), (-0.04f, -0.05f))).At(0, KeyholeHeight - 0.06f, face), Finish.Plain(Chocolate));
         var cord = afar
             ? Tube(ShackleAfar, _ => ShackleThickness, facets: 5, stepsInCap: 1)
-            : Cord(ShackleThickness, new(-ShackleHalf, ShackleFoot, LockBack), new(-ShackleHalf, ShackleFoot + 0.6f * (ShackleTop - ShackleFoot), LockBack),
-                new(0, ShackleTop, LockBack), new(ShackleHalf, ShackleFoot + 0.6f * (ShackleTop - ShackleFoot), LockBack), new(ShackleHalf, ShackleFoot, LockBack));
+            : Cord(ShackleThickness, new(-ShackleHalf, ShackleFoot, 0), new(-ShackleHalf, ShackleFoot + 0.6f * (ShackleTop - ShackleFoot), 0),
+                new(0, ShackleTop, 0), new(ShackleHalf, ShackleFoot + 0.6f * (ShackleTop - ShackleFoot), 0), new(ShackleHalf, ShackleFoot, 0));
         mesh.Add(cord, Finish.Glossy(Grey));
     }
 
@@ -109,6 +116,9 @@ public static class BentButtons
     {
         var locked = node.Child("button0");
         locked.Add(new MeshRenderer(Locked.Value) { Far = LockedAfar, FarFrom = AfarFrom });
+        var padlock = locked.Child("Lock", 0, PadHeight, LockBack);
+        padlock.Add(new MeshRenderer(Lock.Value) { Far = LockAfar, FarFrom = AfarFrom });
+        locked.Add(new SinksAfar(camera, padlock, LockSinks, drop: ShackleTop));
         var open = node.Child("button1");
         open.Add(new MeshRenderer(OpenPad(colour, afar: false).Value) { Far = OpenPad(colour, afar: true), FarFrom = AfarFrom });
         open.Tag = BendRaycast.LevelTag;

@@ -65,6 +65,34 @@ public sealed class BentMapTests
         Assert.True(checkedViews > 100);
     }
 
+    [Fact]
+    public void A_padlock_stands_whole_on_a_near_pad_sinks_into_it_deeper_on_and_is_gone_from_the_far_ones()
+    {
+        using var game = MapVisit.Start(passed: 0, map: SceneNames.BentMap);
+        var (camera, world) = (Camera, World);
+        var (near, far) = (0, 0);
+
+        for (var level = 20; level <= 200; level += 45)
+        {
+            camera.Node.Require<ButtonClickScript>().MoveTo(BentRoute.PlaceOf(level).Z);
+            game.Step(3);
+            var locks = ButtonsInView(world).Where(button => button.locked0.IsShown)
+                .Select(button => (Depth: BentSight.Depth(camera, button.Node.Position), Lock: button.locked0.Find("Lock")!))
+                .OrderBy(seen => seen.Depth).ToArray();
+            foreach (var (_, padlock) in locks.Where(seen => seen.Depth is > 0 and < 15))
+                Assert.Equal((true, BentButtons.PadHeight), (padlock.Active, padlock.LocalPosition.Y));
+            Assert.All(locks.Where(seen => seen.Depth > 27), seen => Assert.False(seen.Lock.Active));
+            near += locks.Count(seen => seen.Depth is > 0 and < 15);
+            far += locks.Count(seen => seen.Depth > 27);
+
+            // Deeper, a lock never stands higher than a nearer one.
+            var heights = locks.Where(seen => seen.Lock.Active).Select(seen => seen.Lock.LocalPosition.Y).ToArray();
+            Assert.True(heights.Zip(heights.Skip(1)).All(pair => pair.First >= pair.Second), $"Locks rise with depth: {string.Join(", ", heights)}.");
+        }
+
+        Assert.True(near > 0 && far > 0, $"The views show {near} near and {far} far locked pads.");
+    }
+
     /// <summary>The road's middle is 2.1 units wide and a pad's rim 0.72 in radius; even on the sharpest bends.</summary>
     [Fact]
     public void By_every_level_the_waiting_cat_stands_on_the_road_and_off_the_button()
