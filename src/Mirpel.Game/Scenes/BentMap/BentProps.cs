@@ -145,7 +145,11 @@ static class BentProps
         Vector3 Up(float aside, float height) => at + new Vector3(aside, height, 0) * size;
 
         mesh.Shade(Up(arm / 2, 0), 0.8f * size);
-        Vector3[] post = [Up(0, 0), Up(0, 2.1f), Up(arm * 0.06f, 2.24f), Up(arm * 0.2f, 2.3f), Up(arm, 2.3f)];
+        // The post bends into the arm round a quarter circle, in steps small enough that no corner shows.
+        const float Bend = 0.2f;
+        Vector3 Round(float degrees) =>
+            Up(arm / MathF.Abs(arm) * Bend * (1 - MathF.Cos(float.DegreesToRadians(degrees))), 2.3f - Bend + Bend * MathF.Sin(float.DegreesToRadians(degrees)));
+        Vector3[] post = [Up(0, 0), Round(0), Round(22.5f), Round(45), Round(67.5f), Round(90), Up(arm, 2.3f)];
         mesh.Add(Tube(post, _ => 0.055f * size, ThinFacets, stepsInCap: 1), DarkWood);
 
         var paper = new Finish(colour, Glow: 0.7f);
@@ -155,8 +159,21 @@ static class BentProps
         // Near the camera its outline is smoothed; from afar it is too small to show the corners, and the bottom cap and
         // the tassel are a pixel or two.
         (float, float)[] outline = [(0, 0), (0.13f, 0), (0.27f, 0.12f), (0.3f, 0.3f), (0.27f, 0.48f), (0.13f, 0.6f), (0, 0.6f)];
-        mesh.Add((IsAfar ? Spin(outline, Facets(0.3f)) : Turned(outline)).Scaled(size).At(Up(arm, 1.58f)), paper);
-        if (IsAfar) return;
+        if (IsAfar)
+        {
+            mesh.Add(Spin(outline, Facets(0.3f)).Scaled(size).At(Up(arm, 1.58f)), paper);
+            return;
+        }
+
+        var smooth = Outlines.Smoothed(outline);
+        mesh.Add(Spin(smooth, Facets(0.3f)).Scaled(size).At(Up(arm, 1.58f)), paper);
+        // The ribs that hold the paper out: low ridges of a deeper shade, which the outline turns into lines.
+        foreach (var height in (ReadOnlySpan<float>)[0.15f, 0.3f, 0.45f])
+        {
+            var radius = RadiusAt(smooth, height);
+            var rib = Spin([(radius - 0.02f, height - 0.014f), (radius + 0.008f, height), (radius - 0.02f, height + 0.014f)], Facets(0.3f));
+            mesh.Add(rib.Scaled(size).At(Up(arm, 1.58f)), new Finish(Deeper(colour), Glow: 0.5f));
+        }
 
         mesh.Add(cap.At(Up(arm, 1.52f)), DarkWood);
         mesh.Add(Tube([Up(arm, 1.52f), Up(arm, 1.3f)], along => float.Lerp(0.025f, 0.05f, along) * size, ThinFacets, stepsInCap: 1), paper);
@@ -305,6 +322,23 @@ static class BentProps
     }
 
     static Shape Ball(float radius) => Blob(radius, radius, radius);
+
+    /// <summary>How far from the axis an outline that rises from the bottom lies at a height.</summary>
+    static float RadiusAt((float Radius, float Y)[] line, float height)
+    {
+        for (int i = 1; i < line.Length; i++)
+        {
+            var (below, above) = (line[i - 1], line[i]);
+            if (below.Y <= height && height <= above.Y && above.Y > below.Y)
+                return float.Lerp(below.Radius, above.Radius, (height - below.Y) / (above.Y - below.Y));
+        }
+
+        return line.Max(point => point.Radius);
+    }
+
+    /// <summary>Two thirds of the way to the colour's own darkest, for ribs and seams.</summary>
+    static int Deeper(int colour) =>
+        (int)((colour >> 16) * 0.7f) << 16 | (int)((colour >> 8 & 0xFF) * 0.7f) << 8 | (int)((colour & 0xFF) * 0.7f);
 
     static Shape Turned(params (float Radius, float Y)[] corners) =>
         Spin(Outlines.Smoothed(corners), Facets(corners.Max(corner => corner.Radius)));
