@@ -120,7 +120,8 @@ sealed class CatMesh(CatBreed breed, bool closeUp)
 
         var path = Line(TailAt, TailAt - Vector3.UnitZ * TailLink * TailLinks, Facets(8));
         float bush = breed.Tail == CatTail.Bushy ? 0.048f : 0.008f;
-        var tail = Shapes.Tube(path, along => 0.044f + bush * MathF.Sin(along * 2.3f), Facets(8), Facets(2));
+        // A few pixels thick in the room, where six facets round it are as smooth as eight.
+        var tail = Shapes.Tube(path, along => 0.044f + bush * MathF.Sin(along * 2.3f), Facets(6), Facets(2));
         mesh.Add(tail.OnTail(), _ => Fur,
             point => FirstTail + Math.Clamp((TailAt.Z - point.Z) / TailLink - 0.5f, 0, TailLinks - 1));
     }
@@ -133,11 +134,13 @@ sealed class CatMesh(CatBreed breed, bool closeUp)
         var paw = PawAt(leg);
 
         var path = Line(paw + Vector3.UnitY * 2 * LegBone, paw + Vector3.UnitY * 0.025f, Facets(3) + 1);
-        var limb = Shapes.Tube(path, along => float.Lerp(thickest, 0.058f, along) * stout, Facets(7), Facets(2));
+        // Both ends lie inside the body and the paw, so one step rounds them off as well as more would.
+        var limb = Shapes.Tube(path, along => float.Lerp(thickest, 0.058f, along) * stout, Facets(7), Facets(1));
         mesh.Add(limb.OnLeg(), _ => Fur, point => thigh + Maths.Progress(Knee + KneeReach, Knee - KneeReach, point.Y));
 
         var toes = paw + Vector3.UnitZ * 0.02f;
-        mesh.Add(Shapes.Globe(Facets(9), Facets(5)).Scaled(0.072f * stout, PawHeight, 0.088f).At(toes).OnPaw(), Fur, foot);
+        // A paw is some ten pixels across in the room, where eight facets round it look as round as more.
+        mesh.Add(Shapes.Globe(Facets(8), Facets(4)).Scaled(0.072f * stout, PawHeight, 0.088f).At(toes).OnPaw(), Fur, foot);
         mesh.Add(Spin(7, (0, -0.004f), (0.036f, 0.005f)).At(toes - Vector3.UnitY * PawHeight).OffCoat(), Skin, foot);
     }
 
