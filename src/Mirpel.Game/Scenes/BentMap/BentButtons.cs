@@ -181,12 +181,8 @@ public static class BentButtons
         mesh.Add(Drum(PadRadius + 0.08f, 0.12f, 0.05f, sides, steps), rim);
         // The lower rounding of the pad lies inside its rim.
         mesh.Add(Drum(PadRadius, PadHeight, PadBevel, sides, steps).Above(PadBevel), Finish.Glossy(colour));
-        mesh.Add(Flat(Circle(PadRadius * 0.62f)).Laid().At(0, PadHeight + 0.004f, 0), Finish.Plain(Lighter(colour)));
+        mesh.Add(Flat(Circle(PadRadius * 0.62f)).Laid().At(0, PadHeight + 0.004f, 0), Finish.Plain(Toward(colour, White, 0.33f)));
     }
-
-    /// <summary>A third of the way to white.</summary>
-    static int Lighter(int colour) =>
-        (int)float.Lerp(colour >> 16, 255, 0.33f) << 16 | (int)float.Lerp(colour >> 8 & 0xFF, 255, 0.33f) << 8 | (int)float.Lerp(colour & 0xFF, 255, 0.33f);
 
     /// <summary>The soft shade that a pad casts on the ground, for the ground's own mesh.</summary>
     public static void Shadow(MeshBuilder mesh, Vector3 place) =>

@@ -148,7 +148,7 @@ static class BentProps
         // The post bends into the arm round a quarter circle, in steps small enough that no corner shows.
         const float Bend = 0.2f;
         Vector3 Round(float degrees) =>
-            Up(arm / MathF.Abs(arm) * Bend * (1 - MathF.Cos(float.DegreesToRadians(degrees))), 2.3f - Bend + Bend * MathF.Sin(float.DegreesToRadians(degrees)));
+            Up(MathF.Sign(arm) * Bend * (1 - MathF.Cos(float.DegreesToRadians(degrees))), 2.3f - Bend + Bend * MathF.Sin(float.DegreesToRadians(degrees)));
         Vector3[] post = [Up(0, 0), Round(0), Round(22.5f), Round(45), Round(67.5f), Round(90), Up(arm, 2.3f)];
         mesh.Add(Tube(post, _ => 0.055f * size, ThinFacets, stepsInCap: 1), DarkWood);
 
@@ -172,7 +172,7 @@ static class BentProps
         {
             var radius = RadiusAt(smooth, height);
             var rib = Spin([(radius - 0.02f, height - 0.014f), (radius + 0.008f, height), (radius - 0.02f, height + 0.014f)], Facets(0.3f));
-            mesh.Add(rib.Scaled(size).At(Up(arm, 1.58f)), new Finish(Deeper(colour), Glow: 0.5f));
+            mesh.Add(rib.Scaled(size).At(Up(arm, 1.58f)), new Finish(Toward(colour, 0x000000, 0.3f), Glow: 0.5f));
         }
 
         mesh.Add(cap.At(Up(arm, 1.52f)), DarkWood);
@@ -335,10 +335,6 @@ static class BentProps
 
         return line.Max(point => point.Radius);
     }
-
-    /// <summary>Two thirds of the way to the colour's own darkest, for ribs and seams.</summary>
-    static int Deeper(int colour) =>
-        (int)((colour >> 16) * 0.7f) << 16 | (int)((colour >> 8 & 0xFF) * 0.7f) << 8 | (int)((colour & 0xFF) * 0.7f);
 
     static Shape Turned(params (float Radius, float Y)[] corners) =>
         Spin(Outlines.Smoothed(corners), Facets(corners.Max(corner => corner.Radius)));

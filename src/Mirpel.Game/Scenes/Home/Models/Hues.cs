@@ -14,6 +14,13 @@ static class Hues
 
     public static readonly int[] Sweets = [Pink, Yellow, Blue, Green, Purple, Orange, Red];
 
+    /// <summary>A colour moved a share of the way to another, channel by channel.</summary>
+    public static int Toward(int colour, int other, float share)
+    {
+        int Channel(int shift) => (int)float.Lerp(colour >> shift & 0xFF, other >> shift & 0xFF, share) << shift;
+        return Channel(16) | Channel(8) | Channel(0);
+    }
+
     /// <summary>Goes round the bright colours.</summary>
     public static int Sweet(int index) => Sweets[index % Sweets.Length];
 }
