@@ -34,7 +34,7 @@ public static class BentMapScene
     /// </summary>
     const float MarkerAside = 1.05f, MarkerBehind = 0.45f;
 
-    public static readonly string[] Sheets = [.. MapInterface.Sheets, "coats", "map"];
+    public static readonly string[] Sheets = [.. MapInterface.Sheets, "coats"];
 
     static readonly Lazy<Mesh> Coin = new(() => MeshBuilder.Build(mesh =>
     {

@@ -27,7 +27,7 @@ static class BentSky
         haze.Color = Color.White.WithAlpha(0.75f);
         foreach (var (x, y, scale, drift) in Clouds)
         {
-            var cloud = node.Sprite("map/sky/cloud", x, y).Node;
+            var cloud = node.Sprite("effects/cloud", x, y).Node;
             (cloud.LocalScale, cloud.Alpha) = (new Vector3(scale), 0.92f);
             cloud.MoveLocalTo(x + drift, y, 9 + MathF.Abs(drift) / 4).Eased(Ease.InOutSine).BackAndForth();
         }

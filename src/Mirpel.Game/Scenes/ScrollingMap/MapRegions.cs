@@ -98,7 +98,7 @@ static class MapRegions
         new("Cloud Castles", 212, 0xA6D4FF, 0xC2E2FF, "map/roads/rainbow", "map/borders/clouds")
         {
             Landmarks = [Floating("map/sky/castle"), Floating("map/sky/balloon"), "map/sky/rainbow"],
-            Props = [Floating("map/sky/cloud"), Floating("map/sky/cloud"), Floating("map/sky/islet"), Floating("map/sky/star")],
+            Props = [Floating("effects/cloud"), Floating("effects/cloud"), Floating("map/sky/islet"), Floating("map/sky/star")],
             Litter = ["map/ground/sparkles"],
         },
         new("Starlight Fair", 235, 0x7B66CC, 0x8D79DA, "map/roads/carpet", "map/borders/clouds")
