@@ -136,10 +136,11 @@ public sealed class PlayedLevelSoundTests
         }
 
         /// <summary>
-        /// Level 1 is won in a handful of moves, and a level that has ended ignores the pause button, so until the switches
-        /// are pressed it makes only the lesson's moves and a few more.
+        /// Level 1 asks for 15 pieces of one colour, which three moves and their cascades have been seen to collect, and a
+        /// level that has ended ignores the pause button. So until the switches are pressed it makes only the lesson's moves
+        /// and one more.
         /// </summary>
-        const int MovesBeforeSwitches = 3;
+        const int MovesBeforeSwitches = 1;
 
         bool MayMove => HasSilenced || !OnScreen.IsInLevel || Guidedata.guide_state || LevelDriver.Engine.moves < MovesBeforeSwitches;
 
