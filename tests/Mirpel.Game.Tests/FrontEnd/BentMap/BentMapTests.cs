@@ -66,7 +66,7 @@ public sealed class BentMapTests
     }
 
     [Fact]
-    public void A_padlock_stands_whole_on_a_near_pad_sinks_into_it_deeper_on_and_is_gone_from_the_far_ones()
+    public void A_padlock_stands_whole_on_a_near_pad_shrinks_deeper_on_and_is_gone_from_the_far_ones()
     {
         using var game = MapVisit.Start(passed: 0, map: SceneNames.BentMap);
         var (camera, world) = (Camera, World);
@@ -80,14 +80,16 @@ public sealed class BentMapTests
                 .Select(button => (Depth: BentSight.Depth(camera, button.Node.Position), Lock: button.locked0.Find("Lock")!))
                 .OrderBy(seen => seen.Depth).ToArray();
             foreach (var (_, padlock) in locks.Where(seen => seen.Depth is > 0 and < 15))
-                Assert.Equal((true, BentButtons.PadHeight), (padlock.Active, padlock.LocalPosition.Y));
+                Assert.Equal((true, Vector3.One), (padlock.Active, padlock.LocalScale));
             Assert.All(locks.Where(seen => seen.Depth > 27), seen => Assert.False(seen.Lock.Active));
             near += locks.Count(seen => seen.Depth is > 0 and < 15);
             far += locks.Count(seen => seen.Depth > 27);
 
-            // Deeper, a lock never stands higher than a nearer one.
-            var heights = locks.Where(seen => seen.Lock.Active).Select(seen => seen.Lock.LocalPosition.Y).ToArray();
-            Assert.True(heights.Zip(heights.Skip(1)).All(pair => pair.First >= pair.Second), $"Locks rise with depth: {string.Join(", ", heights)}.");
+            // Deeper, a lock is never larger than a nearer one, and it always stands on its pad.
+            var shown = locks.Where(seen => seen.Lock.Active).Select(seen => seen.Lock).ToArray();
+            var sizes = shown.Select(padlock => padlock.LocalScale.Y).ToArray();
+            Assert.True(sizes.Zip(sizes.Skip(1)).All(pair => pair.First >= pair.Second), $"Locks grow with depth: {string.Join(", ", sizes)}.");
+            Assert.All(shown, padlock => Assert.Equal(BentButtons.PadHeight, padlock.LocalPosition.Y));
         }
 
         Assert.True(near > 0 && far > 0, $"The views show {near} near and {far} far locked pads.");
