@@ -78,7 +78,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_line_thinner_than_half_a_pixel_is_left_out_and_a_wider_one_kept()
+    public void A_line_too_thin_to_show_is_left_out_and_a_wider_one_kept()
     {
         using var snapshots = new Snapshots(120, 200);
         Node ball = null!;

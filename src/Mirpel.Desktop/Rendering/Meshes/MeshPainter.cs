@@ -16,9 +16,11 @@ sealed unsafe class MeshPainter(GL gl, PageStore pages) : IDisposable
 
     /// <summary>
     /// A line that would be thinner than this, in pixels, is left out. It would only shade the rim a little, yet its
-    /// triangles cost about as much as the mesh's own: on the bent world a fifth of them lie that far off.
+    /// triangles cost about as much as the mesh's own: on the bent world a quarter of the lines' triangles are thinner.
+    /// Lines cost the dragged bent world a fifth of its frame; leaving out those under 0.8 rather than 0.5 pixels saved
+    /// 0.5 ms of its 9.8, and changed 0.4 % of the picture's pixels, all at the horizon.
     /// </summary>
-    const float ThinnestLine = 0.5f;
+    const float ThinnestLine = 0.8f;
 
     readonly MeshStore store = new(gl);
     readonly Dictionary<MeshFeatures, MeshShader> shaders = [];
