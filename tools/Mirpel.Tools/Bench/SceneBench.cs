@@ -66,8 +66,8 @@ sealed class SceneBench : IDisposable
     /// <summary>By what share the process's memory grows between two rounds of home and level.</summary>
     public double MemoryGrowth(int fromRound, int toRound)
     {
-        var early = MemoryAfter(fromRound);
-        return MemoryAfter(toRound - fromRound) / early - 1;
+        var early = MemoryUntil(fromRound, after: 0);
+        return MemoryUntil(toRound, after: fromRound) / early - 1;
     }
 
     public void Dispose()
@@ -77,16 +77,26 @@ sealed class SceneBench : IDisposable
         window.Dispose();
     }
 
-    double MemoryAfter(int rounds)
+    /// <summary>
+    /// Plays rounds up to one, and gives the median of the memory after each of the last few. Now and then one round
+    /// ends with some 16 MB less of the driver's memory in use; a single sample made the figure swing by 6 % so.
+    /// </summary>
+    double MemoryUntil(int round, int after)
     {
-        for (var i = 0; i < rounds; i++)
+        const int Samples = 5;
+
+        var samples = new List<long>();
+        for (var i = after + 1; i <= round; i++)
         {
             game.Open(SceneNames.Home, seconds: 0.3f);
             game.Open(SceneNames.Level, seconds: 0.3f);
+            if (i <= round - Samples) continue;
+
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            samples.Add(Environment.WorkingSet);
         }
 
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return Environment.WorkingSet;
+        return samples.Median(bytes => bytes);
     }
 
     /// <summary>Plays twice and keeps the second time, when the code is compiled and the pages are loaded.</summary>
