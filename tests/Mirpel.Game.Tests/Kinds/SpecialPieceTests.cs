@@ -147,6 +147,21 @@ public class SpecialPieceTests
     }
 
     [Fact]
+    public void A_colour_bomb_fired_by_another_power_takes_a_colour_that_is_on_the_board()
+    {
+        // Six colours are active but only blue and yellow are dealt: a draw among all six misses two times in three.
+        for (int seed = 1; seed <= 8; seed++)
+        {
+            using var level = TestLevel.Start("b y b y\ny b y b\nb y five y", seed: seed);
+
+            level.Engine.destroyInTime(level[2, 0], 0, 0);
+            level.RunUntilAtRest();
+
+            Assert.True(!level.Colours.Contains('b') || !level.Colours.Contains('y'), $"seed {seed}:\n{level.Colours}");
+        }
+    }
+
+    [Fact]
     public void A_special_made_on_a_lit_bomb_outlives_it()
     {
         using var level = TestLevel.Start("b+bomb b b b");

@@ -33,7 +33,7 @@ public sealed class SpecialFive : PowerPiece
         wc.SpecialRainbowNeed--;
         // The caller destroys the piece at once and another may fall into its cell, so the power keeps only the visual.
         if (cell.piece?.TakeVisual() is { } visual) Delay(ShineSeconds, () => ZTBUtils.Release(visual, ZTBUtils.piecePoolName));
-        StartWork(specialFiveColored(cell, null, Dice.Rules.Range(0, gm.NumOfActiveType), FiredGatherSeconds));
+        StartWork(specialFiveColored(cell, null, StandingColour(), FiredGatherSeconds));
         return false;
     }
 
@@ -64,12 +64,29 @@ public sealed class SpecialFive : PowerPiece
     /// <summary>
     /// The cells with a piece of a colour. One that is passing through a hole is out of sight, and out of reach.
     /// </summary>
-    static Board[] CellsOf(int slot) => Array.FindAll(gm.Cells, cell =>
-        cell.isFilled && !cell.pd.isSpecial && cell.piece.slotNum == slot && cell.pnd.hasStartingPiece);
+    static Board[] CellsOf(int slot) => Array.FindAll(gm.Cells, cell => HoldsColour(cell) && cell.piece!.slotNum == slot);
 
-    static Board[] CollectableCellsOf(int slot) => Array.FindAll(CellsOf(slot), cell =>
+    static bool HoldsColour(Board cell) => cell.isFilled && !cell.pd.isSpecial && cell.pnd.hasStartingPiece;
+
+    static Board[] CollectableCellsOf(int slot) => Array.FindAll(CellsOf(slot), IsCollectable);
+
+    static bool IsCollectable(Board cell) =>
         cell.pd is not (PopPieceOff or MoveUpMonster)
-        && cell.pnd is not (RandomMonsterPanel or FlowerPanel or LockedPanel or FrostPanel));
+        && cell.pnd is not (RandomMonsterPanel or FlowerPanel or LockedPanel or FrostPanel);
+
+    /// <summary>
+    /// A colour drawn among those that the bomb can take now. Most levels never deal one of their active colours, and a
+    /// draw among all of them would often fire the bomb at a colour that is not there, so that it takes only itself.
+    /// </summary>
+    static int StandingColour()
+    {
+        var standing = new SortedSet<int>();
+        foreach (var cell in gm.Cells)
+        {
+            if (HoldsColour(cell) && IsCollectable(cell)) standing.Add(cell.piece!.slotNum);
+        }
+        return standing.Count == 0 ? Dice.Rules.Range(0, gm.NumOfActiveType) : standing.ElementAt(Dice.Rules.Range(0, standing.Count));
+    }
 
     IEnumerable<Wait> specialMergeFive(Board from, Board to, GamePiece bomb, int slot)
     {
