@@ -15,7 +15,10 @@ public static partial class FileName
     internal static string Checked(string name) =>
         IsPlain(name) ? name : throw new ArgumentException($"'{name}' is not a plain relative file name.", nameof(name));
 
-    // Empty; a dot or a blank at either end; a character that some system reserves; the name of a device.
-    [GeneratedRegex("""^$|^[. ]|[. ]$|[\p{C}\\:*?"<>|]|^(con|prn|aux|nul|com\d|lpt\d)(\.|$)""", RegexOptions.IgnoreCase)]
+    // Empty; a dot or a blank at either end; a character that some system reserves; the name of a device. Windows takes the
+    // superscript ports for devices too, and drops the blanks before an extension: "COM¹" and "CON .png" are devices.
+    [GeneratedRegex(
+        """^$|^[. ]|[. ]$|[\p{C}\\:*?"<>|]|^(con|prn|aux|nul|com[\d¹²³]|lpt[\d¹²³]) *(\.|$)""",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex Unsafe();
 }

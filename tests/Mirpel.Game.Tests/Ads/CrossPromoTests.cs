@@ -59,7 +59,8 @@ public sealed class CrossPromoTests : PromotionRig
     [Fact]
     public void A_server_cannot_name_any_file_but_a_picture()
     {
-        string[] hostile = ["../save.json", @"..\save.json", "/x", "sub/x", "adsFull.json", "ADSMORE.JSON", "..", "", "nul"];
+        string[] hostile =
+            ["../save.json", @"..\save.json", "/x", "sub/x", "adsFull.json", "ADSMORE.JSON", "..", "", "nul", "COM¹"];
         Publish(1, [.. hostile, "a", "b"]);
 
         Launch();
