@@ -85,6 +85,27 @@ public sealed class MoreGamesTests : PromotionRig
         Assert.Equal(["cache/a.png", "cache/adsMore.json"], Cache);
     }
 
+    [Theory]
+    [InlineData("Pets")]
+    [InlineData("World")]
+    public void The_list_comes_in_while_the_menu_shows_another_page(string page)
+    {
+        Launch();
+        Publish(1, "a");
+        using var answer = new ManualResetEventSlim();
+        Server.Requested += _ => answer.Wait(TimeSpan.FromSeconds(10));
+        Scenes.Load(SceneNames.Menu);
+        Game.RunUntil(() => Requests.Contains(DescriptorPath));
+
+        Game.Pointer.Click($"MainPanel/{page}");
+        answer.Set();
+        Game.AwaitOtherThreads(() => MoreAppsHandler.Instance is { IsBusy: false });
+        Game.PressBack();
+
+        Assert.Equal(["Game a"], Listed);
+        Assert.True(Game.Shows("MainPanel/MoreGames"));
+    }
+
     [Fact]
     public void A_broken_cache_counts_as_none()
     {

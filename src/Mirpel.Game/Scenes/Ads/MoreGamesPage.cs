@@ -4,7 +4,8 @@ namespace Mirpel.Game;
 public static class MoreGamesPage
 {
     /// <summary>
-    /// Adds both to a screen, the button at (x, y). With neither a descriptor nor games in the settings it adds nothing.
+    /// Adds both to a screen of the scene being built, the button at (x, y). With neither a descriptor nor games in the
+    /// settings it adds nothing.
     /// </summary>
     public static void Build(Node screen, float x, float y)
     {
@@ -23,7 +24,9 @@ public static class MoreGamesPage
             RowHeight = GameRows.RowHeight,
         });
 
-        var holder = screen.Child(nameof(MoreAppsHandler));
+        // A hidden node stops its routines, and the menu hides its main page for the pets and the world: the download lives
+        // with the scene, not with the page that holds the button.
+        var holder = Scene.Current.Root.Child(nameof(MoreAppsHandler));
         holder.Add(new ItemLoader { AndroidApps = games });
         handler = holder.Add(new MoreAppsHandler
         {
