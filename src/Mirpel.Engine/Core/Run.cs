@@ -84,6 +84,7 @@ public sealed class Run : IDisposable
         {
             Broadcast(Step.Quit);
             Stage.Clear();
+            Routines.ReleaseAll();
         }
         finally
         {

@@ -6,7 +6,7 @@ public sealed class Routine
     readonly Component owner;
     readonly IEnumerator<Wait> steps;
     readonly int epoch;
-    bool ended;
+    bool ended, released;
     Wait wait;
     double dueAt;
     long yieldedInFrame;
@@ -22,8 +22,24 @@ public sealed class Routine
 
     internal bool WaitsForEndOfFrame => wait.Kind == WaitKind.EndOfFrame;
 
-    /// <summary>Ends the routine at the wait where it stands.</summary>
+    /// <summary>Ends the routine at the wait where it stands. Its <c>finally</c> blocks run at the end of the frame.</summary>
     public void Stop() => ended = true;
+
+    /// <summary>
+    /// Disposes the steps of a routine that has ended in any way, so that their <c>finally</c> blocks run: a routine that
+    /// holds a count or a lock lets go of it even when it was stopped, its node went, or it faulted.
+    /// </summary>
+    internal void Release()
+    {
+        if (released) return;
+
+        (released, ended) = (true, true);
+        try
+        {
+            steps.Dispose();
+        }
+        catch (Exception fault) when (Run.Survives(fault)) { }
+    }
 
     internal void ResumeIfDue(FrameClock clock)
     {
@@ -52,6 +68,12 @@ public sealed class Routine
         catch (Exception fault) when (Run.Survives(fault))
         {
             ended = true;
+        }
+
+        if (!IsRunning)
+        {
+            Release();
+            return;
         }
 
         yieldedInFrame = clock.Frame;

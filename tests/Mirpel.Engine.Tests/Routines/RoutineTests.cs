@@ -44,6 +44,44 @@ public sealed class RoutineTests : IDisposable
         Assert.False(routine.IsRunning);
     }
 
+    [Theory]
+    [InlineData("ends")]
+    [InlineData("is stopped")]
+    [InlineData("loses its node's routines")]
+    [InlineData("has its node hidden")]
+    [InlineData("has its node destroyed")]
+    public void A_routine_lets_go_of_what_it_holds_however_it_ends(string ending)
+    {
+        bool holds = false;
+        var routine = owner.StartRoutine(Holding());
+        Assert.True(holds);
+
+        switch (ending)
+        {
+            case "is stopped": routine.Stop(); break;
+            case "loses its node's routines": owner.StopRoutines(); break;
+            case "has its node hidden": owner.Node.Active = false; break;
+            case "has its node destroyed": owner.Node.Destroy(); break;
+        }
+        game.Step(2);
+
+        Assert.False(holds);
+
+        IEnumerable<Wait> Holding()
+        {
+            holds = true;
+            try
+            {
+                yield return Wait.Frame;
+                if (ending != "ends") yield return Wait.Seconds(60);
+            }
+            finally
+            {
+                holds = false;
+            }
+        }
+    }
+
     IEnumerable<Wait> Noting(params Wait[] waits)
     {
         frames.Add(Time.Frame);

@@ -25,11 +25,12 @@ public sealed class TestLevel : TestGame
 
     /// <param name="goals">Sets the keys of the level file.</param>
     /// <param name="settings">Changes the scene's settings of the board.</param>
+    /// <param name="survivesFaults">A fault in a callback is logged and play goes on, as in the player's game.</param>
     public static TestLevel Start(
         string map, Action<WinningConditions>? goals = null, Action<GameManager>? settings = null, bool live = false,
-        int seed = 1)
+        int seed = 1, bool survivesFaults = false)
     {
-        var host = new HeadlessHost { Seed = seed };
+        var host = new HeadlessHost { Seed = seed, IsLive = survivesFaults };
         string File() => new BoardMap(map).ToLevelFile((_, wc) => goals?.Invoke(wc));
         var level = new TestLevel(host, _ => LevelDriver.Choose(host, File(), gm =>
         {
@@ -37,7 +38,8 @@ public sealed class TestLevel : TestGame
             gm.isCheckingPossibleMoves = !live;
             if (!live) CloseTopEdge(gm.Node.Require<BoardLayout>());
             settings?.Invoke(gm);
-        }));
+        }))
+        { ExpectsErrors = survivesFaults };
         if (level.Goals.startGameImmediately) level.RunUntilAtRest();
         return level;
     }

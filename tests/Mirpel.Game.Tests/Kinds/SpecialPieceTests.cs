@@ -1,3 +1,5 @@
+using Mirpel.Tools;
+
 namespace Mirpel.Game.Tests;
 
 public class SpecialPieceTests
@@ -159,6 +161,22 @@ public class SpecialPieceTests
 
             Assert.True(!level.Colours.Contains('b') || !level.Colours.Contains('y'), $"seed {seed}:\n{level.Colours}");
         }
+    }
+
+    [Fact]
+    public void A_power_that_faults_is_logged_and_play_goes_on_to_the_end_of_the_level()
+    {
+        using var level = TestLevel.Start("g y g o\ny g y p\nb o b+bomb b", wc => (wc.isMaxMovesGame, wc.allowedMoves) = (true, 2),
+            survivesFaults: true);
+        level.Engine.animScript.bombAnim = new Template("faulty blast", _ => throw new FormatException());
+
+        level.Play((0, 0), (1, 0));
+        Assert.Contains(nameof(FormatException), Assert.Single(level.Errors));
+        Assert.Equal("_ _ _ _\ng _ _ o\no g g p", level.Colours);
+        level.Play((0, 1), (0, 0));
+
+        Assert.Equal(2, level.Engine.moves);
+        level.RunUntil(() => LevelDriver.HasEnded);
     }
 
     [Fact]

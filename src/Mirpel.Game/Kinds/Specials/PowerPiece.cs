@@ -115,11 +115,21 @@ public abstract class PowerPiece : PieceDefinition
         yield return Wait.Seconds(gm.gemSwitchSpeed);
     }
 
+    /// <remarks>
+    /// The count falls however the work ends, a fault or a stop included: one that stayed up would hold the after-move
+    /// step and the end of the level back for good.
+    /// </remarks>
     IEnumerable<Wait> Counted(IEnumerable<Wait> work)
     {
         Running++;
-        foreach (var wait in work) yield return wait;
-        // A continue zeroes the counts, and work may have been running then.
-        Running = Math.Max(0, Running - 1);
+        try
+        {
+            foreach (var wait in work) yield return wait;
+        }
+        finally
+        {
+            // A continue zeroes the counts, and work may have been running then.
+            Running = Math.Max(0, Running - 1);
+        }
     }
 }
