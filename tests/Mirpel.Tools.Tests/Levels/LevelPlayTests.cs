@@ -4,6 +4,9 @@ public class LevelPlayTests
 {
     const int TutorialSeeds = 3;
 
+    /// <summary>A level whose goals, 45 blue and 45 yellow, are far out of a random player's reach on a small board.</summary>
+    const int FarGoals = 141;
+
     /// <summary>
     /// Each level once by each player, and each tutorial on a few seeds; a play fails on a stuck board, a broken invariant,
     /// a start with a match, goals that differ from the popup's, or a cell left empty.
@@ -21,5 +24,36 @@ public class LevelPlayTests
 
         Assert.Empty(results.Where(result => result.Fault is not null).Select(result => $"{result.Order}: {result.Fault}"));
         Assert.All(results, result => Assert.NotEqual(Outcome.Stuck, result.Outcome));
+    }
+
+    /// <summary>A bomb in a corner that no line can reach; the goals ask for more than a random player makes in twelve moves.</summary>
+    [Theory]
+    [InlineData("! X . . .", 3)]
+    [InlineData(". X . . .", 0)]
+    public void The_table_counts_the_losses_to_a_bomb_apart_from_those_out_of_moves(string corner, int bombLosses)
+    {
+        string map = $"""
+            name       Test
+            idea       a bomb out of reach
+            colours    b y r o p
+            moves      12
+            aim        50
+            fuse       2
+
+            {corner}
+            X X . . .
+            . . . . .
+            . . . . .
+            . . . . .
+            """;
+        string file;
+        using (new TestGame()) file = LevelCompiler.Compile(MapReader.Read(FarGoals, "141.txt", map));
+
+        var results = Enumerable.Range(1, 3).Select(seed => LevelPlay.Play(new(FarGoals, seed, PlayerKind.Random), file)).ToList();
+
+        string[] table = LevelTally.ToCsv(LevelTally.Of(results)).Split('\n');
+        var row = table[0].Split(',').Zip(table[1].Split(',')).ToDictionary();
+        Assert.Equal(("3", "0", "0"), (row["plays"], row["wins"], row["errors"]));
+        Assert.Equal($"{bombLosses}", row.GetValueOrDefault("bomb_losses"));
     }
 }

@@ -83,7 +83,10 @@ public sealed class LevelPlay
             needed = Goals.isTimerGame ? (int)Goals.timeKeeper + 1 : Math.Max(needed, made);
             Move();
         }
-        return new(order, Goals.isPlayerWon() ? Outcome.Won : Outcome.Lost, Engine.gum.starStatus, needed, reshuffles);
+        bool isWon = Goals.isPlayerWon();
+        // A bomb that goes off on the last move still names itself as the reason, as the continue offer does.
+        return new(order, isWon ? Outcome.Won : Outcome.Lost, Engine.gum.starStatus, needed, reshuffles,
+            IsBlownUp: !isWon && Goals.noMoreType == WinningConditions.BombWentOff);
     }
 
     /// <summary>Plays until the player is to move, or else until the level is decided.</summary>

@@ -1,9 +1,11 @@
 namespace Mirpel.Tools;
 
 /// <summary>The totals of one level's plays: a row of the playtest's table.</summary>
-public sealed record LevelTally(int Level, int Plays, int Wins, int ThreeStars, int Reshuffles, int Stuck, int Errors)
+/// <param name="BombLosses">The losses to a countdown bomb; the other losses ran out of moves or seconds.</param>
+public sealed record LevelTally(int Level, int Plays, int Wins, int ThreeStars, int Reshuffles, int Stuck, int Errors, int BombLosses = 0)
 {
-    const string Header = "level,plays,wins,three_stars,reshuffles,stuck,errors";
+    // Scripts read the columns by position, so new ones go at the end.
+    const string Header = "level,plays,wins,three_stars,reshuffles,stuck,errors,bomb_losses";
 
     public int WinPercent => (int)Math.Round(100.0 * Wins / Plays);
 
@@ -16,17 +18,19 @@ public sealed record LevelTally(int Level, int Plays, int Wins, int ThreeStars, 
             plays.Count(play => play is { Outcome: Outcome.Won, Stars: 3 }),
             plays.Sum(play => play.Reshuffles),
             plays.Count(play => play.Outcome == Outcome.Stuck),
-            plays.Count(play => play.Outcome == Outcome.Error))),
+            plays.Count(play => play.Outcome == Outcome.Error),
+            plays.Count(play => play is { Outcome: Outcome.Lost, IsBlownUp: true }))),
     ];
 
     public static string ToCsv(IEnumerable<LevelTally> rows) => string.Concat(rows
-        .Select(row => $"{row.Level},{row.Plays},{row.Wins},{row.ThreeStars},{row.Reshuffles},{row.Stuck},{row.Errors}\n")
+        .Select(row => $"{row.Level},{row.Plays},{row.Wins},{row.ThreeStars},{row.Reshuffles},{row.Stuck},{row.Errors},{row.BombLosses}\n")
         .Prepend($"{Header}\n"));
 
     public static LevelTally[] ReadCsv(string path) =>
     [
         .. File.ReadLines(path).Skip(1)
             .Select(line => Array.ConvertAll(line.Split(','), int.Parse))
-            .Select(row => new LevelTally(row[0], row[1], row[2], row[3], row[4], row[5], row[6])),
+            // Tables written before the bombs were told apart end at the errors.
+            .Select(row => new LevelTally(row[0], row[1], row[2], row[3], row[4], row[5], row[6], row.ElementAtOrDefault(7))),
     ];
 }
