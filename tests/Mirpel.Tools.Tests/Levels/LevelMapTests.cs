@@ -60,6 +60,7 @@ public class LevelMapTests
     [InlineData("match", "the fixed colours at row 1, column 1 start as a match")]
     [InlineData("debut", "portals first appear here, and not alone on an easy board")]
     [InlineData("rare", "the bear appear in 0 levels, fewer than 5")]
+    [InlineData("fuse", "062.txt(1): a fuse of 12 on 15 moves hardly ever runs out; it may be 11 at most")]
     public void The_rules_catch_a_broken_map(string change, string fault)
     {
         var maps = LevelSources.Levels.Select(Sources.Read).ToList();
@@ -72,6 +73,10 @@ public class LevelMapTests
             case "debut":
                 string hard = Settings.Replace("aim        90", "aim        40");
                 maps[2] = MapReader.Read(3, "003.txt", "key        Y in1\nkey        y out1\n" + hard + "Y . . .\n. . . .\ny . . .");
+                break;
+            case "fuse":
+                string fused = "fuse       12\n" + Settings.Replace("moves      20", "moves      15");
+                maps[61] = MapReader.Read(62, "062.txt", fused + ". . . .\n. ! . .");
                 break;
             case "rare": maps = maps.ConvertAll(map => map.Numbers.ContainsKey("bear") ? MapReader.Read(map.Level, "x.txt", plain) : map); break;
         }

@@ -13,6 +13,12 @@ public static class LevelRules
     /// <summary>Three stars take this share of the goals' items: 6 fifths.</summary>
     const int StarShare = 6, StarShareOf = 5;
 
+    /// <summary>
+    /// The longest fuse, as a share of the moves: 3 quarters. A bomb that falls in later has fewer moves left to go off in, so
+    /// a fuse near the limit never threatens, and a balloon with one never flies away.
+    /// </summary>
+    const int FuseShare = 3, FuseShareOf = 4;
+
     /// <summary>One line for each broken rule; a rule of one map starts with its file and line.</summary>
     public static List<string> Check(IReadOnlyList<LevelMap> maps)
     {
@@ -51,6 +57,19 @@ public static class LevelRules
                 yield return map.Fault("board", $"three stars need {wanted} of the {goal.Supply} cells, and the board has {supply}").Message;
         }
         foreach (string match in FixedMatches(map)) yield return map.Fault("board", match).Message;
+        if (LongFuse(map) is { } fuse) yield return map.Fault("fuse", fuse).Message;
+    }
+
+    static string? LongFuse(LevelMap map)
+    {
+        bool counts = map.Numbers.ContainsKey("countdowns") || map.Count("countdown") + map.Count("balloon") > 0;
+        // A fuse counts moves, which a timed level does not limit.
+        if (!counts || map.IsTimed || !map.Numbers.TryGetValue("fuse", out var fuse)) return null;
+
+        int longest = map.Limit * FuseShare / FuseShareOf;
+        return fuse[0] > longest
+            ? $"a fuse of {fuse[0]} on {map.Limit} moves hardly ever runs out; it may be {longest} at most"
+            : null;
     }
 
     /// <summary>Three fixed colours in a line are a match before the first move.</summary>
