@@ -90,6 +90,20 @@ public sealed class StarLadderTests
     }
 
     [Fact]
+    public void A_star_page_tile_with_no_life_left_offers_the_refill_instead_of_the_level()
+    {
+        using var game = MapVisit.Start(20, prepare: hub => hub.setHeartNum(0));
+        game.Press("Stars", "Collect", "PanelSnow/2/Open");
+
+        Assert.True(game.Shows("PanelHeart") && game.Shows("PanelSnow"));
+        Assert.False(game.Shows("PanelPlay") || Commondata.isGotoPlayPanel);
+        Assert.Equal(21, game.Hub.getLevelNumber());
+
+        game.Press("PanelHeart/Close", "PanelSnow/Close");
+        Assert.False(GameData.isPanelOpen);
+    }
+
+    [Fact]
     public void With_every_level_passed_the_star_page_stops_at_the_last()
     {
         using var game = Start(0, 0, passed: 235);
