@@ -28,16 +28,19 @@ public sealed class AvatarPath(Node ButtonParent, CatFigure cat) : Component
         Sfx.Play("ui/unlock");
     }
 
+    /// <summary>
+    /// The cat stands on the next level to beat, as the view is centred there. After a newly won level it stands on the
+    /// last one passed and walks on; once the last level is passed it has nowhere further to go.
+    /// </summary>
     protected override void Start()
     {
-        // A run's first visit opens on the level still to beat; a walk from there would end on a locked button.
         var passed = GameDataManager.Instance.getCurrentLevelNum() - 1;
-        var level = LevelNumbers.Existing(Commondata.AvatarCanMove ? Math.Min(GameData.current_lv, passed) : GameData.current_lv);
-        Node.LocalPosition = PlaceOver(level);
+        var walks = Commondata.AvatarCanMove && passed is >= 1 and < Commondata.GameTotalLevelNumber;
+        Node.LocalPosition = PlaceOver(walks ? passed : LevelNumbers.Next);
         if (!Commondata.AvatarCanMove) return;
 
         // Looked up now, while the neighbouring segments are sure to be loaded.
-        if (level < Commondata.GameTotalLevelNumber) target = PlaceOver(level + 1);
+        if (walks) target = PlaceOver(passed + 1);
         Delay(WalkDelay, AvatarMove);
     }
 

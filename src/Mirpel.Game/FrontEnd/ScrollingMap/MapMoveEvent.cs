@@ -5,8 +5,6 @@ public sealed class MapMoveEvent : Component
 {
     const int FramesBetweenChecks = 6;
 
-    static readonly int[] SegmentsWithoutLevel = [0, 1, 3];
-
     public int currentLevel = 1;
 
     /// <summary>The segments from the bottom up, and the highest level of each.</summary>
@@ -26,12 +24,6 @@ public sealed class MapMoveEvent : Component
 
     public void initMapPosition()
     {
-        if (currentLevel <= 0)
-        {
-            foreach (var index in SegmentsWithoutLevel) ImageSet[index].SetImage();
-            return;
-        }
-
         var segment = Array.FindIndex(listButtonNum, last => last >= currentLevel);
         foreach (var near in ImageSet[Math.Max(segment - 1, 0)..Math.Min(segment + 2, ImageSet.Length)]) near.SetImage();
         GameData.currentLvMapString = $"Button{segment}(Clone)";
@@ -45,11 +37,10 @@ public sealed class MapMoveEvent : Component
         ScrollViewContent.JumpTo(ScrollViewContent.Offset + pointOfButton - firstButtonY);
     }
 
+    // Not the level last picked on a map: the home starts levels too, and a visit after wins there would open far behind.
     protected override void Awake()
     {
-        if (Commondata.game_is_first_loading) GameData.current_lv = LevelNumbers.Next;
-        Commondata.game_is_first_loading = false;
-        currentLevel = Math.Min(GameData.current_lv, Commondata.GameTotalLevelNumber);
+        currentLevel = LevelNumbers.Next;
         initMapPosition();
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mirpel.Tools;
 
 namespace Mirpel.Game.Tests;
 
@@ -96,6 +97,28 @@ public sealed class ScrollingMapTests
         if (popup == "PanelPlay") Assert.Contains($"{level}", MapVisit.TextsOf("PanelPlay/Title"));
     }
 
+    /// <summary>Levels won from the home leave the level picked on the map's last visit far behind.</summary>
+    [Fact]
+    public void A_later_visit_opens_on_the_next_level_to_beat_and_the_marker_walks_there()
+    {
+        using var game = MapVisit.Start(passed: 5);
+        game.Press("Buttons/5");
+        game.Press("PanelPlay/Close");
+        TestGame.PassLevels(game.Hub, 45);
+        Commondata.AvatarCanMove = true;
+        game.Open();
+
+        Assert.Equal(View.Node.Position.Y - 70, Buttons.Find("46")!.Position.Y, tolerance: 1);
+        var marker = Scene.Current.Interface.Find("Marker")!;
+        Assert.Equal(PlaceOver(45), marker.LocalPosition.XY());
+        game.RunFor(2);
+        Assert.Equal(PlaceOver(46), marker.LocalPosition.XY());
+
+        Commondata.AvatarCanMove = false;
+        game.Open();
+        Assert.Equal(PlaceOver(46), Scene.Current.Interface.Find("Marker")!.LocalPosition.XY());
+    }
+
     [Theory]
     [InlineData(24, 25)]
     [InlineData(12, 13)]
@@ -113,7 +136,7 @@ public sealed class ScrollingMapTests
         game.RunFor(2);
         Assert.Equal(PlaceOver(reached), marker.LocalPosition.XY());
         Assert.False(Commondata.AvatarCanMove);
-
-        static Vector2 PlaceOver(int level) => Buttons.Find($"{level}")!.LocalPosition.XY() + new Vector2(0, AvatarPath.Lift);
     }
+
+    static Vector2 PlaceOver(int level) => Buttons.Find($"{level}")!.LocalPosition.XY() + new Vector2(0, AvatarPath.Lift);
 }
