@@ -21,11 +21,20 @@ sealed class DesktopHost(string playerFolder, ISpeakers speakers) : IHost
 
     public Task PreloadSheet(string sheet) => Renderer?.Preload(sheet) ?? Task.CompletedTask;
 
-    public void OpenLink(Uri address)
+    public bool OpenLink(Uri address)
     {
         // Links come from downloaded lists too, and any other scheme could start a program.
-        if (!WebAddress.TryParse(address.OriginalString, out var safe)) Log.Warning($"Not a web address: {address}");
-        else if (!SDL_OpenURL(safe.AbsoluteUri)) Log.Warning($"Cannot open {safe}: {SDL_GetError()}");
+        if (!WebAddress.TryParse(address.OriginalString, out var safe))
+        {
+            Log.Warning($"Not a web address: {address}");
+            return false;
+        }
+
+        // It fails where no program is set to open links, as on a machine without a browser.
+        if (SDL_OpenURL(safe.AbsoluteUri)) return true;
+
+        Log.Warning($"Cannot open {safe}: {SDL_GetError()}");
+        return false;
     }
 
     public void CopyToClipboard(string text)

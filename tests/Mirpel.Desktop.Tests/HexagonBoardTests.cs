@@ -70,7 +70,7 @@ public sealed class HexagonBoardTests
 
         public Task PreloadSheet(string sheet) => inner.PreloadSheet(sheet);
 
-        public void OpenLink(Uri address) => inner.OpenLink(address);
+        public bool OpenLink(Uri address) => inner.OpenLink(address);
 
         public void CopyToClipboard(string text) => inner.CopyToClipboard(text);
     }

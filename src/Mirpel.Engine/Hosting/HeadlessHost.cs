@@ -15,6 +15,9 @@ public sealed class HeadlessHost : IHost
     /// <summary>Texts that stand in for shipped resources, by path; null hides one.</summary>
     public Dictionary<string, string?> Resources { get; } = [];
 
+    /// <summary>False stands for a machine with no browser.</summary>
+    public bool CanOpenLinks { get; set; } = true;
+
     public List<Uri> OpenedLinks { get; } = [];
     public string Clipboard { get; private set; } = "";
 
@@ -25,7 +28,11 @@ public sealed class HeadlessHost : IHost
 
     public Task PreloadSheet(string sheet) => Task.CompletedTask;
 
-    public void OpenLink(Uri address) => OpenedLinks.Add(address);
+    public bool OpenLink(Uri address)
+    {
+        if (CanOpenLinks) OpenedLinks.Add(address);
+        return CanOpenLinks;
+    }
 
     public void CopyToClipboard(string text) => Clipboard = text;
 }

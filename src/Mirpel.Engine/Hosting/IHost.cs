@@ -22,8 +22,8 @@ public interface IHost
     /// <summary>Gets an art sheet ready for drawing, without holding up a frame.</summary>
     Task PreloadSheet(string sheet);
 
-    /// <summary>Opens an address in the player's browser.</summary>
-    void OpenLink(Uri address);
+    /// <summary>Opens an address in the player's browser; false when the machine could not, so that the game can say so.</summary>
+    bool OpenLink(Uri address);
 
     void CopyToClipboard(string text);
 }

@@ -49,19 +49,22 @@ public sealed class SharingTests
         game.RunUntilScene(SceneNames.AdsTest);
     }
 
+    /// <param name="word">What the player is told, if anything.</param>
     [Theory]
-    [InlineData("", false)]
-    [InlineData("file:///bin/", false)]
-    [InlineData("javascript:", false)]
-    [InlineData("https://store.example/", true)]
-    public void A_store_page_opens_only_at_a_web_address(string prefix, bool opens)
+    [InlineData("", true, StorePage.NotSetUp)]
+    [InlineData("file:///bin/", true, StorePage.NotSetUp)]
+    [InlineData("javascript:", true, StorePage.NotSetUp)]
+    [InlineData("https://store.example/", true, null)]
+    [InlineData("https://store.example/", false, StorePage.CannotOpen)]
+    public void A_store_page_opens_only_at_a_web_address_and_on_a_machine_that_can(string prefix, bool canOpen, string? word)
     {
-        using var game = new TestGame(adjust: settings => (settings.StorePagePrefix, settings.PackageId) = (prefix, "mirpel"));
+        using var game = new TestGame(
+            adjust: settings => (settings.StorePagePrefix, settings.PackageId) = (prefix, "mirpel"), host: new() { CanOpenLinks = canOpen });
 
-        Assert.Equal(opens, StorePage.OpenOwn());
+        Assert.Equal(word is null, StorePage.OpenOwn());
 
-        Assert.Equal(opens ? 1 : 0, game.Host.OpenedLinks.Count);
-        Assert.Equal(!opens, game.Texts.Contains(StorePage.NotSetUp));
+        Assert.Equal(word is null ? 1 : 0, game.Host.OpenedLinks.Count);
+        Assert.Equal(word, new[] { StorePage.NotSetUp, StorePage.CannotOpen }.SingleOrDefault(game.Texts.Contains));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ namespace Mirpel.Game;
 public static class StorePage
 {
     public const string NotSetUp = "No store page is set up.";
+    public const string CannotOpen = "The page could not be opened.";
 
     /// <summary>The address of this game's own page; empty when there is none.</summary>
     public static string OwnLink => LinkOf(GameSettings.Current.PackageId);
@@ -16,17 +17,15 @@ public static class StorePage
     public static bool OpenOwn() => Open(GameSettings.Current.PackageId);
 
     /// <summary>
-    /// Opens the page. When its address is missing, or is not http or https, tells the player and returns false.
+    /// Opens the page. When its address is missing or is not http or https, or the machine cannot open it (there may be no
+    /// browser), tells the player and returns false.
     /// </summary>
     public static bool Open(string package)
     {
-        if (!WebAddress.TryParse(LinkOf(package), out var address))
-        {
-            Toast.Show(NotSetUp);
-            return false;
-        }
-
-        App.Host.OpenLink(address);
-        return true;
+        var word = !WebAddress.TryParse(LinkOf(package), out var address) ? NotSetUp
+            : !App.Host.OpenLink(address) ? CannotOpen
+            : null;
+        if (word is not null) Toast.Show(word);
+        return word is null;
     }
 }
