@@ -34,10 +34,10 @@ public sealed class PanelManager : FrontEndController
     public void OpenRatePanel() =>
         Switch(ratePanel, !ratePanel.Active, ratePanel.Active ? audioPlayer.button_click : audioPlayer.panel_up);
 
+    /// <summary>Counts as rated only once the page has opened, so the prompt comes back while there is no store to go to.</summary>
     public void StartRate()
     {
-        StorePage.OpenOwn();
-        gdm.SetisRated();
+        if (StorePage.OpenOwn()) gdm.SetisRated();
     }
 
     public void OpenHeartPanel()

@@ -80,19 +80,23 @@ public sealed class MapInterfaceTests
         game.RunUntilScene(SceneNames.Menu);
     }
 
-    [Fact]
-    public void Every_fifth_level_asks_for_a_rating_until_one_is_given()
+    /// <summary>As shipped no store is set; a machine without a browser opens no page either.</summary>
+    [Theory]
+    [InlineData("https://store.example/", true, true)]
+    [InlineData("https://store.example/", false, false)]
+    [InlineData("", true, false)]
+    public void Every_fifth_level_asks_for_a_rating_until_the_store_page_has_opened(string prefix, bool canOpen, bool rated)
     {
         using var game = new TestGame(SceneNames.ScrollingMap, hub => TestGame.PassLevels(hub, 14), settings =>
-            (settings.StorePagePrefix, settings.PackageId) = ("https://store.example/", "mirpel"));
+            (settings.StorePagePrefix, settings.PackageId) = (prefix, "mirpel"), new() { CanOpenLinks = canOpen });
         game.Pointer.Click("Later");
         Scenes.Load(SceneNames.ScrollingMap);
         game.Pointer.Click("PanelRate/Rate");
         Scenes.Load(SceneNames.ScrollingMap);
         game.RunFor(0.5f);
 
-        Assert.False(game.Shows("PanelRate"));
-        Assert.Equal([new Uri("https://store.example/mirpel")], game.Host.OpenedLinks);
+        Assert.Equal((!rated, rated), (game.Shows("PanelRate"), game.Hub.GetRateStatus()));
+        Assert.Equal(rated ? [new Uri("https://store.example/mirpel")] : [], game.Host.OpenedLinks);
     }
 
     [Theory]
