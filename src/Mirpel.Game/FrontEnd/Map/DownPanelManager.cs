@@ -15,7 +15,7 @@ public sealed class DownPanelManager : Component
         SnowLbl,
         SnowMissionGameData.Tiers.Skip(SnowMissionGameData.Claimed).Count(tier => tier.snowNumber < SnowMissionGameData.Stars));
 
-    public void setCookieLblText() => ShowCount(CookieLbl, MapMission.All.Count(mission => mission.IsPassed && !mission.IsTaken));
+    public void setCookieLblText() => ShowCount(CookieLbl, MapMission.All.Count(mission => mission.IsReady));
 
     public void backLoadingScene()
     {

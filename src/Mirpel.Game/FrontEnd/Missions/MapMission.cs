@@ -26,6 +26,12 @@ public sealed record MapMission(int Number, params Prize[] Prizes)
         set => Write(FirstLaunchKey, value);
     }
 
+    /// <summary>
+    /// Whole days since the first launch. The fraction is dropped toward zero, so a clock set back by less than a day still
+    /// counts as the first day.
+    /// </summary>
+    public static long Today => (Time.LocalNow.Ticks - FirstLaunch) / TimeSpan.TicksPerDay;
+
     public int Level => GameData.MissionLockNeedLevel[Number];
 
     public int Price => GameData.UnlockMissionCoin[Number];
@@ -41,6 +47,12 @@ public sealed record MapMission(int Number, params Prize[] Prizes)
     public bool IsPassed => Level < GameDataManager.Instance.getCurrentLevelNum();
 
     public bool IsTaken => GameData.GetMissionReward[Number] == 1;
+
+    /// <summary>
+    /// Whether the panel offers its reward: open, or opening for free today as the panel is shown, with its level passed. A
+    /// mission whose day has not come, or that is only for sale, pays nothing yet.
+    /// </summary>
+    public bool IsReady => (IsOpen || Number == Today) && IsPassed && !IsTaken;
 
     /// <summary>In seconds of the local clock; 0 when no countdown runs.</summary>
     public long CountdownStart

@@ -8,7 +8,7 @@ public sealed class MissisonManager : Component
 
     public void MissionDataInit()
     {
-        var day = (Time.LocalNow.Ticks - MapMission.FirstLaunch) / TimeSpan.TicksPerDay;
+        var day = MapMission.Today;
         foreach (var mission in MapMission.All)
         {
             if (mission.Number <= day) GameData.MissionStartOrNot[mission.Number] = 1;

@@ -53,6 +53,27 @@ public sealed class MapMissionTests
         Assert.False(game.Shows("ButtonReward") || game.Shows("Missions/Badge"));
     }
 
+    /// <summary>Every level of the missions is passed; a mission whose day has not come, or that is for sale, pays nothing yet.</summary>
+    /// <param name="open">The missions opened before today's free one.</param>
+    [Theory]
+    [InlineData(0, "", 1)]
+    [InlineData(50, "0", 2)]
+    [InlineData(50, "2", 1)]
+    [InlineData(200, "36", 2)]
+    [InlineData(-25, "", 0)]
+    public void The_badge_counts_the_rewards_that_the_panel_has_ready(int hoursSince, string open, int ready)
+    {
+        using var game = MapVisit.Start(59, prepare: _ =>
+        {
+            MapMission.FirstLaunch = Time.LocalNow.AddHours(-hoursSince).Ticks;
+            foreach (var number in open) MapMission.All[number - '0'].IsOpen = true;
+        });
+        Assert.Equal(ready > 0 ? [$"{ready}"] : [], game.Shows("Missions/Badge") ? MapVisit.TextsOf("Missions/Badge") : []);
+
+        game.Press("Missions");
+        Assert.Equal(ready, HeadlessRun.Shown("ButtonReward").Count());
+    }
+
     [Fact]
     public void A_countdown_goes_on_over_a_restart_and_locks_its_mission_when_it_ends()
     {
