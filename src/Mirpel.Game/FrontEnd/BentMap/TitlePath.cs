@@ -57,10 +57,8 @@ public sealed class TitlePath : Component
         Node.LocalPosition = PointOf(Math.Max(current_level - 1, 1));
         Face(-Vector3.UnitZ);
 
-        var chosen = GameDataManager.Instance.getLevelNumber();
-        if ((chosen == 10 && !Guidedata.guide_is_select_cookit) || (chosen == 8 && !Guidedata.guide_is_select_snow)
-            || (chosen == 5 && !Guidedata.guide_is_select_spin))
-            isMoved = false;
+        // It keeps still while an introduction points the player to the bottom bar.
+        if (LevelScenGuideManager.IsDue(GameDataManager.Instance.getLevelNumber())) isMoved = false;
 
         // Once the last level is passed the cat already stood on it: it does not step back to walk there again.
         if (isMoved && current_level > 1 && !IsAllPassed) DogMove();

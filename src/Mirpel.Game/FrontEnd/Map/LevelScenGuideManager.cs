@@ -23,6 +23,9 @@ public sealed class LevelScenGuideManager : Component
 
     public int current_tag { get; private set; } = NoTag;
 
+    /// <summary>Whether a map visit with this level chosen introduces a feature, which then holds the bent world's cat.</summary>
+    public static bool IsDue(int level) => DueTag(level) != NoTag;
+
     /// <summary>Tells a running introduction that the panel it is about has been opened.</summary>
     public static void ReportOpened()
     {
@@ -49,14 +52,15 @@ public sealed class LevelScenGuideManager : Component
 
     protected override void Start()
     {
-        var level = GameDataManager.Instance.getLevelNumber();
-        current_tag = Array.FindIndex(Introductions, introduction => introduction.Level == level && !introduction.IsSeen());
+        current_tag = DueTag(GameDataManager.Instance.getLevelNumber());
         if (current_tag == SpinTag) LuckyDay.Spins = 0;
         Guidedata.guide_state = Guidedata.guide_state_selectlayer = current_tag != NoTag;
         StartRoutine(levelGuideUpdate());
     }
 
     protected override void OnDestroy() => ClearFlags();
+
+    static int DueTag(int level) => Array.FindIndex(Introductions, introduction => introduction.Level == level && !introduction.IsSeen());
 
     static void ClearFlags() =>
         Guidedata.guide_state = Guidedata.guide_state_selectlayer = Guidedata.guide_state_selectlayer_waiting = false;

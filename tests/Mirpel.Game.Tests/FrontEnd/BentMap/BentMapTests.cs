@@ -224,15 +224,19 @@ public sealed class BentMapTests
     [InlineData(9, 9, true, 9, 10)]
     [InlineData(8, 8, false, 9, 9)]
     [InlineData(8, 8, true, 8, 9)]
+    [InlineData(10, 10, false, 10, 11)]
+    [InlineData(11, 11, false, 12, 12)]
     [InlineData(234, 234, true, 234, 235)]
     [InlineData(235, 236, true, 235, 235)]
     public void The_cat_walks_on_after_a_newly_won_level_unless_an_introduction_holds_it(
-        int passed, int chosen, bool starsSeen, int startsAt, int endsAt)
+        int passed, int chosen, bool introductionsSeen, int startsAt, int endsAt)
     {
         using var game = MapVisit.Start(passed: passed, map: SceneNames.BentMap, prepare: hub =>
         {
             hub.setLevelNumber(chosen);
-            hub.ChangeLevelLSnow(starsSeen);
+            hub.ChangeLevelLSpin(introductionsSeen);
+            hub.ChangeLevelLSnow(introductionsSeen);
+            hub.ChangeLevelLCookit(introductionsSeen);
             TitlePath.isMoved = true;
         });
         var marker = World.Find("Marker")!;
