@@ -19,23 +19,22 @@ public static class DailyLadder
 
     static GameDataManager Hub => GameDataManager.Instance;
 
-    /// <summary>Whether a step is on offer today. A finished or broken ladder is started again first.</summary>
+    /// <summary>
+    /// Whether a step is on offer today. A finished or broken ladder starts again at its first step, but nothing is offered on
+    /// or before the day of the last step paid: after the seventh step, or with the clock set back, the next step waits for
+    /// a later day.
+    /// </summary>
     public static bool OpenForToday()
     {
-        if (Taken == 0) return true;
-        if (Taken < 0 || Taken >= Steps.Count)
-        {
-            Restart();
-            return true;
-        }
+        if (Taken < 0 || Taken >= Steps.Count) Restart();
+        if (LastPaid is not { } paid) return true;
 
-        var today = Time.LocalNow;
-        var daysSince = today.DayOfYear - Hub.GetRewardDay();
-        if (today.Year == Hub.GetRewardYear() && daysSince is 0 or 1) return daysSince == 1;
+        var today = DateOnly.FromDateTime(Time.LocalNow);
+        if (today == paid) return false;
 
-        Restart();
-        StoreDate(0, 0);
-        return true;
+        // A missed day, a new year or a clock set back. The date stays, as it is what keeps a day from paying twice.
+        if (today.Year != paid.Year || today.DayNumber != paid.DayNumber + 1) Restart();
+        return today > paid;
     }
 
     /// <summary>Gives the step on offer, and returns its prize.</summary>
@@ -44,7 +43,8 @@ public static class DailyLadder
         var step = Taken;
         Hub.SetDayReward(step, true);
         Hub.SetTotalRewardDays(step + 1);
-        StoreDate(Time.LocalNow.DayOfYear, Time.LocalNow.Year);
+        Hub.SetRewardDay(Time.LocalNow.DayOfYear);
+        Hub.SetRewardYear(Time.LocalNow.Year);
         Steps[step].Give();
         return Steps[step];
     }
@@ -55,9 +55,15 @@ public static class DailyLadder
         for (var step = 0; step < Steps.Count; step++) Hub.SetDayReward(step, false);
     }
 
-    static void StoreDate(int dayOfYear, int year)
+    /// <summary>The day of the last step paid; null before the first, or when the stored day is no date.</summary>
+    static DateOnly? LastPaid
     {
-        Hub.SetRewardDay(dayOfYear);
-        Hub.SetRewardYear(year);
+        get
+        {
+            var (day, year) = (Hub.GetRewardDay(), Hub.GetRewardYear());
+            if (year is < 1 or > 9999 || day < 1 || day > (DateTime.IsLeapYear(year) ? 366 : 365)) return null;
+
+            return new DateOnly(year, 1, 1).AddDays(day - 1);
+        }
     }
 }
