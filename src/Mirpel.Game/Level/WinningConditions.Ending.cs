@@ -93,7 +93,8 @@ public sealed partial class WinningConditions
         EndHurry();
         yield return Wait.Seconds(ResultDelay);
 
-        if (isPlayerWon()) noBuyMoves();
+        // More moves or a cleared event would only hand back a board that has no move.
+        if (isPlayerWon() || noMoreType == BoardStuck) noBuyMoves();
         else if (noMoreType == BombWentOff) gum.showBuyMorePanel(BombWentOff);
         else if (IsOutOfMoves) gum.showBuyMorePanel(noMoreType = MovesRanOut);
         else if (noMoreType == MonsterGotThrough) gum.showBuyMorePanel(MonsterGotThrough);

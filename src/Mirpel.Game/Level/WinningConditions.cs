@@ -3,8 +3,8 @@ namespace Mirpel.Game;
 /// <summary>A level's goals and limits, the win test, and the mechanics that act after each move.</summary>
 public sealed partial class WinningConditions : Component, IMusicGoals
 {
-    /// <summary>The values of <see cref="noMoreType"/>.</summary>
-    public const int MovesRanOut = 0, MonsterGotThrough = 2, BombWentOff = 3;
+    /// <summary>The values of <see cref="noMoreType"/>. A stuck board is one that no reshuffle could give a move.</summary>
+    public const int MovesRanOut = 0, MonsterGotThrough = 2, BombWentOff = 3, BoardStuck = 4;
 
     /// <summary>Seconds between two passes of the status routine, and of the end checks.</summary>
     public float checkSpeed = 1;

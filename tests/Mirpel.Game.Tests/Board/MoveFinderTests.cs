@@ -66,13 +66,17 @@ public class MoveFinderTests
     }
 
     [Fact]
-    public void A_board_that_no_reshuffle_can_help_ends_the_level()
+    public void A_board_that_no_reshuffle_can_help_ends_the_level_says_why_and_takes_no_life()
     {
         using var level = TestLevel.Start("b y g");
+        var lives = Commondata.HeartNumber;
 
         level.Engine.isCheckingPossibleMoves = false;
 
-        level.RunUntil(() => level.Engine.gameState == GameState.GameOver, LevelDriver.Patience);
+        level.RunUntil(() => level.Shows("LosePanel/NoSwapsLeft"), LevelDriver.Patience);
+        Assert.False(level.Shows("ContinuePanel") || level.Shows("LosePanel/LifeLost"));
+        Assert.Equal((lives, 0), (Commondata.HeartNumber, GameData.LoseCount));
+        Assert.Contains("No swaps left", level.Texts);
     }
 
     [Fact]

@@ -33,7 +33,13 @@ public sealed partial class GameManager
         reshufflesInARow = suggestedBoards.Count > 0 ? 0 : reshufflesInARow + 1;
         if (reshufflesInARow == 0) ArmHint(Dice.Rules.Pick(suggestedBoards));
         else if (reshufflesInARow <= MostReshufflesInARow) Reshuffle();
-        else wc.RequestGameOver();
+        else EndOnStuckBoard();
+    }
+
+    void EndOnStuckBoard()
+    {
+        wc.noMoreType = WinningConditions.BoardStuck;
+        wc.RequestGameOver();
     }
 
     /// <summary>Whether the swap of two neighbours would be accepted, for a pair power or a line.</summary>

@@ -9,6 +9,9 @@ public sealed partial class GameUIManager
     public Node GameWinPanel = null!, GameLosePanel = null!;
     public Label currentScore = null!, WinPanel_LevelNum = null!, LosePanel_LevelNum = null!;
 
+    /// <summary>What the lose dialog says of a level lost in play, and of one whose board was left without a move.</summary>
+    public Node LostInPlay = null!, LeftWithoutMove = null!;
+
     /// <summary>The boosters that a few levels give at their first win.</summary>
     public RewardProperty Panelrew = null!;
 
@@ -75,14 +78,17 @@ public sealed partial class GameUIManager
 
     void ShowLoss()
     {
+        // No reshuffle could give the board a move: the player was left nothing to try, so it is not their loss.
+        bool isStuck = wc.noMoreType == WinningConditions.BoardStuck;
         audioPlayer.PauseMusic();
         if (GameData.Music_state) audioPlayer.level_lose.play();
         SetMascot(GirlAnimaitonState.Fail);
-        LevelResults.CountLoss(currentLevel);
+        if (!isStuck) LevelResults.CountLoss(currentLevel);
         LosePanel_LevelNum.Text = $"{currentLevel}";
+        (LostInPlay.Active, LeftWithoutMove.Active) = (!isStuck, isStuck);
         GameLosePanel.Active = true;
         GEAcontrolr.showLoseDialog();
-        subtractHeart();
+        if (!isStuck) subtractHeart();
         Delay(LoseAdDelay, showLoseAds);
     }
 

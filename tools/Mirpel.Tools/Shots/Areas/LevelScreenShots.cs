@@ -53,6 +53,7 @@ sealed class LevelScreenShots : IShotList
         new("level-reward", game => Reward(game, 0.9f)),
         new("level-reward-strip", game => Reward(game, 0).Strip(7, 0.3f)),
         new("level-lose", Lose),
+        new("level-lose-stuck", LoseStuck),
         Offer("level-offer-monster", WinningConditions.MonsterGotThrough),
         Offer("level-offer-bomb", WinningConditions.BombWentOff),
         new("level-offer-start", game =>
@@ -214,6 +215,16 @@ sealed class LevelScreenShots : IShotList
         game.Pointer.Click("GiveUp");
         game.RunFor(2);
         game.Snap();
+    }
+
+    /// <summary>A board that no reshuffle could give a move: the level ends, and no life goes.</summary>
+    static void LoseStuck(Studio game)
+    {
+        Play(game, collected: 0.7f, wc => wc.numToGet = [12, 30, 0, 9, 0, 44]);
+        ZTBUtils.wc.noMoreType = WinningConditions.BoardStuck;
+        ZTBUtils.wc.RequestGameOver();
+        game.RunUntil(() => game.Shows("LosePanel"));
+        game.RunFor(2);
     }
 
     static Shot Offer(string name, int reason) => new(name, game =>

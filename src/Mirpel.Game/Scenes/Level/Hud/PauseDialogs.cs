@@ -70,4 +70,8 @@ static class PauseDialogs
         heart.Label("-1", TextStyles.White(size * 0.32f, Hue.Red), size * 0.3f, -size * 0.28f);
         heart.Add(new Idling { Swell = 0.03f, Rock = 3, Period = 2 });
     }
+
+    /// <summary>A whole heart: the life that a level did not take.</summary>
+    public static void KeptLife(this Node parent, float x, float y, float size) =>
+        parent.Icon("icons/heart", x, y, size).Node.Add(new Idling { Swell = 0.05f, Period = 1.6f });
 }

@@ -46,11 +46,19 @@ static class ResultDialogs
         (gum.GameLosePanel, control.DialogLose, gum.LosePanel_LevelNum, gum.LosePanelButtons) =
             (dialog.Node, sheet, number, buttons);
 
-        var body = sheet.Node;
-        body.Label("Level failed", TextStyles.White(34, Hue.Blue), 0, 166, 330);
+        var (body, title) = (sheet.Node, TextStyles.White(34, Hue.Blue));
         body.Icon("level/rain-cloud", -78, 104, 76).Node.Add(new Idling { Bob = 3, Period = 2.2f });
         body.Cat(Coat.Silver, -76, -48, 126, Mood.Sad);
-        body.LostLife(84, 40, 120);
+
+        gum.LostInPlay = body.Child("LifeLost");
+        gum.LostInPlay.Label("Level failed", title, 0, 166, 330);
+        gum.LostInPlay.LostLife(84, 40, 120);
+
+        gum.LeftWithoutMove = body.Child("NoSwapsLeft");
+        gum.LeftWithoutMove.Active = false;
+        gum.LeftWithoutMove.Label("No swaps left", title, 0, 166, 330);
+        gum.LeftWithoutMove.KeptLife(84, 58, 96);
+        gum.LeftWithoutMove.Label("Your life is safe", TextStyles.Brown(21), 84, -22, 150);
         AddGoals(parts, body, -116);
         buttons.PillButton("Again", "Try again", Hue.Green, 0, -Height / 2, gum.RestartGame, 230, 68).Silent().Inviting();
     }
