@@ -99,6 +99,8 @@ public sealed class StartUpTests
     [InlineData("""{ "testingAid": true }""")]
     [InlineData("""{ "testingAids": true, "ads": null }""")]
     [InlineData("{")]
+    [InlineData("""{ "testingAids": true, "promotion": { "games": ["Tiny Rocket,example.game3", null] } }""")]
+    [InlineData("""{ "testingAids": true, "ads": { "filled": [null] } }""")]
     public void Settings_with_a_mistake_are_reported_and_switch_nothing_on(string json)
     {
         using var run = new HeadlessRun { ExpectsErrors = true };
@@ -108,5 +110,6 @@ public sealed class StartUpTests
         Assert.Single(run.Errors);
         Assert.False(settings.TestingAids);
         Assert.Empty(settings.Ads.Filled);
+        Assert.Empty(settings.Promotion.Games);
     }
 }

@@ -34,12 +34,32 @@ public sealed record GameSettings
     {
         try
         {
-            return JsonSerializer.Deserialize(json, GameSettingsJson.Default.GameSettings) ?? new();
+            var settings = JsonSerializer.Deserialize(json, GameSettingsJson.Default.GameSettings) ?? new();
+            RequireNoNullEntry(settings);
+            return settings;
         }
         catch (JsonException fault)
         {
             Log.Error($"Settings.json cannot be read: {fault.Message}");
             return new();
+        }
+    }
+
+    /// <summary>
+    /// The reader's null check stops at a list itself and lets a null inside it through, where no user of the lists
+    /// expects one.
+    /// </summary>
+    static void RequireNoNullEntry(GameSettings settings)
+    {
+        (string Path, string[] List)[] lists =
+        [
+            ("achievementIds", settings.AchievementIds), ("leaderboardIds", settings.LeaderboardIds),
+            ("ads.filled", settings.Ads.Filled), ("promotion.games", settings.Promotion.Games),
+        ];
+        foreach (var (path, list) in lists)
+        {
+            int index = Array.IndexOf(list, null);
+            if (index >= 0) throw new JsonException($"The entry {index} of '{path}' is null.");
         }
     }
 }
