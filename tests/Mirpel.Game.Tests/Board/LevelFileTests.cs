@@ -140,19 +140,31 @@ public class LevelFileTests
     [InlineData("<upMonsterCollected ?/>", "<upMonsterCollected><Element0>2147483647</Element0><Element1>1</Element1></upMonsterCollected>", "asks for 2147483647")]
     public void A_bad_file_gives_one_error_and_a_message_and_leads_home_with_no_life_lost(string? part, string into, string fault)
     {
-        using var game = new TestGame { ExpectsErrors = true };
-        string text = new BoardMap(Map).ToLevelFile((_, wc) => (wc.isUpMonsterGame, wc.numOfupMonster) = (true, new bool[10]));
-        game.Host.Resources["LevelData/12.xml"] = part is null ? null : Regex.Replace(text, part, into);
-        game.Hub.setLevelNumber(12);
-        int lives = game.Hub.getHeartNum();
+        AssertRefused(() =>
+        {
+            string text = new BoardMap(Map).ToLevelFile((_, wc) => (wc.isUpMonsterGame, wc.numOfupMonster) = (true, new bool[10]));
+            return part is null ? null : Regex.Replace(text, part, into);
+        }, fault);
+    }
 
-        Scenes.Load(SceneNames.Level);
-        game.RunFor(1);
-        Assert.Contains(game.Texts, shown => shown.Contains("could not be opened"));
-        game.RunUntilScene(SceneNames.Home);
+    /// <summary>A hundred thousand nested elements once held the game thread for 23 s, and a million for minutes.</summary>
+    [Theory]
+    [InlineData("<LevelTarget>", 100_000, "nested more than 16 deep")]
+    [InlineData("<LevelMap>", 20, "nested more than 16 deep")]
+    [InlineData("<LevelMap>", 1_000_000, "has 7\\d{6} characters")]
+    public void A_deeply_nested_file_is_refused_at_once(string where, int depth, string fault)
+    {
+        string nest = string.Concat(Enumerable.Repeat("<a>", depth)) + string.Concat(Enumerable.Repeat("</a>", depth));
+        var clock = new System.Diagnostics.Stopwatch();
 
-        Assert.Matches($"^Level 12 .*{fault}", Assert.Single(game.Errors));
-        Assert.Equal(lives, game.Hub.getHeartNum());
+        AssertRefused(() =>
+        {
+            string text = new BoardMap(Map).ToLevelFile().Replace(where, where + nest);
+            clock.Start();
+            return text;
+        }, fault);
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 3);
     }
 
     [Fact]
@@ -242,6 +254,22 @@ public class LevelFileTests
         layout.toggleColor(1, step);
 
         Assert.Equal(toggled, layout.colorArray[1]);
+    }
+
+    static void AssertRefused(Func<string?> file, string fault)
+    {
+        using var game = new TestGame { ExpectsErrors = true };
+        game.Host.Resources["LevelData/12.xml"] = file();
+        game.Hub.setLevelNumber(12);
+        int lives = game.Hub.getHeartNum();
+
+        Scenes.Load(SceneNames.Level);
+        game.RunFor(1);
+        Assert.Contains(game.Texts, shown => shown.Contains("could not be opened"));
+        game.RunUntilScene(SceneNames.Home);
+
+        Assert.Matches($"^Level 12 .*{fault}", Assert.Single(game.Errors));
+        Assert.Equal(lives, game.Hub.getHeartNum());
     }
 
     static IEnumerable<string> LayersOf(Board cell) => cell.panel.pi.Select(layer => layer.pnd.GetType().Name + layer.durability);

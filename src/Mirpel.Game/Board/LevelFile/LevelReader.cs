@@ -8,6 +8,15 @@ namespace Mirpel.Game;
 sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl)
 {
     const int RequiredLists = 7;
+
+    /// <summary>
+    /// The deepest that a level nests: "Level", a section, a key, a list's element, and its text. There is room to spare
+    /// for a hand-written file.
+    /// </summary>
+    const int MostDepth = 16;
+
+    /// <summary>A shipped level has under 8,000; a board larger than any view holds has still less than this.</summary>
+    const int MostCharacters = 1_000_000;
     const int MostColors = 8;
 
     /// <summary>
@@ -28,10 +37,11 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl)
         // A document type can pull in other files and expand without bound; no level needs one.
         if (text.Contains("<!DOCTYPE", StringComparison.Ordinal))
             throw new FormatException("it has a document type declaration");
+        if (text.Length > MostCharacters) throw new FormatException($"it has {text.Length} characters, and may have {MostCharacters}");
         try
         {
-            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit };
-            using var reader = XmlReader.Create(new StringReader(text.TrimStart('\uFEFF')), settings);
+            RequireShallow(text);
+            using var reader = Reader(text);
             return XDocument.Load(reader);
         }
         catch (XmlException fault)
@@ -39,6 +49,24 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl)
             throw new FormatException($"it is not well-formed XML ({fault.Message})");
         }
     }
+
+    /// <summary>
+    /// Walks the document once without building it. A tree of a hundred thousand nested elements takes the document builder
+    /// and the searches after it many seconds on the game thread, and a million take minutes; this stops at the first
+    /// element too deep.
+    /// </summary>
+    static void RequireShallow(string text)
+    {
+        using var reader = Reader(text);
+        while (reader.Read())
+        {
+            if (reader.Depth > MostDepth) throw new FormatException($"its elements are nested more than {MostDepth} deep");
+        }
+    }
+
+    static XmlReader Reader(string text) => XmlReader.Create(
+        new StringReader(text.TrimStart('\uFEFF')),
+        new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
 
     static XElement First(XDocument document, string name) => document.Descendants(name).FirstOrDefault() ?? throw Missing(name);
 
