@@ -6,7 +6,7 @@ namespace Mirpel.Game.Tests;
 public class LevelFileTests
 {
     const string Map = """
-        # b+row+^ lock2+shade #
+        # b+row+^ lock2+shade .
         # _ rock3+> # <-
         """;
 
@@ -30,7 +30,7 @@ public class LevelFileTests
         using var game = new TestGame();
         string text = new BoardMap(Map).ToLevelFile((gm, wc) =>
         {
-            (gm.isRandomtype, gm.typeWeight, gm.NormalKind.weights) = (true, [3, 1], [2, 0, 5]);
+            (gm.isRandomtype, gm.typeWeight, gm.NormalKind.weights) = (true, [3, 1, 2], [2, 0, 5, 1]);
             gm.Node.Require<BoardLayout>().colorWeight[1] = new() { useWeights = true, weights = [2, 1, 1] };
             (wc.isTimerGame, wc.TimeGiven, wc.isTreasureGame, wc.spawnTreasuerType) = (true, 90.5f, true, [0, 2]);
             (wc.treasureGoal, wc.isUpMonsterGame, wc.numOfupMonster) = ([new(2, 1), new(1, 0)], true, [true, false]);
@@ -146,6 +146,48 @@ public class LevelFileTests
             return part is null ? null : Regex.Replace(text, part, into);
         }, fault);
     }
+
+    /// <summary>
+    /// Levels that once loaded and could not be played: one colour cascaded for ever, a board of one cell was lost at once,
+    /// a board of ten columns or rows spilled past the window or under its bars, and no moves ended the level before the
+    /// first swap. Each is refused as a bad file is, without the life that quitting it cost.
+    /// </summary>
+    [Theory]
+    [InlineData("r g b\ng b r", "NumOfActiveType=\"6\"", "NumOfActiveType=\"1\"", "\"NumOfActiveType\", 1 is not from 3 to 8")]
+    [InlineData("r g b\ng b r", "NumOfActiveType=\"6\"", "NumOfActiveType=\"2\"", "2 is not from 3")]
+    [InlineData("r g b\ng b r", "IsRandomtype=\"False\" />", RandomWeights + "-1</Element2></typeWeight></infor>", "-1 is not from 0")]
+    [InlineData("r g b\ng b r", "IsRandomtype=\"False\" />", RandomWeights + "0</Element2></typeWeight></infor>", "typeWeight.*only 2 of")]
+    [InlineData("r g b\ng b r", "<normalPiece>[^<]*", "<normalPiece>0,0,7", "normalPiece.*only 1 of the colours")]
+    [InlineData("r", null, null, "span 1 x 1, where no swap")]
+    [InlineData("r g b", null, null, "span 3 x 1, where no swap")]
+    [InlineData("# r\n# g\n# b\n# #", null, null, "span 1 x 3, where no swap")]
+    [InlineData(". . . . . . . . . .\n. . . . . . . . . .", null, null, "the cell 0,1 lies outside the 9 x 9 cells")]
+    [InlineData("# # # # # # # # # # #\n# . . . . . . . . . #\n# # # # # # # # # # r", null, null, "the cell 10,0 lies outside")]
+    [InlineData(". . .\n. . .\n. . .\n. . .\n. . .\n. . .\n. . .\n. . .\n. . .\n. . .", null, null, "the cell 0,9 lies outside")]
+    [InlineData(". . . . . . . . . . . .\n. . . . . . . . . . . .", null, null, "\"Width\", 12 is not from 1 to 11")]
+    [InlineData("r g b\ng b r", "<isMaxMovesGame>False(?s)(.*)<allowedMoves>40", "<isMaxMovesGame>True$1<allowedMoves>0", "\"allowedMoves\", 0 moves")]
+    [InlineData("r g b\ng b r", "<isTimerGame>False</isTimerGame>", "<isTimerGame>True</isTimerGame><TimeGiven>0.5</TimeGiven>", "\"TimeGiven\", 0.5 seconds")]
+    public void A_level_that_cannot_be_played_is_refused_as_a_bad_file_is(string map, string? part, string? into, string fault) =>
+        AssertRefused(() => part is null ? new BoardMap(map).ToLevelFile() : Regex.Replace(new BoardMap(map).ToLevelFile(), part, into!), fault);
+
+    /// <summary>The largest board that the screen shows, and one whose ring holds a portal and a pot as the frame's ends.</summary>
+    [Theory]
+    [InlineData(9, 9, "")]
+    [InlineData(11, 11, "in")]
+    public void Every_shipped_level_and_the_largest_boards_are_accepted(int width, int height, string ring)
+    {
+        using var game = new TestGame();
+        for (int level = 1; level <= Commondata.GameTotalLevelNumber; level++)
+            Read(game, ShippedAssets.ReadResource(LevelMapManager.ResourceOf($"{level}"))!);
+
+        var rows = Enumerable.Range(0, height).Select(y => string.Join(' ', Enumerable.Range(0, width).Select(x =>
+            width == 9 ? "." : x is 0 or 10 || y is 0 or 10 ? (x, y) == (0, 5) ? ring : (x, y) == (5, 10) ? "pot" : "#" : ".")));
+        var layout = Read(game, new BoardMap(string.Join('\n', rows)).ToLevelFile());
+
+        Assert.Equal((width, height), (layout.gm.boardWidth, layout.gm.boardHeight));
+    }
+
+    const string RandomWeights = "IsRandomtype=\"True\"><typeWeight><Element0>5</Element0><Element1>5</Element1><Element2>";
 
     /// <summary>A hundred thousand nested elements once held the game thread for 23 s, and a million for minutes.</summary>
     [Theory]

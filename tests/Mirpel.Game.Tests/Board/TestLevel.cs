@@ -3,8 +3,8 @@ using Mirpel.Tools;
 namespace Mirpel.Game.Tests;
 
 /// <summary>
-/// The level scene with a board drawn as a <see cref="BoardMap"/>. Unless it is <c>live</c>, no new piece enters and the board is
-/// never searched or reshuffled, so that a test sees only what its own move did.
+/// The level scene with a board drawn as a <see cref="BoardMap"/>, which may be of any size or colours. Unless it is <c>live</c>,
+/// no new piece enters and the board is never searched or reshuffled, so that a test sees only what its own move did.
 /// </summary>
 public sealed class TestLevel : TestGame
 {
@@ -32,13 +32,17 @@ public sealed class TestLevel : TestGame
     {
         var host = new HeadlessHost { Seed = seed, IsLive = survivesFaults };
         string File() => new BoardMap(map).ToLevelFile((_, wc) => goals?.Invoke(wc));
-        var level = new TestLevel(host, _ => LevelDriver.Choose(host, File(), gm =>
+        var level = new TestLevel(host, _ =>
         {
-            gm.eliminatePreStartMatch = live;
-            gm.isCheckingPossibleMoves = !live;
-            if (!live) CloseTopEdge(gm.Node.Require<BoardLayout>());
-            settings?.Invoke(gm);
-        }))
+            LevelMapManager.ReadsBenches = true;
+            LevelDriver.Choose(host, File(), gm =>
+            {
+                gm.eliminatePreStartMatch = live;
+                gm.isCheckingPossibleMoves = !live;
+                if (!live) CloseTopEdge(gm.Node.Require<BoardLayout>());
+                settings?.Invoke(gm);
+            });
+        })
         { ExpectsErrors = survivesFaults };
         if (level.Goals.startGameImmediately) level.RunUntilAtRest();
         return level;

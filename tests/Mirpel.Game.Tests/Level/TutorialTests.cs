@@ -62,7 +62,8 @@ public class TutorialTests
     [Fact]
     public void Every_shown_tutorial_can_be_gone_through_by_pointer()
     {
-        var open = string.Join('\n', Enumerable.Repeat(". . . . . . . . . .", 10));
+        // Every cell that the screen shows, in a ring of holes as the shipped levels have it.
+        var open = string.Join('\n', Enumerable.Range(0, 11).Select(row => row is 0 or 10 ? "# # # # # # # # # # #" : "# . . . . . . . . . #"));
         foreach (var lesson in GuideLessons.All.Where(lesson => lesson.Kind == GuideType.Guide_gameLayer))
         {
             using var game = ScreenGame.Start(LongGame, lesson.Level, map: open);

@@ -5,6 +5,14 @@ namespace Mirpel.Game;
 /// <summary>Reads and writes level files.</summary>
 public static class LevelMapManager
 {
+    static LevelMapManager() => Run.ResetsWith(() => ReadsBenches = false);
+
+    /// <summary>
+    /// For the rest of the run, files are boards to try a mechanic on rather than levels to play: they may be smaller than a
+    /// swap needs, larger than the screen shows, or have fewer colours than a match needs. Only tests set it.
+    /// </summary>
+    public static bool ReadsBenches { get; set; }
+
     /// <summary>The path of a level among the shipped resources.</summary>
     public static string ResourceOf(string levelnumber) => $"LevelData/{levelnumber}.xml";
 

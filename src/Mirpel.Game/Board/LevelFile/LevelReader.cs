@@ -20,6 +20,24 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl)
     const int MostColors = 8;
 
     /// <summary>
+    /// A match is three of a colour. With fewer colours than that, or two, refills make new lines faster than they clear
+    /// them, and the board never settles.
+    /// </summary>
+    const int LeastColours = 3;
+
+    /// <summary>
+    /// The cells that the level screen shows each way without spilling past the window or under its bars: a board of ten
+    /// columns loses the halves of its outer cells, one of ten rows hides its top row under the star bar.
+    /// </summary>
+    public const int MostVisibleCells = 9;
+
+    /// <summary>The visible cells and a ring of holes around them, as the shipped levels have it.</summary>
+    public const int MostGridCells = MostVisibleCells + 2;
+
+    /// <summary>A swap that makes a line of three needs three cells in a line and a fourth beside them.</summary>
+    const int LineLength = 3;
+
+    /// <summary>
     /// More than any board gives in a game. The goal bar adds the goals up, and counts near the largest int overflow.
     /// </summary>
     const int MostOfAGoal = short.MaxValue;
@@ -30,6 +48,11 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl)
         ReadHeader(First(document, "infor"));
         ReadMap([.. First(document, "LevelMap").Elements()]);
         ReadTargets(First(document, "LevelTarget"));
+        if (!LevelMapManager.ReadsBenches)
+        {
+            RequireColours();
+            RequireBoardInView();
+        }
     }
 
     static XDocument Parse(string text)
@@ -74,9 +97,9 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl)
 
     void ReadHeader(XElement header)
     {
-        gm.boardWidth = Attribute(header, "Width", text => InRange(ToInt(text), 1, short.MaxValue));
-        gm.boardHeight = Attribute(header, "Height", text => InRange(ToInt(text), 1, short.MaxValue));
-        gm.NumOfActiveType = Attribute(header, "NumOfActiveType", text => InRange(ToInt(text), 1, MostColors));
+        gm.boardWidth = Attribute(header, "Width", text => InRange(ToInt(text), 1, MostGridCells));
+        gm.boardHeight = Attribute(header, "Height", text => InRange(ToInt(text), 1, MostGridCells));
+        gm.NumOfActiveType = Attribute(header, "NumOfActiveType", text => InRange(ToInt(text), LeastColours, MostColors));
         gm.isRandomtype = Attribute(header, "IsRandomtype", ToBool);
         if (!gm.isRandomtype) return;
 
@@ -145,7 +168,8 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl)
 
     List<int> ToWeights(IEnumerable<string> items)
     {
-        List<int> weights = [.. items.Select(text => InRange(ToInt(text), short.MinValue, short.MaxValue))];
+        // A weight is the odds of a colour. A negative one would shift every draw past it onto the colours after it.
+        List<int> weights = [.. items.Select(text => InRange(ToInt(text), 0, short.MaxValue))];
         if (weights.Count > gm.matchCount.Length)
             throw new FormatException($"there are {weights.Count} weights for {gm.matchCount.Length} colour slots");
         return weights;
@@ -184,7 +208,65 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl)
 
         RequireOnBoard("treasureGoal", wc.treasureGoal);
         RequireOnBoard("upMonsterGoal", wc.upMonsterGoal);
+
+        // The level would be over before the first swap, and giving it up would cost a life.
+        if (wc.isMaxMovesGame && wc.allowedMoves < 1) throw new FormatException($"in \"allowedMoves\", {wc.allowedMoves} moves are none");
+        if (wc.isTimerGame && wc.TimeGiven < 1) throw new FormatException($"in \"TimeGiven\", {From(wc.TimeGiven)} seconds are none");
     }
+
+    /// <summary>Both draws of a new piece's colour must be able to give as many colours as a match needs.</summary>
+    void RequireColours()
+    {
+        if (gm.isRandomtype) RequireWeightedColours("typeWeight", gm.typeWeight);
+
+        // Weights that are all 0 leave the falling pieces to draw every colour in play alike.
+        var falling = gm.NormalKind.weights.Take(gm.NumOfActiveType).ToList();
+        if (falling.Sum() > 0) RequireWeightedColours("normalPiece", falling);
+    }
+
+    static void RequireWeightedColours(string name, IReadOnlyCollection<int> weights)
+    {
+        int colours = weights.Count(weight => weight > 0);
+        if (colours < LeastColours)
+            throw new FormatException($"in \"{name}\", only {colours} of the colours have a positive weight, and a match needs {LeastColours}");
+    }
+
+    /// <summary>
+    /// The board is drawn about the grid's centre, so every cell that is not a hole must lie within the visible cells
+    /// around it; and those cells must leave room for a swap that makes a line.
+    /// </summary>
+    void RequireBoardInView()
+    {
+        var (width, height) = (gm.boardWidth, gm.boardHeight);
+        var (least, most) = (new Vector2(width, height), new Vector2(-1));
+        for (int index = 0; index < width * height; index++)
+        {
+            var top = bl.panelScripts[TopLayer(index)];
+            if (top is EmptyPanel or EmptyNoFallingPanel) continue;
+
+            var cell = new Vector2(index % width, height - 1 - index / width);
+            // Twice the distance of the cell's centre from the grid's, in cells.
+            var offset = (2 * cell) + Vector2.One - new Vector2(width, height);
+            // A portal or a pot may close the frame in the ring of holes; it holds no piece to play with.
+            bool isInView = MathF.Abs(offset.X) <= MostVisibleCells - 1 && MathF.Abs(offset.Y) <= MostVisibleCells - 1;
+            if (top is PortalA or PortalB or FlowerpotPanel && !isInView) continue;
+            if (!isInView)
+            {
+                throw new FormatException(
+                    $"the cell {From(cell)} lies outside the {MostVisibleCells} x {MostVisibleCells} cells that the screen shows");
+            }
+            (least, most) = (Vector2.Min(least, cell), Vector2.Max(most, cell));
+        }
+
+        var span = Vector2.Max(most - least + Vector2.One, Vector2.Zero);
+        var (longer, shorter) = (MathF.Max(span.X, span.Y), MathF.Min(span.X, span.Y));
+        if (longer < LineLength || (longer == LineLength && shorter < 2))
+            throw new FormatException($"its cells span {span.X} x {span.Y}, where no swap can make a line of three");
+    }
+
+    /// <summary>The kind of a cell's top layer: its extra layers lie over the place of its base layer.</summary>
+    int TopLayer(int index) =>
+        bl.multiPanelArray[index].panelArray is { Count: > 0 } layers ? layers[^1] : bl.panelArray[index];
 
     void RequireOnBoard(string name, List<Vector2> points)
     {

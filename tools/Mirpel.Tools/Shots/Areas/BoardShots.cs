@@ -76,6 +76,12 @@ sealed class BoardShots : IShotList
             LevelDriver.Choose(game.Host, "<Level");
             game.Open(SceneNames.Level);
         }),
+        new("board-unplayable", game =>
+        {
+            game.ExpectsErrors = true;
+            LevelDriver.Choose(game.Host, new BoardMap(Plain.Replace("SPECIAL", "r").Replace("OTHER", "r")).ToLevelFile((gm, _) => gm.NumOfActiveType = 1));
+            game.Open(SceneNames.Level);
+        }),
     ];
 
     static Shot Swap(string name, string upper, string lower, float secondsApart) => new(name, game =>
