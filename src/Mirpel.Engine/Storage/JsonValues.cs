@@ -54,7 +54,7 @@ static class JsonValues
         return node is JsonValue scalar && scalar.TryGetValue(out value!);
     }
 
-    static bool TryList<T>(JsonNode? node, Reader<T> read, out List<T> list)
+    public static bool TryList<T>(JsonNode? node, Reader<T> read, out List<T> list)
     {
         list = [];
         if (node is not JsonArray array) return false;

@@ -4,7 +4,8 @@ namespace Mirpel.Engine;
 
 /// <summary>
 /// Designer-authored records (items with named fields) under the player's saved changes. A change of the wrong type, a list
-/// of another length than the designer's, or a value that the reader's own check refuses is dropped, alone, with a log line.
+/// of another length than the designer's, or a value that the reader's own check refuses is dropped, alone, with a log line;
+/// so is a bad entry of a list, which takes the designer's entry at its place.
 /// </summary>
 public sealed class RecordStore
 {
@@ -37,13 +38,15 @@ public sealed class RecordStore
     public string GetString(string item, string field, string fallback = "", Predicate<string>? isValid = null) =>
         Get(item, field, fallback, JsonValues.TryString, isValid);
 
-    public List<bool> GetBoolList(string item, string field) => Get<List<bool>>(item, field, [], JsonValues.TryBoolList, null);
+    public List<bool> GetBoolList(string item, string field) => GetList<bool>(item, field, JsonValues.TryBool, value => value, null, null);
 
-    public List<int> GetIntList(string item, string field, Predicate<List<int>>? isValid = null) =>
-        Get(item, field, [], JsonValues.TryIntList, isValid);
+    public List<int> GetIntList(string item, string field, Predicate<int>? isValidEntry = null) =>
+        GetList(item, field, JsonValues.TryInt, value => value, isValidEntry, null);
 
-    public List<List<int>> GetIntTable(string item, string field, Predicate<List<List<int>>>? isValid = null) =>
-        Get(item, field, [], JsonValues.TryIntTable, isValid);
+    /// <param name="blankRow">What stands in for a bad row past the designer's rows; without it such a row is dropped.</param>
+    public List<List<int>> GetIntTable(
+        string item, string field, Predicate<List<int>>? isValidRow = null, IReadOnlyList<int>? blankRow = null) =>
+        GetList(item, field, JsonValues.TryIntList, RowOf, isValidRow, blankRow is null ? null : () => [.. blankRow]);
 
     public void Set(string item, string field, bool value) => Put(item, field, value);
 
@@ -56,7 +59,7 @@ public sealed class RecordStore
     public void Set(string item, string field, List<int> list) => Put(item, field, ArrayOf(list, value => value));
 
     public void Set(string item, string field, List<List<int>> rows) =>
-        Put(item, field, ArrayOf(rows, row => ArrayOf(row, value => value)));
+        Put(item, field, ArrayOf(rows, RowOf));
 
     /// <summary>Drops the change of one field, so that it reads as authored again.</summary>
     public void Reset(string item, string field)
@@ -71,6 +74,8 @@ public sealed class RecordStore
     }
 
     static JsonArray ArrayOf<T>(List<T> list, Func<T, JsonNode> convert) => new([.. list.Select(convert)]);
+
+    static JsonNode RowOf(List<int> row) => ArrayOf(row, value => value);
 
     // An authored list that is empty is one that grows in play.
     static bool HasLengthOf(JsonNode? original, JsonNode? change) =>
@@ -88,6 +93,47 @@ public sealed class RecordStore
         }
 
         return read(original, out var value) ? value : fallback;
+    }
+
+    /// <summary>
+    /// A list stands or falls by its length alone, and a bad entry takes the designer's entry at its place: the entries are
+    /// often indexed (by pet, by level), so dropping one would move every entry after it.
+    /// </summary>
+    List<T> GetList<T>(
+        string item, string field, JsonValues.Reader<T> readEntry, Func<T, JsonNode> write, Predicate<T>? isValidEntry, Func<T>? blank)
+    {
+        var original = (authored[item] as JsonObject)?[field];
+        if (!JsonValues.TryList(original, readEntry, out var authoredList)) authoredList = [];
+        if (changes[item] is not JsonObject fields || !fields.TryGetPropertyValue(field, out var change)) return authoredList;
+
+        if (change is not JsonArray saved || !HasLengthOf(original, change))
+        {
+            Log.Warning($"The saved field '{field}' of '{item}' is not usable; its default is used.");
+            Reset(item, field);
+            return authoredList;
+        }
+
+        var (list, bad) = (new List<T>(saved.Count), 0);
+        foreach (var (index, entry) in saved.Index())
+        {
+            if (readEntry(entry, out var value) && isValidEntry?.Invoke(value) != false)
+            {
+                list.Add(value);
+                continue;
+            }
+
+            bad++;
+            if (index < authoredList.Count) list.Add(authoredList[index]);
+            else if (blank is not null) list.Add(blank());
+        }
+
+        if (bad == 0) return list;
+
+        // The mended list is stored, so that the save stops holding the damage and the line is written once.
+        Log.Warning($"{bad} saved entries of the field '{field}' of '{item}' are not usable; each takes its default.");
+        fields[field] = ArrayOf(list, write);
+        changed();
+        return list;
     }
 
     void Put(string item, string field, JsonNode value)

@@ -9,6 +9,8 @@ public sealed class SaveFile : IDisposable
     public const string Name = "save.json";
     public const string BackupName = "save.backup.json";
 
+    const string RecordsSection = "records", SettingsSection = "settings";
+
     readonly JsonObject root;
     readonly SaveWriter writer;
     readonly ConcurrentQueue<SaveNotice> notices = new();
@@ -19,9 +21,9 @@ public sealed class SaveFile : IDisposable
     public SaveFile(IFileStore files, bool writeInBackground)
     {
         var slot = new SaveSlot(files);
-        root = slot.Load(out var notice) ?? [];
-        Records = new RecordStore(Section("records"), MarkChanged);
-        Settings = new SettingsStore(Section("settings"), MarkChanged);
+        root = slot.Load(out var notice) ?? new() { [RecordsSection] = new JsonObject(), [SettingsSection] = new JsonObject() };
+        Records = new RecordStore(root[RecordsSection]!.AsObject(), MarkChanged);
+        Settings = new SettingsStore(root[SettingsSection]!.AsObject(), MarkChanged);
         writer = new SaveWriter(slot, writeInBackground, () => notices.Enqueue(SaveNotice.CannotWrite));
         if (notice is not { } damage) return;
 
@@ -60,12 +62,11 @@ public sealed class SaveFile : IDisposable
 
     void MarkChanged() => hasChanged = true;
 
-    JsonObject Section(string name)
-    {
-        if (root[name] is JsonObject section) return section;
-        if (root.ContainsKey(name)) Log.Warning($"The save's '{name}' are not usable; their defaults are used.");
-
-        root[name] = section = [];
-        return section;
-    }
+    /// <summary>
+    /// Whether the save has the form that the game writes: both sections, and each record an object of fields. A save of
+    /// another form was damaged, however well it parses, and reading on in it would start the player partly anew.
+    /// </summary>
+    internal static bool HasItsForm(JsonObject root) =>
+        root[RecordsSection] is JsonObject records && records.All(item => item.Value is JsonObject)
+        && root[SettingsSection] is JsonObject;
 }

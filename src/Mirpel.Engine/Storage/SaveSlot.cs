@@ -44,8 +44,10 @@ sealed class SaveSlot(IFileStore files)
         try
         {
             var text = files.ReadText(name);
-            var root = JsonValues.ParseObject(text);
-            if (root is not null) lastGood = text;
+            if (JsonValues.ParseObject(text) is not { } root || !SaveFile.HasItsForm(root)) return null;
+
+            // Only a save that is read whole may become the backup: a damaged one there would take the good one's place.
+            lastGood = text;
             return root;
         }
         catch (IOException fault)

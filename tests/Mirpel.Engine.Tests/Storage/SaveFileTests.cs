@@ -53,6 +53,11 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("""{"settings":{"a":1,"a":2}}""")]
     [InlineData("""{"settings":{"a":"\ud800"}}""")]
+    [InlineData("{}")]
+    [InlineData("""{"records":[],"settings":{}}""")]
+    [InlineData("""{"records":{"item":5},"settings":{}}""")]
+    [InlineData("""{"records":{},"settings":"x"}""")]
+    [InlineData("""{"records":{"item":{"coins":7}}}""")]
     public void A_damaged_save_is_kept_aside_and_the_backup_takes_its_place(string damaged)
     {
         using (var first = Open())
@@ -71,6 +76,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(Notices(third));
         Assert.Equal(1, third.Records.GetInt("item", "coins"));
         Assert.Equal(damaged, files.ReadText("save.damaged-1.json"));
+        Assert.NotEqual(damaged, files.ReadText(SaveFile.BackupName));
     }
 
     [Fact]
@@ -104,6 +110,26 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(4, log.Count);
         Assert.Empty(Notices(save));
+    }
+
+    [Fact]
+    public void A_bad_entry_of_a_list_falls_back_alone_and_is_mended_in_the_save()
+    {
+        files.WriteText(SaveFile.Name, """
+            { "records": { "item": { "pets": [2, "x", 9], "levels": [[3, 900, 1], [4, 10, 1], [1, null], [2, 5, 1]] } },
+              "settings": {} }
+            """);
+        using (var save = Open())
+        {
+            Assert.Equal([2, 1, 1], save.Records.GetIntList("item", "pets", isValidEntry: level => level is >= 1 and <= 5));
+            Assert.Equal([[3, 900, 1], [0, 0, 0], [0, 0, 0], [2, 5, 1]],
+                save.Records.GetIntTable("item", "levels", isValidRow: row => row is [<= 3, _, _], blankRow: [0, 0, 0]));
+            Assert.Equal(2, log.Count);
+        }
+
+        using var reopened = Open();
+        Assert.Equal([2, 1, 1], reopened.Records.GetIntList("item", "pets", isValidEntry: level => level is >= 1 and <= 5));
+        Assert.Equal(2, log.Count);
     }
 
     [Fact]

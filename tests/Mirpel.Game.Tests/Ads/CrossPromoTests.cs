@@ -75,7 +75,7 @@ public sealed class CrossPromoTests : PromotionRig
         Publish(1, "a", "b");
         Host.Files.WriteText("cache/adsFull.json", "{ cut");
         Host.Files.WriteText(
-            SaveFile.Name, """{ "settings": { "FirstShowCross": 1, "AdsLastShowed": "x", "AdsFullIndex": -3 } }""");
+            SaveFile.Name, """{ "records": {}, "settings": { "FirstShowCross": 1, "AdsLastShowed": "x", "AdsFullIndex": -3 } }""");
 
         Launch();
 

@@ -27,7 +27,7 @@ public sealed class StartUpTests
     {
         var files = new MemoryFileStore();
         files.WriteText(SaveFile.Name, "{ cut");
-        files.WriteText(SaveFile.BackupName, "{}");
+        files.WriteText(SaveFile.BackupName, """{ "records": {}, "settings": {} }""");
         files.IsReadOnly = true;
         using var game = new TestGame(host: new() { Files = files });
         game.RunUntilScene(SceneNames.Loading);

@@ -75,14 +75,25 @@ public sealed class GameDataManagerTests
         using var game = StartOn("""
             { "records": {
                 "global_item": { "coin_count": 77, "heart_num": 19, "heart_time": "soon", "level_num": 900, "level_infos": [[3, 100]] },
-                "PetsDatas": { "currentPetId": 11, "allPetsLv": [0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1], "petUnlockOrNot": [1] },
-                "rewardData": 5 },
+                "PetsDatas": { "currentPetId": 11, "allPetsLv": [0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1], "petUnlockOrNot": [1] } },
               "settings": { "UnlockLevelNum": 12 } }
             """);
 
         Assert.Equal((77, 12, ConfigData.maxLife), (Commondata.coin_count, game.Hub.getUnlockLevelNum(), Commondata.HeartNumber));
-        Assert.Equal(("0", 1, 0), (game.Hub.getHeartTime(), game.Hub.getCurrentLevelNum(), game.Hub.GetLevelInfoCount()));
+        Assert.Equal(("0", 1, 1), (game.Hub.getHeartTime(), game.Hub.getCurrentLevelNum(), game.Hub.GetLevelInfoCount()));
         Assert.Equal((-1, 1, 11), (PetGameData.current_click_pet_ID, PetGameData.AllPetsLv[0], PetGameData.PetUnlockOrNot.Count));
+    }
+
+    [Fact]
+    public void A_level_result_out_of_range_costs_that_level_alone()
+    {
+        using var game = StartOn("""
+            { "records": { "global_item": { "level_num": 4, "level_infos": [[3, 900, 1], [4, 80, 2], [2, 50, 1], [1, 10, 1]] } },
+              "settings": {} }
+            """);
+
+        Assert.Equal([3, 0, 2, 1], Enumerable.Range(1, 4).Select(game.Hub.getLevelStars));
+        Assert.Equal([0, 0, 0], game.Hub.GetLevelInfo(1));
     }
 
     [Theory]
@@ -91,7 +102,7 @@ public sealed class GameDataManagerTests
     [InlineData(int.MaxValue)]
     public void An_unlocked_level_outside_the_levels_reads_as_none(int unlocked)
     {
-        using var game = StartOn($$"""{ "settings": { "UnlockLevelNum": {{unlocked}} } }""");
+        using var game = StartOn($$"""{ "records": {}, "settings": { "UnlockLevelNum": {{unlocked}} } }""");
 
         Assert.Equal(0, game.Hub.getUnlockLevelNum());
     }
@@ -100,8 +111,8 @@ public sealed class GameDataManagerTests
     public void A_negative_purse_in_the_save_falls_back_to_a_new_players()
     {
         int newPlayers;
-        using (StartOn("{}")) newPlayers = Commondata.coin_count;
-        using var game = StartOn("""{ "records": { "global_item": { "coin_count": -50 } } }""");
+        using (StartOn("""{ "records": {}, "settings": {} }""")) newPlayers = Commondata.coin_count;
+        using var game = StartOn("""{ "records": { "global_item": { "coin_count": -50 } }, "settings": {} }""");
 
         Assert.Equal(newPlayers, Commondata.coin_count);
     }
@@ -109,7 +120,9 @@ public sealed class GameDataManagerTests
     [Fact]
     public void Stocks_saved_at_the_largest_int_stay_there_when_more_is_won()
     {
-        using var game = StartOn("""{ "records": { "global_item": { "coin_count": 2147483647, "property_num_v": 2147483647 } } }""");
+        using var game = StartOn("""
+            { "records": { "global_item": { "coin_count": 2147483647, "property_num_v": 2147483647 } }, "settings": {} }
+            """);
         game.Hub.addConin_Count(200);
         game.Hub.addPropertyNumV(3);
 

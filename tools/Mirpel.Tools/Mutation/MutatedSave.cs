@@ -18,7 +18,11 @@ public static class MutatedSave
         var (host, dice) = (new HeadlessHost { Seed = seed }, new Dice(seed));
         var before = PlayAndQuit(host, dice);
         var whole = host.Files.Read(SaveFile.Name);
-        var (damaged, what) = dice.Chance(0.25f) ? Mutations.OfBytes(whole, dice) : Mutations.OfSave(whole, dice);
+        var kind = dice.Value;
+        var isFormLost = kind is >= 0.25f and < 0.4f;
+        var (damaged, what) = kind < 0.25f ? Mutations.OfBytes(whole, dice)
+            : isFormLost ? Mutations.OfForm(whole, dice)
+            : Mutations.OfSave(whole, dice);
         host.Files.Write(SaveFile.BackupName, whole);
         host.Files.Write(SaveFile.Name, damaged);
 
@@ -26,6 +30,9 @@ public static class MutatedSave
         {
             using var play = new Playthrough(host);
             var isSetAside = play.Files.Names.Any(name => name.Contains("damaged") && play.Files.Read(name).SequenceEqual(damaged));
+            if (isFormLost && !isSetAside) throw new GameFaultException("The save has lost its form, yet it was not kept aside.");
+            if (isSetAside && play.Files.Read(SaveFile.BackupName).SequenceEqual(damaged))
+                throw new GameFaultException("The damaged save became the backup.");
             before.CheckAllKept(except: isSetAside ? [] : ChangedFields(whole, damaged));
             VisitEveryScene(play, dice);
             play.StartAnotherLevel();
@@ -53,6 +60,20 @@ public static class MutatedSave
     /// <summary>A flipped bit may leave a name that is not UTF-8; the game reads it as some other name, and so does this.</summary>
     static JsonNode? Parse(byte[] file) => JsonNode.Parse(Encoding.UTF8.GetString(file));
 
+    /// <summary>The entries that differ, where a list keeps its length; else the field's name.</summary>
+    static IEnumerable<string> Changes(JsonNode field, JsonNode? now)
+    {
+        if (JsonNode.DeepEquals(field, now)) return [];
+        if (field is not JsonArray list || now is not JsonArray nowList || list.Count != nowList.Count) return [field.GetPropertyName()];
+
+        return
+        [
+            .. from index in Enumerable.Range(0, list.Count)
+               where !JsonNode.DeepEquals(list[index], nowList[index])
+               select $"{field.GetPropertyName()}[{index}]",
+        ];
+    }
+
     static string[] ChangedFields(byte[] whole, byte[] damaged)
     {
         // Read as the game reads it: a byte that is no UTF-8 becomes a replacement character, and the rest stands.
@@ -61,12 +82,7 @@ public static class MutatedSave
         try
         {
             var now = Mutations.FieldsOf(Parse(damaged) as JsonObject).ToDictionary(field => field.GetPath());
-            return
-            [
-                .. from field in Mutations.FieldsOf(Parse(whole))
-                   where !JsonNode.DeepEquals(field, now.GetValueOrDefault(field.GetPath()))
-                   select field.GetPropertyName(),
-            ];
+            return [.. Mutations.FieldsOf(Parse(whole)).SelectMany(field => Changes(field, now.GetValueOrDefault(field.GetPath())))];
         }
         catch (JsonException)
         {

@@ -45,6 +45,40 @@ static partial class Mutations
         return (Encoding.UTF8.GetBytes(save.ToJsonString()), $"{path} = {value ?? "(removed)"}");
     }
 
+    /// <summary>Takes from a save the form that the game gives it: a section, or a record, goes or is no object.</summary>
+    public static (byte[] File, string What) OfForm(byte[] file, Dice dice)
+    {
+        var save = JsonNode.Parse(file)!.AsObject();
+        var records = save["records"]!.AsObject();
+        var (place, name) = dice.Range(0, 4) switch
+        {
+            0 => (save, dice.Pick(["records", "settings"])),
+            1 when records.Count > 0 => (records, dice.Pick([.. records.Select(record => record.Key)])),
+            2 => (save, ""),
+            _ => (save, "records"),
+        };
+
+        string what;
+        if (name == "")
+        {
+            save.Clear();
+            what = "everything removed";
+        }
+        else if (dice.Chance(0.3f))
+        {
+            place.Remove(name);
+            what = $"{name} removed";
+        }
+        else
+        {
+            var value = dice.Pick(["[]", "null", "5", "true", "\"x\""]);
+            place[name] = JsonNode.Parse(value);
+            what = $"{name} = {value}";
+        }
+
+        return (Encoding.UTF8.GetBytes(save.ToJsonString()), what);
+    }
+
     /// <summary>Changes one value of a level file, or removes an element. The text stays XML.</summary>
     public static (string File, string What) OfLevel(string file, Dice dice)
     {

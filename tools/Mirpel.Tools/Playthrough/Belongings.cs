@@ -48,7 +48,7 @@ public sealed class Belongings
         if (StarTotal != stars) throw new GameFaultException($"The star total is {StarTotal}, but the levels have {stars}.");
     }
 
-    /// <summary>Nothing at all has become less since then, except in the fields of these names.</summary>
+    /// <summary>Nothing at all has become less since then, except in the fields, or entries of list fields, of these names.</summary>
     public void CheckAllKept(params IReadOnlyCollection<string> except)
     {
         var now = new Belongings();
@@ -63,10 +63,13 @@ public sealed class Belongings
     {
         foreach (var (name, amount) in before)
         {
-            if (now.GetValueOrDefault(name) < amount && !except.Contains(name.Split('[')[0]))
+            if (now.GetValueOrDefault(name) < amount && !except.Contains(name.Split('[')[0]) && !except.Contains(EntryOf(name)))
                 throw new GameFaultException($"{name} fell from {amount} to {now.GetValueOrDefault(name)}.");
         }
     }
+
+    /// <summary>"level_infos[4]" of "level_infos[4][0]": the entry of a list field that holds the value.</summary>
+    static string EntryOf(string name) => name[..(name.IndexOf(']') + 1)];
 
     static void AddAll(Dictionary<string, int> entries, string name, IEnumerable<int> values)
     {
@@ -96,7 +99,8 @@ public sealed class Belongings
         achievements["UnlockLevelNum"] = Hub.getUnlockLevelNum();
         achievements[StarTotalKey] = StarTotal;
         achievements[nameof(Hub.HaveCatNumber)] = Hub.HaveCatNumber;
-        AddAll(achievements, nameof(global_data.level_infos), GameData.level_infos.SelectMany(result => result));
+        foreach (var (level, result) in GameData.level_infos.Index())
+            AddAll(achievements, $"{nameof(global_data.level_infos)}[{level}]", result);
         AddAll(achievements, nameof(Pets_Data.petUnlockOrNot), PetGameData.PetUnlockOrNot);
         AddAll(achievements, nameof(Pets_Data.allPetsLv), PetGameData.AllPetsLv);
         AddAll(achievements, nameof(Mission_Reward.GetMissionReward), GameData.GetMissionReward);

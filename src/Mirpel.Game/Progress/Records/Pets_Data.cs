@@ -36,7 +36,7 @@ public sealed class Pets_Data : SavedRecord
     {
         currentPetId = Store.GetInt(Item, nameof(currentPetId), isValid: IsPetOrNone);
         petUpdateLvNeedCoin = Store.GetIntList(Item, nameof(petUpdateLvNeedCoin));
-        allPetsLv = Store.GetIntList(Item, nameof(allPetsLv), isValid: levels => levels.TrueForAll(IsPetLevel));
+        allPetsLv = Store.GetIntList(Item, nameof(allPetsLv), isValidEntry: IsPetLevel);
         petUnlockOrNot = Store.GetIntList(Item, nameof(petUnlockOrNot));
         Skills = Store.GetIntList(Item, nameof(Skills));
         FirstTakePet = Store.GetIntList(Item, nameof(FirstTakePet));

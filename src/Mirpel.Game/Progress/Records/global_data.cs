@@ -5,6 +5,9 @@ public sealed class global_data : SavedRecord
 {
     public const string Key = "global_item";
 
+    /// <summary>What stands for a level whose result is unknown, as for one that was skipped to.</summary>
+    static readonly int[] NoResult = [0, 0, 0];
+
     public global_data(RecordStore store) : base(store, Key) => Load();
 
     public bool isMusicOn { get; set => Change(ref field, value); }
@@ -59,7 +62,7 @@ public sealed class global_data : SavedRecord
         property_ref = Store.GetInt(Item, nameof(property_ref), isValid: IsCount);
         heart_time = Store.GetString(Item, nameof(heart_time), isValid: text => long.TryParse(text, out var time) && time >= 0);
         level_target = Store.GetIntList(Item, nameof(level_target));
-        level_infos = Store.GetIntTable(Item, nameof(level_infos), isValid: levels => levels.TrueForAll(IsLevelResult));
+        level_infos = Store.GetIntTable(Item, nameof(level_infos), isValidRow: IsLevelResult, blankRow: NoResult);
     }
 
     static bool IsCount(int count) => count >= 0;
