@@ -1,6 +1,9 @@
 namespace Mirpel.Game;
 
-/// <summary>The wheel: its pointer, its result and the prize. Every spin pays exactly once, however the wheel is left.</summary>
+/// <summary>
+/// The wheel: its pointer, its result and the prize. The prize is drawn and paid at the press, in the frame that takes the
+/// price, so a spin pays exactly once however the game is left, a kill included; the turning wheel only shows it.
+/// </summary>
 public sealed class LuckySpin : Component
 {
     const float FullSpeed = 30;
@@ -23,7 +26,7 @@ public sealed class LuckySpin : Component
 
     public static bool isRotation;
 
-    /// <summary>Where the last slowing down began, in degrees clockwise.</summary>
+    /// <summary>Where the last slowing down begins, in degrees clockwise; drawn at the press.</summary>
     public static float SaveAnge;
 
     public Node ArrowIcon = null!, doublePanel = null!, doubleButton = null!, doubletext = null!, RewardButton = null!;
@@ -42,26 +45,36 @@ public sealed class LuckySpin : Component
 
     float startArenge;
     int num, rewardNum;
+    /// <summary>The result waits for Collect or for a doubling; the plain prize is paid already.</summary>
     bool isResult = true, isOwed;
 
     static LuckySpin() =>
         Run.ResetsWith(() => (addSpeed, nowTime, isStop, isRotation, SaveAnge) = (FullSpeed, 0, true, false, 0));
 
-    /// <summary>Sets the pointer going, for a spin that has been paid for.</summary>
+    /// <summary>Draws where the pointer will stand, pays that prize, and sets the pointer going. Call it with the payment.</summary>
     public void Begin()
     {
         (isStop, isRotation, addSpeed, nowTime, isOwed) = (false, true, FullSpeed, Time.Now, true);
+        SaveAnge = Dice.Rules.Range(-180, 180);
+        num = SectorWhereItStops(SaveAnge);
+        rewardNum = SpinPrize.All[num].Amount;
+        SpinPrize.All[num].Give(GameDataManager.Instance, rewardNum);
         Highlight(-1);
         Sfx.Play("ui/wheel-spin");
     }
 
+    /// <summary>Ends the result; doubled, it pays the prize a second time.</summary>
     public void GiveReward(bool doubled)
     {
         if (!isOwed || isRotation) return;
 
         isOwed = false;
-        if (doubled) rewardNum *= 2;
-        SpinPrize.All[num].Give(GameDataManager.Instance, rewardNum);
+        if (doubled)
+        {
+            SpinPrize.All[num].Give(GameDataManager.Instance, rewardNum);
+            rewardNum *= 2;
+        }
+
         ShowPrize();
     }
 
@@ -72,7 +85,7 @@ public sealed class LuckySpin : Component
         Flourish.Sparkle(prizePicture.Node.Position.XY());
     });
 
-    /// <summary>Closes the result and the wheel. A prize that was not collected is paid plain.</summary>
+    /// <summary>Closes the result and the wheel. A prize that was not collected was paid plain at the press.</summary>
     public void HidePanel() => doublePanel.Active = Node.Active = false;
 
     protected override void OnEnable()
@@ -98,24 +111,39 @@ public sealed class LuckySpin : Component
 
     protected override void OnDisable() => Settle();
 
+    /// <summary>The sector under the pointer once it has slowed down to rest from this angle.</summary>
+    static int SectorWhereItStops(float angle)
+    {
+        var (start, speed) = (angle, FullSpeed);
+        int sector;
+        while (!Advance(ref angle, ref start, ref speed, isBraking: true, out sector)) { }
+        return sector;
+    }
+
+    /// <summary>Moves the pointer one frame on. Answers whether it has come to rest, at the sector it points at.</summary>
+    static bool Advance(ref float angle, ref float start, ref float speed, bool isBraking, out int sector)
+    {
+        sector = SpinPrize.SectorAt(-angle);
+        angle += speed;
+        if (!isBraking || angle - start <= BrakingDegrees) return false;
+
+        start = angle;
+        return --speed == 0;
+    }
+
     void BeginSlowing()
     {
         (isStop, isResult) = (true, false);
-        startArenge = arengeSpeed = SaveAnge = Dice.Rules.Range(-180, 180);
+        startArenge = arengeSpeed = SaveAnge;
     }
 
     void Turn()
     {
         ArrowIcon.Angle = -arengeSpeed;
-        num = SpinPrize.SectorAt(-arengeSpeed);
-        arengeSpeed += addSpeed;
-        if (!isStop || arengeSpeed - startArenge <= BrakingDegrees) return;
-
-        startArenge = arengeSpeed;
-        if (--addSpeed == 0) (isResult, isRotation, rewardNum) = (true, false, SpinPrize.All[num].Amount);
+        if (Advance(ref arengeSpeed, ref startArenge, ref addSpeed, isStop, out num)) (isResult, isRotation) = (true, false);
     }
 
-    /// <summary>Plays the spin out unseen and pays it.</summary>
+    /// <summary>Plays the spin out unseen and ends its result.</summary>
     void Settle()
     {
         if (!isOwed) return;
@@ -135,6 +163,7 @@ public sealed class LuckySpin : Component
 
     void ShowPrize()
     {
+        UIInDoor.Instance?.InitMainData(UIInDoor.FoodLabel);
         prizePicture.Show(SpinPrize.All[num].Picture);
         prizeName.Text = SpinPrize.All[num].Name;
         RewardedNumber.Text = $"x {rewardNum}";

@@ -23,9 +23,6 @@ public sealed record SpinPrize(string Name, string Picture, int Amount, Action<G
 
     static SpinPrize OneBooster(string name, int tag) => new(name, Booster.WithTag(tag).Picture, 1, Booster.WithTag(tag).Adder);
 
-    static void GiveFood(GameDataManager hub, int portions)
-    {
-        hub.CatFood += portions;
-        UIInDoor.Instance?.InitMainData(UIInDoor.FoodLabel);
-    }
+    // The home's food label changes when the wheel shows the prize, not when it is paid at the press.
+    static void GiveFood(GameDataManager hub, int portions) => hub.CatFood += portions;
 }

@@ -87,6 +87,25 @@ public sealed class LuckySpinTests
         Assert.True(Sectors.Sum(sector => sector.Owned) > before);
     }
 
+    [Fact]
+    public void A_kill_while_the_wheel_turns_keeps_the_prize_stored_with_its_price()
+    {
+        const int Coins = 2500, Price = 1000;
+        using var game = new HubGame(coins: Coins, prepare: _ => LuckyDay.CountSpin());
+        var before = Sectors;
+        game.Click("Spin", "PanelLucky/Spin");
+        game.Step();
+        var killed = game.Host.Files.ReadText(SaveFile.Name);
+        game.RunUntil(() => game.Shows("Prize"));
+        var sector = SectorPointedAt;
+
+        var host = new HeadlessHost();
+        host.Files.WriteText(SaveFile.Name, killed);
+        using var restarted = new TestGame(host: host);
+        Assert.Equal((2, Coins - Price + (sector == 7 ? 1 : 0)), (LuckyDay.Spins, Commondata.coin_count));
+        if (sector != 7) Assert.Equal(before[sector].Owned + before[sector].Prize, Sectors[sector].Owned);
+    }
+
     static void Spin(HubGame game)
     {
         game.Click("Spin", "PanelLucky/Spin");
