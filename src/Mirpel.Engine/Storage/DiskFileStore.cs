@@ -5,12 +5,27 @@ public sealed class DiskFileStore(string folder) : IFileStore
 {
     public string PathOf(string name) => Path.Combine(folder, FileName.Checked(name));
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => FileKind.IsTaken(PathOf(name));
 
-    public byte[] Read(string name)
+    public byte[] Read(string name, int mostBytes = int.MaxValue)
     {
+        var path = PathOf(name);
         byte[] content = [];
-        OnDisk(() => content = File.ReadAllBytes(PathOf(name)));
+        OnDisk(() =>
+        {
+            if (!FileKind.IsPlainFile(path, out var length)) throw new IOException($"{path} is not a plain file.");
+            if (length > mostBytes) throw new IOException($"{path} has {length} bytes, more than {mostBytes}.");
+
+            // It may have been swapped or grown since the look, so the open file is measured again and read no further.
+            using var file = File.OpenHandle(path);
+            length = RandomAccess.GetLength(file);
+            if (length > mostBytes) throw new IOException($"{path} has {length} bytes, more than {mostBytes}.");
+
+            content = new byte[length];
+            var done = 0;
+            while (done < content.Length && RandomAccess.Read(file, content.AsSpan(done), done) is var read and > 0) done += read;
+            content = content[..done];
+        });
         return content;
     }
 
@@ -21,7 +36,11 @@ public sealed class DiskFileStore(string folder) : IFileStore
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+
+            // Made afresh: opening what is there would write through a link planted in its place into the file it leads to.
+            // A new file is never opened through a link, and one that appears in between is refused.
+            File.Delete(temporary);
+            using (var file = File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 RandomAccess.Write(file, content, fileOffset: 0);
                 RandomAccess.FlushToDisk(file);
@@ -40,7 +59,13 @@ public sealed class DiskFileStore(string folder) : IFileStore
         if (Exists(name)) OnDisk(() => File.Delete(PathOf(name)));
     }
 
-    public void Rename(string name, string newName) => OnDisk(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+    /// <summary>Moves whatever has the name, a folder too; a link moves itself, not what it leads to.</summary>
+    public void Rename(string name, string newName) => OnDisk(() =>
+    {
+        var (path, newPath) = (PathOf(name), PathOf(newName));
+        if (new DirectoryInfo(path) is { Exists: true, LinkTarget: null }) Directory.Move(path, newPath);
+        else File.Move(path, newPath, overwrite: true);
+    });
 
     // A refused permission is not an IOException in .NET, but to a caller it is the same trouble.
     static void OnDisk(Action operation)

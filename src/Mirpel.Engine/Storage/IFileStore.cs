@@ -9,9 +9,14 @@ public interface IFileStore
     /// <summary>Where the player would find the file.</summary>
     string PathOf(string name);
 
+    /// <summary>Whether anything has the name: a file, or a folder or a link where a file should be.</summary>
     bool Exists(string name);
 
-    byte[] Read(string name);
+    /// <summary>
+    /// Reads a plain file of at most so many bytes. Anything else (a link, a folder, a device, a pipe, a longer file) is an
+    /// <see cref="IOException"/>, and is never opened or read to its end.
+    /// </summary>
+    byte[] Read(string name, int mostBytes = int.MaxValue);
 
     /// <summary>Replaces the file in one step and returns once it is on the disk; a failure leaves the old one whole.</summary>
     void Write(string name, ReadOnlySpan<byte> content);

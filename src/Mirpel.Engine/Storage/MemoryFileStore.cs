@@ -16,8 +16,11 @@ public sealed class MemoryFileStore : IFileStore
 
     public bool Exists(string name) => files.ContainsKey(FileName.Checked(name));
 
-    public byte[] Read(string name) =>
-        files.TryGetValue(FileName.Checked(name), out var content) ? [.. content] : throw new FileNotFoundException(null, name);
+    public byte[] Read(string name, int mostBytes = int.MaxValue)
+    {
+        if (!files.TryGetValue(FileName.Checked(name), out var content)) throw new FileNotFoundException(null, name);
+        return content.Length <= mostBytes ? [.. content] : throw new IOException($"{name} has {content.Length} bytes, more than {mostBytes}.");
+    }
 
     public void Write(string name, ReadOnlySpan<byte> content) => files[Changeable(name)] = content.ToArray();
 

@@ -9,6 +9,12 @@ public sealed class SaveFile : IDisposable
     public const string Name = "save.json";
     public const string BackupName = "save.backup.json";
 
+    /// <summary>
+    /// Bytes. A player who has won all 235 levels with all 15 cats and 42 pieces of furniture has a save of under 9 KB (the
+    /// campaign's save_bytes), so anything past this is no save of the game's, and reading it whole could take all the memory.
+    /// </summary>
+    public const int LargestSave = 1 << 20;
+
     const string RecordsSection = "records", SettingsSection = "settings";
 
     readonly JsonObject root;

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Mirpel.Engine;
@@ -43,7 +44,7 @@ sealed class SaveSlot(IFileStore files)
 
         try
         {
-            var text = files.ReadText(name);
+            var text = Encoding.UTF8.GetString(files.Read(name, SaveFile.LargestSave));
             if (JsonValues.ParseObject(text) is not { } root || !SaveFile.HasItsForm(root)) return null;
 
             // Only a save that is read whole may become the backup: a damaged one there would take the good one's place.
@@ -57,13 +58,21 @@ sealed class SaveSlot(IFileStore files)
         }
     }
 
+    /// <summary>Keeps the damaged save, whatever it is, for the player. What cannot be moved stays, and saving goes on.</summary>
     void SetDamagedSaveAside()
     {
         var number = 1;
         while (files.Exists(DamagedName(number))) number++;
 
-        if (files.Exists(SaveFile.Name)) files.Rename(SaveFile.Name, DamagedName(number));
         holdsDamagedSave = false;
+        try
+        {
+            if (files.Exists(SaveFile.Name)) files.Rename(SaveFile.Name, DamagedName(number));
+        }
+        catch (IOException fault)
+        {
+            Log.Warning($"The damaged {SaveFile.Name} cannot be kept aside: {fault.Message}");
+        }
     }
 
     static string DamagedName(int number) => $"save.damaged-{number}.json";

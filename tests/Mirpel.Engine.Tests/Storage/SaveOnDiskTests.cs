@@ -27,6 +27,36 @@ public sealed class SaveOnDiskTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
+    /// <summary>Leaves a save of 2 coins, and a backup of 1.</summary>
+    void SaveCoinsTwice()
+    {
+        using var save = new SaveFile(Files, writeInBackground: false);
+        for (var coins = 1; coins <= 2; coins++)
+        {
+            save.Settings.SetInt("coins", coins);
+            save.Commit();
+        }
+    }
+
+    static void Plant(string odd, string path)
+    {
+        switch (odd)
+        {
+            case "an endless device behind a link":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path])) mkfifo.WaitForExit();
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                File.WriteAllText(path, """{"records":{},"settings":{"coins":9}}""" + new string(' ', SaveFile.LargestSave));
+                break;
+        }
+    }
+
     [Fact]
     public void A_process_killed_while_saving_leaves_a_whole_save_with_each_purchase_paid()
     {
@@ -109,6 +139,48 @@ public sealed class SaveOnDiskTests : IDisposable
             .Order().ToArray();
         var (usual, slowest) = (delays[Frames * 9 / 10], delays[^1]);
         Assert.True(usual < 250 && slowest < 1000, $"Nine changes in ten reached the disk within {usual:0} ms, and the slowest took {slowest:0} ms.");
+    }
+
+    [Theory]
+    [InlineData("an endless device behind a link")]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    [InlineData("a file longer than any save")]
+    public async Task An_odd_file_in_place_of_the_save_is_set_aside_for_the_backup_and_saving_goes_on(string odd)
+    {
+        SaveCoinsTwice();
+        var save = Path.Combine(folder.FullName, SaveFile.Name);
+        File.Delete(save);
+        Plant(odd, save);
+
+        // One that is read as a file waits for ever or takes all the memory; the time-out turns either into a failure.
+        using (var reopened = await Task.Run(() => new SaveFile(Files, writeInBackground: false)).WaitAsync(Patience))
+        {
+            Assert.True(reopened.TryTakeNotice(out var notice));
+            Assert.Equal((SaveNotice.RestoredFromBackup, 1), (notice, reopened.Settings.GetInt("coins")));
+            reopened.Settings.SetInt("coins", 3);
+            reopened.Commit();
+            Assert.False(reopened.TryTakeNotice(out _));
+        }
+
+        Assert.True(FileKind.IsTaken(Path.Combine(folder.FullName, "save.damaged-1.json")));
+        using var third = new SaveFile(Files, writeInBackground: false);
+        Assert.Equal(3, third.Settings.GetInt("coins"));
+    }
+
+    [Fact]
+    public void Links_planted_at_the_temporary_names_are_replaced_and_not_written_through()
+    {
+        var precious = Path.Combine(folder.FullName, "precious.txt");
+        File.WriteAllText(precious, "precious");
+        foreach (var name in new[] { SaveFile.Name, SaveFile.BackupName })
+            File.CreateSymbolicLink(Path.Combine(folder.FullName, name + ".tmp"), precious);
+
+        SaveCoinsTwice();
+
+        Assert.Equal("precious", File.ReadAllText(precious));
+        using var reopened = new SaveFile(Files, writeInBackground: false);
+        Assert.Equal(2, reopened.Settings.GetInt("coins"));
     }
 
     [Theory]

@@ -198,6 +198,7 @@ public sealed partial class Campaign : IDisposable
         Figures.StarTiers = SnowMissionGameData.Claimed;
         Figures.Furniture = RoomPlan.Places.Sum(place => place.Variants.Count(variant => IsBought(variant.Name)));
         Figures.GameSeconds = play.Seconds;
+        Figures.SaveBytes = play.Host.Files.Read(SaveFile.Name).Length;
         if (last < Commondata.GameTotalLevelNumber) return;
 
         if (Figures.MissionsTaken < MapMission.All.Count) throw new GameFaultException($"Only {Figures.MissionsTaken} map missions paid.");

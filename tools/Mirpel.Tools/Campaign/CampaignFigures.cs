@@ -21,6 +21,9 @@ public sealed class CampaignFigures
     public int DailyPrizes { get; set; }
     public double GameSeconds { get; set; }
 
+    /// <summary>The length of the save at the end, against the largest that the game reads.</summary>
+    public int SaveBytes { get; set; }
+
     /// <summary>Levels entered, by the scene that they were entered from.</summary>
     public Dictionary<string, int> Routes { get; } = [];
 
@@ -46,6 +49,7 @@ public sealed class CampaignFigures
         yield return $"star_rewards_taken {StarTiers}";
         yield return $"daily_prizes_taken {DailyPrizes}";
         yield return $"game_hours {GameSeconds / 3600:0.0}";
+        yield return $"save_bytes {SaveBytes}";
         foreach (var (route, count) in Routes) yield return $"levels_from_{route} {count}";
         foreach (var (errand, count) in Errands) yield return $"errand_{errand} {count}";
     }

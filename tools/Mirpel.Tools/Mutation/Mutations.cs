@@ -45,9 +45,14 @@ static partial class Mutations
         return (Encoding.UTF8.GetBytes(save.ToJsonString()), $"{path} = {value ?? "(removed)"}");
     }
 
-    /// <summary>Takes from a save the form that the game gives it: a section, or a record, goes or is no object.</summary>
+    /// <summary>
+    /// Takes from a save the form that the game gives it: a section, or a record, goes or is no object, or the file grows
+    /// past any save, still as JSON.
+    /// </summary>
     public static (byte[] File, string What) OfForm(byte[] file, Dice dice)
     {
+        if (dice.Chance(0.1f)) return ([.. file, .. Enumerable.Repeat((byte)' ', SaveFile.LargestSave)], "grown past the largest save");
+
         var save = JsonNode.Parse(file)!.AsObject();
         var records = save["records"]!.AsObject();
         var (place, name) = dice.Range(0, 4) switch
