@@ -1,6 +1,9 @@
 namespace Mirpel.Desktop;
 
-/// <summary>Writes every log line to a file of bounded size, and warnings and errors to the console too.</summary>
+/// <summary>
+/// Writes every log line to a file of bounded size, and warnings and errors to the console too. Each start begins a new
+/// file, and the one before it becomes the old log.
+/// </summary>
 sealed class LogFile(string path, TextWriter console, int maxBytes = 512 * 1024) : IDisposable
 {
     readonly Lock gate = new();
@@ -31,12 +34,21 @@ sealed class LogFile(string path, TextWriter console, int maxBytes = 512 * 1024)
     /// <summary>A full file becomes the old one, so the lines that led up to a fault are always there.</summary>
     void Append(string line)
     {
-        file ??= new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        file ??= OpenAfresh();
         file.WriteLine(line);
-        if (file.BaseStream.Length < maxBytes) return;
+        if (file.BaseStream.Length >= maxBytes) Close();
+    }
 
-        Close();
-        File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
+    /// <summary>
+    /// The file is always made new, never opened: opening what has its name would append through a link planted there to
+    /// whatever file it leads to, and would wait for ever on a pipe. What is there becomes the old log, and a link goes.
+    /// </summary>
+    StreamWriter OpenAfresh()
+    {
+        if (new FileInfo(path).LinkTarget is not null) File.Delete(path);
+        else if (FileKind.IsPlainFile(path, out _)) File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
+
+        return new(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
     }
 
     void Close()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Mirpel.Tests;
 
 namespace Mirpel.Desktop.Tests;
@@ -22,6 +23,26 @@ public sealed class LogFileTests : IDisposable
         Assert.InRange(kept.Length, 1000, 2200);
         Assert.Contains("line 499", kept);
         Assert.Equal("Warning: trouble", console.ToString().Trim());
+    }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData("pipe")]
+    public async Task Something_planted_at_the_logs_name_is_not_written_through_nor_waited_on(string planted)
+    {
+        var precious = folder["precious.txt"];
+        File.WriteAllText(precious, "precious");
+        if (planted == "link") File.CreateSymbolicLink(folder["game.log"], precious);
+        else using (var mkfifo = Process.Start("mkfifo", [folder["game.log"]])) mkfifo.WaitForExit();
+
+        await Task.Run(() =>
+        {
+            using var log = new LogFile(folder["game.log"], console);
+            log.Write(LogLevel.Info, "a line");
+        }).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal("precious", File.ReadAllText(precious));
+        if (planted == "link") Assert.Contains("a line", File.ReadAllText(folder["game.log"]));
     }
 
     [Theory]
