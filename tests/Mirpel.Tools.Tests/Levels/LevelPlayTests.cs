@@ -1,3 +1,5 @@
+using Mirpel.Tests;
+
 namespace Mirpel.Tools.Tests;
 
 public class LevelPlayTests
@@ -55,5 +57,17 @@ public class LevelPlayTests
         var row = table[0].Split(',').Zip(table[1].Split(',')).ToDictionary();
         Assert.Equal(("3", "0", "0"), (row["plays"], row["wins"], row["errors"]));
         Assert.Equal($"{bombLosses}", row.GetValueOrDefault("bomb_losses"));
+    }
+
+    /// <summary>Level 39's lesson on a board whose fixed colours cascade into its last chocolate after the second step.</summary>
+    [Fact]
+    public void A_lesson_that_clears_away_what_it_taught_is_caught()
+    {
+        var sources = new LevelSources(Repository.Root);
+        string map = File.ReadAllText(sources.MapFile(39)).Replace(". b g p y g g b .", ". b p p y g g b .");
+        string file;
+        using (new TestGame()) file = LevelCompiler.Compile(MapReader.Read(39, "039.txt", map));
+
+        Assert.Contains("after the lesson the board holds no chocolate that can spread", TutorialCheck.Play(39, 1, file));
     }
 }

@@ -46,6 +46,15 @@ public static class TutorialCheck
         [(62, 1)] = new("a bomb gone", null, 0) { Gone = (5, 1) },
     };
 
+    /// <summary>
+    /// What the board still holds once a level's lesson is over, by level, so that the level goes on with what it taught.
+    /// A chocolate that has been splashed never spreads again, even while some of it is left.
+    /// </summary>
+    static readonly Dictionary<int, (string Says, Func<WinningConditions, bool> Holds)> Afterwards = new()
+    {
+        [39] = ("chocolate that can spread", wc => wc.chocolatePanelList.Count > 0),
+    };
+
     /// <summary>The levels whose tutorials show swaps on the board.</summary>
     public static IEnumerable<GuideLesson> Lessons => GuideLessons.All.Where(lesson => lesson.Kind == GuideType.Guide_gameLayer);
 
@@ -68,7 +77,10 @@ public static class TutorialCheck
             if (Check(lesson.Level, index, step, game, driver) is { } broken) return $"{where}: {broken}";
             if (index < lesson.Steps.Length - 1 && LevelDriver.HasEnded) return $"{where}: the level ended before the last step";
         }
-        return game.TryRunUntil(() => !Guidedata.guide_state, StepPatience) ? null : $"level {lesson.Level}, seed {seed}: the tutorial never ended";
+        if (!game.TryRunUntil(() => !Guidedata.guide_state, StepPatience)) return $"level {lesson.Level}, seed {seed}: the tutorial never ended";
+        return Afterwards.TryGetValue(lesson.Level, out var after) && !after.Holds(ZTBUtils.wc)
+            ? $"level {lesson.Level}, seed {seed}: after the lesson the board holds no {after.Says}\n{BoardMap.Describe(LevelDriver.Engine)}"
+            : null;
     }
 
     static bool IsShowing(HeadlessRun game, GuideStep step) =>
