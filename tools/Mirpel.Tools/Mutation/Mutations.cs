@@ -63,13 +63,15 @@ static partial class Mutations
             _ => (save, "records"),
         };
 
+        // A record that the player never changed is not there at all, so only a section can go.
+        var isRemoved = place == save && dice.Chance(0.3f);
         string what;
         if (name == "")
         {
             save.Clear();
             what = "everything removed";
         }
-        else if (dice.Chance(0.3f))
+        else if (isRemoved)
         {
             place.Remove(name);
             what = $"{name} removed";
