@@ -9,5 +9,10 @@ public static class LevelNumbers
     /// <summary>The level chosen to play; the first one before any choice.</summary>
     public static int Chosen => Existing(GameDataManager.Instance.getLevelNumber());
 
-    public static int Existing(int level) => Math.Clamp(level, 1, Commondata.GameTotalLevelNumber);
+    /// <summary>The last level of the game.</summary>
+    public static int Last => Commondata.GameTotalLevelNumber;
+
+    public static bool Exists(int level) => level >= 1 && level <= Last;
+
+    public static int Existing(int level) => Math.Clamp(level, 1, Last);
 }

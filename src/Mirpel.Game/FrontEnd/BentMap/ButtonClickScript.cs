@@ -33,8 +33,7 @@ public sealed class ButtonClickScript : Component
     {
         current_level = LevelNumbers.Next - 1;
         carmertolevetsub = -distance;
-        var start = current_level < Commondata.GameTotalLevelNumber ? current_level + 1 : current_level;
-        MoveTo(BentRoute.PlaceOf(start).Z + carmertolevetsub);
+        MoveTo(BentRoute.PlaceOf(LevelNumbers.Next).Z + carmertolevetsub);
     }
 
     protected override void Update()

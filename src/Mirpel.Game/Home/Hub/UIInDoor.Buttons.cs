@@ -13,7 +13,7 @@ public sealed partial class UIInDoor
 
     int? enteredLevel;
 
-    int LevelToPlay => enteredLevel ?? Math.Min(Hub.getUnlockLevelNum() + 1, Commondata.GameTotalLevelNumber);
+    int LevelToPlay => enteredLevel ?? LevelNumbers.Existing(Hub.getUnlockLevelNum() + 1);
 
     public void ShowPanel(Node panel)
     {
@@ -50,9 +50,9 @@ public sealed partial class UIInDoor
     /// <summary>Makes the typed level the one that the start button leads to.</summary>
     public void EnterLevel()
     {
-        if (!int.TryParse(InputSet?.Text, out var level) || level < 1 || level > Commondata.GameTotalLevelNumber)
+        if (!int.TryParse(InputSet?.Text, out var level) || !LevelNumbers.Exists(level))
         {
-            Toast.Show($"Enter a level from 1 to {Commondata.GameTotalLevelNumber}.");
+            Toast.Show($"Enter a level from 1 to {LevelNumbers.Last}.");
             return;
         }
 

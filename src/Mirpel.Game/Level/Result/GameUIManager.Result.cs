@@ -36,8 +36,8 @@ public sealed partial class GameUIManager
         TitlePath.isMoved = true;
         // After the last level there is none to choose or to offer; the maps would look up level 236.
         var next = gdm.getLevelNumber() + 1;
-        gdm.setLevelNumber(Math.Min(next, Commondata.GameTotalLevelNumber));
-        Commondata.isGotoPlayPanel = next <= Commondata.GameTotalLevelNumber && next == gdm.getCurrentLevelNum();
+        gdm.setLevelNumber(LevelNumbers.Existing(next));
+        Commondata.isGotoPlayPanel = next <= LevelNumbers.Last && next == gdm.getCurrentLevelNum();
     });
 
     public void CloseWinPanel() => Leave(audioPlayer.button_click_canel, () => TitlePath.isMoved = false);
