@@ -49,12 +49,6 @@ public sealed partial class BoardLayout : Component
 
     public void LoadLevelInformation() => LevelMapManager.readLevelMapXmlFile(LevelText.From(currentLevel), gm, wc, this);
 
-    public void SaveLevelInformation(string project = ".")
-    {
-        Log.Info($"currentLevel = {currentLevel}");
-        LevelMapManager.CreateLevelMapXmlFile(gm, wc, this, LevelText.From(currentLevel), project);
-    }
-
     /// <summary>A cell's layers, bottom first, on top of the plain one.</summary>
     public sealed class MultiPanelArray
     {

@@ -1,8 +1,6 @@
-using System.Text;
-
 namespace Mirpel.Game;
 
-/// <summary>Reads and writes level files.</summary>
+/// <summary>Reads shipped level files, and writes the text of a level; the tools save that among the sources.</summary>
 public static class LevelMapManager
 {
     static LevelMapManager() => Run.ResetsWith(() => ReadsBenches = false);
@@ -37,12 +35,4 @@ public static class LevelMapManager
         var document = new LevelWriter(_gm, _wc, _bl).Write(levelnumber);
         return $"{document.Declaration}\n{document}\n".ReplaceLineEndings("\n");
     }
-
-    /// <summary>Saves a level among the resources under a project's folder; by default, the working folder.</summary>
-    public static void CreateLevelMapXmlFile(
-        GameManager _gm, WinningConditions _wc, BoardLayout _bl, string levelnumber, string project = ".") =>
-        CreateFile(Path.Combine(project, "Assets", "Resources"), ResourceOf(levelnumber), TextOf(levelnumber, _gm, _wc, _bl));
-
-    public static void CreateFile(string folder, string name, string change_value) =>
-        File.WriteAllText(Path.Combine(folder, name), change_value, Encoding.ASCII);
 }
