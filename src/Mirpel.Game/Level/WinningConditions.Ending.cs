@@ -49,9 +49,7 @@ public sealed partial class WinningConditions
     bool IsOutOfMoves => isMaxMovesGame && gm.moves >= allowedMoves;
 
     /// <summary>Nothing moves, and no move, power or booster has anything left to do.</summary>
-    bool IsBoardAtRest =>
-        gm is { DotCheckBoard: true, DotCheckGravity: true, canSwap: true, isMoving: 0, IsStill: true }
-        && !PowerPiece.IsAnyRunning;
+    bool IsBoardAtRest => gm.IsAtRest;
 
     /// <summary>Ends the level for good, and shows its result.</summary>
     public void noBuyMoves()

@@ -101,7 +101,7 @@ public class BoosterTests
         level.RunFor(2.5f);
         var (from, to) = LevelDriver.PossibleMoves()[0];
         level.Drag((from.X, from.Y), (to.X, to.Y));
-        level.RunUntil(() => level.Engine is { isMoving: 2, canSwap: true });
+        level.RunUntil(() => level.Engine is { MoveState: MoveState.Resolved, canSwap: true });
         level.Step(framesIntoHandover);
 
         Drop(level, tag, 1, 1);

@@ -11,9 +11,12 @@ public sealed partial class GameManager
     /// <summary>The marker on the pressed or selected cell.</summary>
     public required Node DianjiTishikuang;
 
-    /// <summary>The input gate: whether the board listens to the pointer now.</summary>
+    /// <summary>
+    /// The input gate: whether the board listens to the pointer now. It does not wait for every cell to be still: the
+    /// exchange itself refuses cells that are busy.
+    /// </summary>
     public bool TakesInput =>
-        !Commondata.pause && gameState == GameState.GameActive && canSwap && DotCheckBoard && DotCheckGravity && isMoving == Idle;
+        !Commondata.pause && gameState == GameState.GameActive && canSwap && LoopsFoundNothing && MoveState == MoveState.Idle;
 
     bool MayMove => canMove && (checkedPossibleMove || !moveOnlyAfterSettle);
 

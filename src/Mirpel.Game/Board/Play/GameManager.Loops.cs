@@ -3,7 +3,6 @@ namespace Mirpel.Game;
 // Play runs on two timed loops. Each makes its pass only while its settled flag is clear; whatever changes the board clears both.
 public sealed partial class GameManager
 {
-    const int Idle = 0, Resolving = 1, Resolved = 2;
     const float BeltPause = 0.5f, AfterMovePause = 0.2f;
 
     /// <summary>Seconds between two ticks of the match loop, and of the gravity loop.</summary>
@@ -20,8 +19,8 @@ public sealed partial class GameManager
     /// <summary>Cleared from a move or a booster until the board has settled again.</summary>
     public bool canSwap = true;
 
-    /// <summary>0 when idle, 1 while a move is resolved, 2 once its after-move step has finished.</summary>
-    public int isMoving;
+    /// <summary>How far the last move has come.</summary>
+    public MoveState MoveState { get; private set; }
 
     public int moves;
     public bool hasConveyRow;
@@ -44,6 +43,21 @@ public sealed partial class GameManager
             return true;
         }
     }
+
+    /// <summary>
+    /// The board has settled: the last pass of each loop found nothing to do, and no cell is moving, being refilled or
+    /// waiting for a pass.
+    /// </summary>
+    public bool IsSettled => LoopsFoundNothing && IsStill;
+
+    /// <summary>Settled, the last move has been resolved whole, and no power or booster is still at work.</summary>
+    public bool IsAtRest => IsSettled && canSwap && MoveState == MoveState.Idle && !PowerPiece.IsAnyRunning;
+
+    /// <summary>The last pass of each loop found nothing to do; cells may still be busy.</summary>
+    bool LoopsFoundNothing => DotCheckBoard && DotCheckGravity;
+
+    /// <summary>Forgets a move whose end was bought off, so that the board takes input again.</summary>
+    public void AbandonMove() => MoveState = MoveState.Idle;
 
     /// <summary>Makes both loops look at the board again.</summary>
     public void Unsettle() => DotCheckBoard = DotCheckGravity = false;
@@ -70,7 +84,7 @@ public sealed partial class GameManager
     public void playerMadeAMove()
     {
         if (movingResetsCombo) ZTBRelay.onComboEnd();
-        isMoving = Resolving;
+        MoveState = MoveState.Resolving;
         draggFlag = true;
         canSwap = false;
         moves++;
@@ -106,6 +120,8 @@ public sealed partial class GameManager
         while (gameState != GameState.GameOver)
         {
             if (!DotCheckBoard || !IsStill || gameState == GameState.GameFinalizing) boardChecker();
+            // Not yet settled: the after-move step does not wait for the gravity loop's idle pass, and the branches that
+            // hand the board back ask for it.
             if (DotCheckBoard && !isCheckingGravity && !hasCellChanged && IsStill) OnSettled();
             yield return tick;
         }
@@ -123,12 +139,12 @@ public sealed partial class GameManager
         {
             if (!PowerPiece.IsAnyRunning) StartRoutine(WCPieceAndPanelAction());
         }
-        else if (DotCheckGravity && canSwap)
+        else if (IsSettled && canSwap)
         {
-            if (isMoving == Resolved) isMoving = Idle;
+            if (MoveState == MoveState.Resolved) MoveState = MoveState.Idle;
             detectPossibleMoves();
         }
-        else if (DotCheckGravity && isMoving == Resolved)
+        else if (IsSettled && MoveState == MoveState.Resolved)
         {
             canSwap = true;
             notifyBoardHasChanged();
@@ -155,6 +171,19 @@ public sealed partial class GameManager
         Unsettle();
 
         yield return Wait.Seconds(AfterMovePause);
-        isMoving = Resolved;
+        MoveState = MoveState.Resolved;
     }
+}
+
+/// <summary>How far a move has come: it is resolved, then its after-move step runs, and the settled board ends it.</summary>
+public enum MoveState
+{
+    /// <summary>No move is under way.</summary>
+    Idle,
+
+    /// <summary>Its matches and cascades are being resolved.</summary>
+    Resolving,
+
+    /// <summary>Its after-move step has finished; the next settling ends it.</summary>
+    Resolved,
 }

@@ -32,7 +32,7 @@ public sealed partial class WinningConditions
     {
         if (!gm.hasConveyRow) yield break;
 
-        while (!gm.DotCheckBoard || !gm.DotCheckGravity || !gm.IsStill || PowerPiece.IsAnyRunning)
+        while (!gm.IsSettled || PowerPiece.IsAnyRunning)
             yield return Wait.Seconds(BeltPollSeconds);
 
         Carry[] carries = [.. Enumerable.Range(0, gm.boardHeight).SelectMany(CarriesOfRow)];

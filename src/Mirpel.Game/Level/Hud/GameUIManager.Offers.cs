@@ -103,7 +103,7 @@ public sealed partial class GameUIManager
         if (!buyMorePanel.Active) return;
 
         if (wc.noMoreType == WinningConditions.MovesRanOut) StartRoutine(VisitVideoMovesAdded(ContinueMoves));
-        gm.isMoving = 0;
+        gm.AbandonMove();
         Continue();
     }
 
