@@ -29,6 +29,23 @@ public sealed class RunWideStateTests
         Assert.True(leftOver.Count == 0, string.Join('\n', leftOver.Select(field => $"{field.DeclaringType}.{field.Name}")));
     }
 
+    [Fact]
+    public void No_public_table_of_numbers_words_or_kinds_can_be_written()
+    {
+        // A read-only field escapes the reset above, yet the array that it holds does not.
+        List<string> writable =
+        [
+            .. from type in typeof(MirpelGame).Assembly.GetTypes()
+               from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly)
+               let element = field.FieldType.GetElementType()
+               where field.IsInitOnly && element is not null
+               where element.IsPrimitive || element.IsEnum || element == typeof(string)
+               select $"{type.Name}.{field.Name}",
+        ];
+
+        Assert.True(writable.Count == 0, string.Join('\n', writable));
+    }
+
     // Base types bring in the closed forms of generic ones. The compiler keeps its lambdas in statics of "<>" classes.
     static List<FieldInfo> MutableStatics() =>
     [

@@ -8,17 +8,17 @@ static class SceneList
     [
         new(SceneNames.Splash, SplashScene.Build),
 
-        new(SceneNames.Home, HomeScene.Build, HomeScene.Sheets),
+        new(SceneNames.Home, HomeScene.Build, [.. HomeScene.Sheets]),
 
         new(SceneNames.AdsTest, AdsTestScene.Build),
         new(SceneNames.Loading, LoadingScene.Build),
 
         new(SceneNames.Level, LevelScene.Build, "board", "effects", "kit", "icons", "cats", "level"),
 
-        new(SceneNames.Menu, MenuScene.Build, MenuScene.Sheets),
+        new(SceneNames.Menu, MenuScene.Build, [.. MenuScene.Sheets]),
 
-        new(SceneNames.ScrollingMap, ScrollingMapScene.Build, ScrollingMapScene.Sheets),
+        new(SceneNames.ScrollingMap, ScrollingMapScene.Build, [.. ScrollingMapScene.Sheets]),
 
-        new(SceneNames.BentMap, BentMapScene.Build, BentMapScene.Sheets),
+        new(SceneNames.BentMap, BentMapScene.Build, [.. BentMapScene.Sheets]),
     ];
 }

@@ -101,12 +101,7 @@ public sealed partial class GameManager
         return true;
     }
 
-    static bool IsTutorialCell(int[] cell, int point)
-    {
-        var swaps = GuideTypeData.guidegamelnewplay_exchangepoint;
-        var (level, step) = (Guidedata.current_level, Guidedata.current_guide_level);
-        return cell[0] == swaps[level, step, point, 0] && cell[1] == swaps[level, step, point, 1];
-    }
+    static bool IsTutorialCell(int[] cell, int point) => GuideTypeData.CurrentPoint(point) == (cell[0], cell[1]);
 
     static bool CanExchange(Board from, Board to) =>
         from.getSubPanelBetween(to)?.isSwitchable() is true && CanBeSwapped(from) && CanBeSwapped(to);

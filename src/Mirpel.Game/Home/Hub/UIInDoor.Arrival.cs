@@ -54,7 +54,7 @@ public sealed partial class UIInDoor
         if (!Commondata.PassNewLevel) return;
 
         Commondata.PassNewLevel = false;
-        if (Array.IndexOf(GameData.CatUnLock, passed) is >= 0 and var cat) UnLockPanel.ShowReward(IsCat: true, cat);
-        else if (Array.IndexOf(GameData.FuriniUnLock, passed) is >= 0 and var place) UnLockPanel.ShowReward(IsCat: false, place);
+        if (GameData.CatUnLock.IndexOf(passed) is >= 0 and var cat) UnLockPanel.ShowReward(IsCat: true, cat);
+        else if (GameData.FuriniUnLock.IndexOf(passed) is >= 0 and var place) UnLockPanel.ShowReward(IsCat: false, place);
     }
 }

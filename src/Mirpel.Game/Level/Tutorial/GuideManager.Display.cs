@@ -44,7 +44,7 @@ public sealed partial class GuideManager
 
     static int Step => Guidedata.current_guide_level;
 
-    static string StepText => GuideTypeData.guidegamelnewplay_label[Guidedata.current_level, Step, 0];
+    static string StepText => GuideTypeData.StepText(Guidedata.current_level, Step);
 
     static bool HasSwap =>
         GuideTypeData.IsCell(GuideTypeData.CurrentPoint(0)) && GuideTypeData.IsCell(GuideTypeData.CurrentPoint(1));

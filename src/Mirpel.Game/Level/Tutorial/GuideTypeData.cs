@@ -9,27 +9,34 @@ public static class GuideTypeData
 
     static readonly GuideStep Unused = new("A", GuideStep.NoCell, GuideStep.NoCell, []);
 
-    public static readonly GuideType[] level_have_guide = new GuideType[GuidedLevels];
+    static readonly GuideType[] kinds = new GuideType[GuidedLevels];
 
-    /// <summary>The number of steps of each level.</summary>
-    public static readonly int[] guidegamelnewplay_num = new int[GuidedLevels];
+    static readonly int[] stepCounts = new int[GuidedLevels];
 
     /// <summary>[level, step, point, coordinate]: the two cells of the required swap; -1 when the step has none.</summary>
-    public static readonly int[,,,] guidegamelnewplay_exchangepoint = new int[GuidedLevels, MaxSteps, 2, 2];
+    static readonly int[,,,] exchangePoints = new int[GuidedLevels, MaxSteps, 2, 2];
 
     /// <summary>[level, step, k, coordinate]: the cells lifted above the mask, up to the first -1.</summary>
-    public static readonly int[,,,] guidegamelnewplay_point = new int[GuidedLevels, MaxSteps, MaxLiftedCells, 2];
+    static readonly int[,,,] liftedPoints = new int[GuidedLevels, MaxSteps, MaxLiftedCells, 2];
 
-    /// <summary>[level, step, 0]: the step's text; "A" for steps that are never shown.</summary>
-    public static readonly string[,,] guidegamelnewplay_label = new string[GuidedLevels, MaxSteps, 1];
+    /// <summary>[level, step]: the step's text; "A" for steps that are never shown.</summary>
+    static readonly string[,] labels = new string[GuidedLevels, MaxSteps];
 
-    /// <summary>The map introductions by tag: lucky spin, star ladder, missions.</summary>
-    public static readonly string[] guideselectl_label =
+    static readonly string[] introductions =
     [
         "You have a free spin today ! Good luck!",
         "You have completed a star mission!",
         "You have completed a animal mission today!",
     ];
+
+    /// <summary>The tutorial of each level.</summary>
+    public static ReadOnlySpan<GuideType> level_have_guide => kinds;
+
+    /// <summary>The number of steps of each level.</summary>
+    public static ReadOnlySpan<int> guidegamelnewplay_num => stepCounts;
+
+    /// <summary>The map introductions by tag: lucky spin, star ladder, missions.</summary>
+    public static ReadOnlySpan<string> guideselectl_label => introductions;
 
     static GuideTypeData()
     {
@@ -37,18 +44,21 @@ public static class GuideTypeData
         {
             var lesson = GuideLessons.All.FirstOrDefault(lesson => lesson.Level == index + 1)
                 ?? new(index + 1, GuideType.Guide_null);
-            level_have_guide[index] = lesson.Kind;
-            guidegamelnewplay_num[index] = lesson.Kind == GuideType.Guide_null ? 0 : lesson.Steps.Length;
+            kinds[index] = lesson.Kind;
+            stepCounts[index] = lesson.Kind == GuideType.Guide_null ? 0 : lesson.Steps.Length;
             for (var step = 0; step < MaxSteps; step++) Store(index, step, lesson.Steps.ElementAtOrDefault(step) ?? Unused);
         }
     }
 
     /// <summary>Point 0 or 1 of the step now running.</summary>
-    public static (int X, int Y) CurrentPoint(int point) => CurrentCell(guidegamelnewplay_exchangepoint, point);
+    public static (int X, int Y) CurrentPoint(int point) => CurrentCell(exchangePoints, point);
+
+    /// <summary>The text of a level's step.</summary>
+    public static string StepText(int level, int step) => labels[level, step];
 
     /// <summary>The cells that the step now running lifts above the mask.</summary>
     public static IEnumerable<(int X, int Y)> CurrentLiftedCells() =>
-        Enumerable.Range(0, MaxLiftedCells).Select(k => CurrentCell(guidegamelnewplay_point, k)).TakeWhile(IsCell);
+        Enumerable.Range(0, MaxLiftedCells).Select(k => CurrentCell(liftedPoints, k)).TakeWhile(IsCell);
 
     public static bool IsCell((int X, int Y) point) => point.X != -1 && point.Y != -1;
 
@@ -60,9 +70,9 @@ public static class GuideTypeData
 
     static void Store(int index, int step, GuideStep source)
     {
-        guidegamelnewplay_label[index, step, 0] = source.Text;
-        StoreCells(guidegamelnewplay_exchangepoint, [source.From, source.To]);
-        StoreCells(guidegamelnewplay_point, source.Lifted);
+        labels[index, step] = source.Text;
+        StoreCells(exchangePoints, [source.From, source.To]);
+        StoreCells(liftedPoints, source.Lifted);
 
         void StoreCells(int[,,,] table, (int X, int Y)[] cells)
         {

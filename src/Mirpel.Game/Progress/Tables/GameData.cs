@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>The game's fixed tables, and values of the current run that outlive scenes.</summary>
@@ -19,10 +21,10 @@ public static class GameData
         ["Ernest", "Gavin", "Felix", "Ramya", "Luther", "Posy", "Ivan", "Orenda", "Nissa", "Tesia", "Hubery"];
 
     /// <summary>The passed level that gives each cat.</summary>
-    public static readonly int[] CatUnLock = [1, 5, 11, 16, 22, 28, 36, 43, 50, 57, 64, 71, 78, 85, 98];
+    public static readonly ImmutableArray<int> CatUnLock = [1, 5, 11, 16, 22, 28, 36, 43, 50, 57, 64, 71, 78, 85, 98];
 
     /// <summary>The passed level that shows each furniture reward.</summary>
-    public static readonly int[] FuriniUnLock = [2, 3, 6, 8, 10, 12, 13, 18, 25, 33, 40, 47, 55, 61];
+    public static readonly ImmutableArray<int> FuriniUnLock = [2, 3, 6, 8, 10, 12, 13, 18, 25, 33, 40, 47, 55, 61];
 
     /// <summary>Mirrors of the saved switches; change them through <see cref="GameDataManager"/>.</summary>
     public static bool Music_state, Sound_state;

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 using Mirpel.Engine;
 using static Mirpel.Engine.Shapes;
 using static Mirpel.Game.Hues;
@@ -34,7 +36,7 @@ public static class BentMapScene
     /// </summary>
     const float MarkerAside = 1.05f, MarkerBehind = 0.45f;
 
-    public static readonly string[] Sheets = [.. MapInterface.Sheets, "coats"];
+    public static readonly ImmutableArray<string> Sheets = [.. MapInterface.Sheets, "coats"];
 
     static readonly Lazy<Mesh> Coin = new(() => MeshBuilder.Build(mesh =>
     {

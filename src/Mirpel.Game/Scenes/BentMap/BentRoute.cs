@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>Where the bent world's levels lie: one after another along the depth axis, on a path that sways from side to side.</summary>
@@ -13,7 +15,7 @@ public static class BentRoute
     const float LevelsPerSway = 7.5f;
 
     /// <summary>The first level of each segment; segment n is index n − 1.</summary>
-    public static readonly int[] FirstLevels = [1, 24, 47, 77, 97, 105, 116, 131, 146, 168, 187, 196, 216];
+    public static readonly ImmutableArray<int> FirstLevels = [1, 24, 47, 77, 97, 105, 116, 131, 146, 168, 187, 196, 216];
 
     public static int SegmentCount => FirstLevels.Length;
 

@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>The cats' home: the room with everything that lives in it, and the hub's controls over it.</summary>
 static class HomeScene
 {
-    public static readonly string[] Sheets =
+    public static readonly ImmutableArray<string> Sheets =
         ["kit", "icons", "coats", "bubbles", "hub", "wheel", "portraits", "furniture", "cats", "effects"];
 
     public static void Build(Scene scene)

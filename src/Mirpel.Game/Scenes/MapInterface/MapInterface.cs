@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>Everything that both maps have: the two bars, all popups, the introductions and the music.</summary>
@@ -5,7 +7,7 @@ public static class MapInterface
 {
     const float Depth = -20;
 
-    public static readonly string[] Sheets = ["kit", "icons", "cats", "effects", "front", "hub", "board", "wheel", "portraits"];
+    public static readonly ImmutableArray<string> Sheets = ["kit", "icons", "cats", "effects", "front", "hub", "board", "wheel", "portraits"];
 
     public static MapParts Build(Scene scene)
     {

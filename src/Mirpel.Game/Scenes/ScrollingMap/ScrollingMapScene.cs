@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>The scrolling map: its segments, stacked from the bottom up, and the marker.</summary>
@@ -11,7 +13,7 @@ public static class ScrollingMapScene
     /// <summary>How far beyond the screen a segment counts as seen: its border and its weather reach past its ends.</summary>
     const float Overhang = 160;
 
-    public static readonly string[] Sheets = [.. MapInterface.Sheets, "map"];
+    public static readonly ImmutableArray<string> Sheets = [.. MapInterface.Sheets, "map"];
 
     public static void Build(Scene scene)
     {

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>The game's palette as the room uses it: a little softer than the candies, so that the cats stand out.</summary>
@@ -12,7 +14,7 @@ static class Hues
     public const int PalePink = 0xFFD0E4, Pink = 0xFF8FC0, Rose = 0xF0609E;
     public const int Lilac = 0xDDBBFF, Purple = 0xB478F0;
 
-    public static readonly int[] Sweets = [Pink, Yellow, Blue, Green, Purple, Orange, Red];
+    public static readonly ImmutableArray<int> Sweets = [Pink, Yellow, Blue, Green, Purple, Orange, Red];
 
     /// <summary>A colour moved a share of the way to another, channel by channel.</summary>
     public static int Toward(int colour, int other, float share)
