@@ -108,7 +108,7 @@ public class BoosterTests
         var (landed, openedEarly) = (false, new List<double>());
         for (var end = Time.Now + 3; Time.Now < end; level.Step())
         {
-            landed |= PropertyBoom.PropertyUse;
+            landed |= level.Engine.boosterLanded;
             if (level.Engine.TakesInput && booster.Count == 0 && !landed) openedEarly.Add(Time.Now);
         }
         level.RunUntil(() => LevelDriver.IsAtRest);

@@ -19,6 +19,9 @@ public sealed partial class GameManager
     /// <summary>Cleared from a move or a booster until the board has settled again.</summary>
     public bool canSwap = true;
 
+    /// <summary>A booster has done its work; the match loop clears this and switches swapping on again.</summary>
+    public bool boosterLanded;
+
     /// <summary>How far the last move has come.</summary>
     public MoveState MoveState { get; private set; }
 
@@ -129,9 +132,9 @@ public sealed partial class GameManager
 
     void OnSettled()
     {
-        if (PropertyBoom.PropertyUse)
+        if (boosterLanded)
         {
-            PropertyBoom.PropertyUse = false;
+            boosterLanded = false;
             canSwap = true;
         }
 

@@ -10,9 +10,6 @@ public sealed partial class PropertyBoom : Component
 
     const float DoubleClickSeconds = 0.5f;
 
-    /// <summary>A booster has done its work; the match loop clears this and switches swapping on again.</summary>
-    public static bool PropertyUse;
-
     /// <summary>The five buttons, in the order of the boosters' tags.</summary>
     public required HitArea[] buttons;
 
@@ -27,8 +24,6 @@ public sealed partial class PropertyBoom : Component
 
     /// <summary>The button that has just bought or reshuffled, and until when it rests.</summary>
     (int Tag, double Until) resting;
-
-    static PropertyBoom() => Run.ResetsWith(() => PropertyUse = false);
 
     /// <summary>Raised when a booster is let go on its own button: the player has clicked where a drag is needed.</summary>
     public event Action? ClickedOnly;
@@ -63,7 +58,6 @@ public sealed partial class PropertyBoom : Component
     protected override void Start()
     {
         p_control = Node.Require<PropertyControl>();
-        PropertyUse = false;
     }
 
     protected override void Update()

@@ -2,7 +2,7 @@ namespace Mirpel.Game;
 
 /// <summary>
 /// Carries the boosters out. Each says whether it acted; one that did takes a booster, and sets
-/// <see cref="PropertyBoom.PropertyUse"/> when its work is done.
+/// <see cref="GameManager.boosterLanded"/> when its work is done.
 /// </summary>
 public sealed partial class PropertyControl(GameUIManager gum, AudioPlayer audioPlayer) : Component
 {
@@ -127,7 +127,7 @@ public sealed partial class PropertyControl(GameUIManager gum, AudioPlayer audio
 
     static void Finish()
     {
-        PropertyBoom.PropertyUse = true;
+        gm.boosterLanded = true;
         gm.Unsettle();
     }
 
