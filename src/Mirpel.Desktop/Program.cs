@@ -16,7 +16,7 @@ static class Program
         {
             using var onlyCopy = InstanceLock.Take(PlayerFolder);
             using var log = new LogFile(Path.Combine(PlayerFolder, LogName), Console.Error);
-            Log.Sink = log.Write;
+            using var logging = Log.Attach(log.Write);
             return Play();
         }
         catch (StartUpException fault)

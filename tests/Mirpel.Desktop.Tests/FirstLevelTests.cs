@@ -15,10 +15,10 @@ public sealed class FirstLevelTests
         using var display = new TestDisplay();
         using var folder = new TemporaryFolder();
         ConcurrentQueue<string> complaints = [];
-        Log.Sink = (level, line) =>
+        using var logging = Log.Attach((level, line) =>
         {
             if (level != LogLevel.Info) complaints.Enqueue(line);
-        };
+        });
 
         using (var window = new Window(((int)App.ViewSize.X, (int)App.ViewSize.Y)))
         {

@@ -21,10 +21,10 @@ public sealed class HexagonBoardTests
         using var display = new TestDisplay();
         using var folder = new TemporaryFolder();
         ConcurrentQueue<string> complaints = [];
-        Log.Sink = (level, line) =>
+        using var logging = Log.Attach((level, line) =>
         {
             if (level != LogLevel.Info) complaints.Enqueue(line);
-        };
+        });
 
         Hand hand;
         using (var window = new Window(((int)App.ViewSize.X, (int)App.ViewSize.Y)))

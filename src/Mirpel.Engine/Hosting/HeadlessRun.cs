@@ -8,12 +8,13 @@ public class HeadlessRun : IDisposable
     const int LinesKept = 1000;
 
     readonly Queue<string> lines = [];
+    readonly IDisposable logging;
     string? unexpectedError;
 
     public HeadlessRun(HeadlessHost? host = null)
     {
         Host = host ?? new();
-        Log.Sink = Note;
+        logging = Log.Attach(Note);
         Run = new(Host);
         Pointer = new(this);
     }
@@ -104,7 +105,14 @@ public class HeadlessRun : IDisposable
 
     public void Dispose()
     {
-        Run.Dispose();
+        try
+        {
+            Run.Dispose();
+        }
+        finally
+        {
+            logging.Dispose();
+        }
         GC.SuppressFinalize(this);
     }
 

@@ -6,10 +6,11 @@ public sealed class SaveFileTests : IDisposable
 
     readonly MemoryFileStore files = new();
     readonly List<string> log = [];
+    readonly IDisposable logging;
 
-    public SaveFileTests() => Log.Sink = (_, line) => log.Add(line);
+    public SaveFileTests() => logging = Log.Attach((_, line) => log.Add(line));
 
-    public void Dispose() => Log.Sink = null;
+    public void Dispose() => logging.Dispose();
 
     [Fact]
     public void Every_type_survives_a_restart()
