@@ -33,6 +33,23 @@ public sealed class PetPagesTests
     }
 
     [Fact]
+    public void The_pet_advert_draws_its_pet_at_every_opening_the_first_included()
+    {
+        using var game = Start();
+        for (var opening = 1; opening <= 2; opening++)
+        {
+            game.Press("PetRoom");
+            var drawn = game.LogLines.Where(line => line.StartsWith("bgnum = ")).ToList();
+            Assert.Equal(opening, drawn.Count);
+            var pet = Pet.All[int.Parse(drawn[^1]["bgnum = ".Length..])];
+            Assert.Equal([$"Pet {pet.Id}"], Pet.All.Select(other => $"Pet {other.Id}").Where(name => game.Shows($"PanelPetAds/{name}")));
+            Assert.Contains(pet.Name, MapVisit.TextsOf("PanelPetAds"));
+            game.PressBack();
+            game.RunFor(0.6f);
+        }
+    }
+
+    [Fact]
     public void A_coin_draw_charges_once_and_its_pet_outlasts_leaving_at_once()
     {
         using var game = Start(prepare: hub => App.Settings.SetInt("first_buy_pet", 1));

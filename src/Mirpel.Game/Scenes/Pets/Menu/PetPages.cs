@@ -53,7 +53,12 @@ static class PetPages
         egg.Icon("nursery/egg", 0, 0, 104).Node.Add(new Idling { Rock = 5, Period = 1.9f });
         room.BareButton("PetRoom", 0, 56, 110, 116, () =>
         {
-            if (Pet.Chosen is null) GameData.petAds = advert.Node.Active = true;
+            if (Pet.Chosen is null)
+            {
+                // The flag before the popup: showing it is what reads the flag and draws the pet.
+                GameData.petAds = true;
+                advert.Node.Active = true;
+            }
             else parts.Menu.PlayButton();
         });
         return room.Add(new PetRoomScript([.. figures, egg], room.Tag("", Hue.Purple, 0, -14, 68, 26)));
