@@ -75,21 +75,24 @@ public sealed class HomePropsTests
         }
     }
 
-    [Fact]
-    public void The_speaker_plays_by_itself_on_the_first_visit_only_and_whenever_it_is_pressed()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_speaker_plays_by_itself_on_the_first_visit_only_and_whenever_it_is_pressed_while_sound_is_on(bool soundOn)
     {
         const string Tune = "home/speaker";
-        using var room = new TestRoom(cats: 0);
-        Assert.Equal(1, room.Host.Speakers.Played.GetValueOrDefault(Tune));
+        var heard = soundOn ? 1 : 0;
+        using var room = new TestRoom(cats: 0, hub => hub.ChangeSoundState(soundOn));
+        Assert.Equal(heard, room.Host.Speakers.Played.GetValueOrDefault(Tune));
 
         Scenes.Load(SceneNames.Home);
         room.Step(3);
-        Assert.Equal(1, room.Host.Speakers.Played.GetValueOrDefault(Tune));
+        Assert.Equal(heard, room.Host.Speakers.Played.GetValueOrDefault(Tune));
 
         var speaker = Scene.Current.Root.Find("Speaker")!;
         LookAt(speaker);
         room.Pointer.Click(speaker);
-        Assert.Equal(2, room.Host.Speakers.Played.GetValueOrDefault(Tune));
+        Assert.Equal(2 * heard, room.Host.Speakers.Played.GetValueOrDefault(Tune));
     }
 
     static void LookAt(Node node) =>

@@ -1,6 +1,6 @@
 namespace Mirpel.Game;
 
-/// <summary>The speaker: it plays its tune on the very first visit, and whenever it is pressed.</summary>
+/// <summary>The speaker: it plays its tune on the very first visit, and whenever it is pressed; with sound switched off only its notes rise.</summary>
 public sealed class SpeakerControl : Component, IPointerHandler
 {
     const string HeardKey = "SpeakerFirstLoad";
@@ -22,6 +22,6 @@ public sealed class SpeakerControl : Component, IPointerHandler
     {
         SoundParticle.Play();
         Node.Punch(0.15f, 0.6f);
-        UIInDoor.Instance.AudioSounds.PlayOnce(AudioSound);
+        UIInDoor.Instance.PlaySound(AudioSound, OneShot: true);
     }
 }
