@@ -29,7 +29,7 @@ public sealed class HubTests
     [InlineData(235, 235)]
     public void Play_leads_to_the_next_level(int passed, int next)
     {
-        using var game = new HubGame(passed, prepare: hub => hub.setLevelNumber(2)) { ExpectsErrors = true };
+        using var game = new HubGame(passed, prepare: hub => hub.setLevelNumber(2));
         game.Click("Start");
         Assert.Contains($"Stage {next}", game.Texts);
 
