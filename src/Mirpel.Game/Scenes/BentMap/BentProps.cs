@@ -6,7 +6,7 @@ using static Mirpel.Game.Hues;
 namespace Mirpel.Game;
 
 /// <summary>The bent world's scenery, modelled from rounded forms. Each stands on the point given and faces the camera (-z).</summary>
-static class BentProps
+public static class BentProps
 {
     const float ShadowHeight = 0.03f;
 
@@ -104,7 +104,7 @@ static class BentProps
             var stem = at + spot * size;
             mesh.Add(Capsule(stem, stem + new Vector3(0, 0.3f, 0) * size, 0.025f * size), Finish.Plain(DarkGreen));
             mesh.Add(Slab(Scalloped(0.12f * size, 5, 0.35f), 0.04f * size, 0.015f * size).At(stem + new Vector3(0, 0.36f, 0) * size), colour);
-            mesh.Add(Flat(Circle(0.045f * size)).At(stem + new Vector3(0, 0.36f, -0.022f * size) * 1), Finish.Plain(Yellow));
+            mesh.Add(Flat(Circle(0.045f * size)).At(stem + new Vector3(0, 0.36f, -0.022f) * size), Finish.Plain(Yellow));
         }
     }
 
