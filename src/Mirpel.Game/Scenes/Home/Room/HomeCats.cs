@@ -5,6 +5,12 @@ static class HomeCats
 {
     const float BodyRadius = 0.43f, TouchRadius = 0.48f;
 
+    /// <summary>
+    /// Where a cat of size 1 snores from, over its body's origin, and how much higher for each unit that a cat is larger: a
+    /// curled-up head grows with the cat, but the snores' own size does not.
+    /// </summary>
+    const float SnoreHeight = 0.8f, SnoreGrowth = 0.55f;
+
     static readonly Vector3 Chest = new(-0.1f, 0.25f, 0.2f);
 
     /// <summary>
@@ -49,8 +55,12 @@ static class HomeCats
         return puppet;
     }
 
-    public static Node Snores(Node body) =>
-        body.Effect("SleepParticle", HomeParticles.Snores, height: 0.7f, playsOnShow: true).Node;
+    /// <summary>
+    /// The snores of a cat of that id. They are drawn over the room, so they are born over the top of its curled-up head, which
+    /// grows with the cat: lower, a new "Z" lies on the face of a cat that sleeps turned towards the player.
+    /// </summary>
+    public static Node Snores(Node body, int id) =>
+        body.Effect("SleepParticle", HomeParticles.Snores, height: SnoreHeight + SnoreGrowth * (CatBreeds.All[id].Size - 1), playsOnShow: true).Node;
 
     // The root faces the player, so that a body without a turn of its own does too.
     static Node Cat(Node parent, int id, CatController home)
@@ -70,7 +80,7 @@ static class HomeCats
             CatID = id,
             FightBox = Colliders(body),
             SelectParticle = body.Child("SelectParticle", y: 0.01f),
-            SleepParticle = Snores(body),
+            SleepParticle = Snores(body, id),
             PanelBubble = ThoughtBubble.Build(body),
         });
         PropModels.SelectionRing(state.SelectParticle);

@@ -20,9 +20,10 @@ static class HomeIntro
 
         var cues = root.Add(
             new GuideInDoor { cats_anim = [.. Actors.Select(actor => Actor(stage, actor.Id, actor.At, actor.Heading))] });
-        var sleeper = Actor(stage, 6, RoomPlan.Beds[0], 170);
+        const int Sleeper = 6;
+        var sleeper = Actor(stage, Sleeper, RoomPlan.Beds[0], 170);
         sleeper.SetBool("Sleep", true);
-        HomeCats.Snores(sleeper.Node);
+        HomeCats.Snores(sleeper.Node, Sleeper);
         Stray(stage, new CatAI(), 8, new(new(0.2f, 0, -2.25f), new(3.4f, 0, 0.3f)));
         Stray(stage, new Cat5_AI(), 4, new(new(1.45f, 0, 2.45f), new(2.3f, 0, 0.3f)));
 
