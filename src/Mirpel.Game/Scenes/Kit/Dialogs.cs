@@ -15,11 +15,17 @@ public static class Dialogs
         return dialog;
     }
 
-    /// <summary>All but blacks out the screen behind a dialog that has no panel, and turns rays about a height.</summary>
-    public static void Spotlight(this Dialog dialog, float y, float size)
+    /// <summary>How much of the screen behind a spotlight's cover still shows through it.</summary>
+    const float SpotlightCover = 0.92f;
+
+    /// <summary>
+    /// All but blacks out the screen behind a dialog that has no panel, and turns rays about a height. <paramref name="whole"/>
+    /// blacks it out altogether, for a dialog that opens over white plates and labels: through the rest of a cover they read.
+    /// </summary>
+    public static void Spotlight(this Dialog dialog, float y, float size, bool whole = false)
     {
         dialog.Backdrop.Add(new PopIn { From = 1 });
-        dialog.Backdrop.Cover(Hue.Purple.Outline.WithAlpha(0.92f));
+        dialog.Backdrop.Cover(Hue.Purple.Outline.WithAlpha(whole ? 1 : SpotlightCover));
         dialog.Backdrop.Rays(0, y, size).Require<Sprite>().Color = Hue.Pink.Base;
     }
 

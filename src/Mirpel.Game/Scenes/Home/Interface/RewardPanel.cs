@@ -17,7 +17,8 @@ static class RewardPanel
         };
         var dialog = parent.Overlay("Panel_UnLock", panel.Close).RunBy(panel);
         var body = dialog.Body;
-        dialog.Spotlight(40, 700);
+        // It opens over the first-run guide, whose message and skip button would show through.
+        dialog.Spotlight(40, 700, whole: true);
         panel.Particle = dialog.Backdrop.Child("Confetti", 0, 420);
         panel.Particle.Add(new Emitter(Flourish.Confetti) { OnRealTime = true });
 
