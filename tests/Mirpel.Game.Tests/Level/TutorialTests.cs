@@ -42,6 +42,35 @@ public class TutorialTests
         Assert.False(Guidedata.guide_state || game.Shows("Mask"));
     }
 
+    /// <summary>
+    /// A swap step is done by a move that the board takes, and by nothing else: not by a booster dropped on its cell, which
+    /// keeps the booster, nor by its own swap when that makes no line and goes back.
+    /// </summary>
+    [Theory]
+    [InlineData("wand")]
+    [InlineData("swap that makes no line")]
+    public void A_swap_step_is_done_only_by_a_move_that_the_board_takes(string attempt)
+    {
+        // Without the blue at (2, 2) the shown swap makes no line.
+        var map = attempt == "wand" ? FirstLevel : FirstLevel.Replace("# y b g b r o #", "# y o g b r o #");
+        var wand = Booster.WithTag(Booster.SingleCell);
+        using var game = ScreenGame.Start(LongGame, level: 1, map: map, prepare: _ => wand.Add(1 - wand.Count));
+        game.Await("Tutorial/Pointer");
+
+        if (attempt == "wand")
+        {
+            StagedLevel.HoldBooster(game, Booster.SingleCell, 3, 3);
+            game.Pointer.Release();
+        }
+        else game.Drag((3, 3), (3, 2));
+        game.RunFor(3);
+
+        Assert.Equal((1, 0, 0), (wand.Count, game.Engine.moves, Guidedata.current_guide_level));
+        Assert.True(Guidedata.guide_state && !Guidedata.guide_state_waiting && game.Engine.canSwap);
+        Assert.True(game.Shows("Tutorial/Pointer"));
+        Assert.Contains("Drag the blue candy down to make a match of 3.", game.Texts);
+    }
+
     [Fact]
     public void The_first_step_waits_until_the_goal_banner_has_left()
     {
@@ -59,20 +88,20 @@ public class TutorialTests
         Assert.True(bannerShown && !overlapped);
     }
 
+    /// <summary>On the shipped levels, whose boards are laid out so that each shown swap makes its line.</summary>
     [Fact]
     public void Every_shown_tutorial_can_be_gone_through_by_pointer()
     {
-        // Every cell that the screen shows, in a ring of holes as the shipped levels have it.
-        var open = string.Join('\n', Enumerable.Range(0, 11).Select(row => row is 0 or 10 ? "# # # # # # # # # # #" : "# . . . . . . . . . #"));
         foreach (var lesson in GuideLessons.All.Where(lesson => lesson.Kind == GuideType.Guide_gameLayer))
         {
-            using var game = ScreenGame.Start(LongGame, lesson.Level, map: open);
+            using var game = LevelPlay.Open(lesson.Level, seed: 1);
+            var driver = new LevelDriver(game);
             foreach (var step in lesson.Steps)
             {
-                game.RunUntil(() => game.Texts.Contains(step.Text) && LevelDriver.IsAtRest);
+                game.RunUntil(() => game.Texts.Contains(step.Text) && !Guidedata.guide_state_waiting && LevelDriver.IsAtRest);
                 Assert.Equal(step.From == GuideStep.NoCell, !game.Shows("Tutorial/Pointer"));
                 if (step.From == GuideStep.NoCell) game.Pointer.DoubleClick("Tutorial/Next");
-                else game.Drag(step.From, step.To);
+                else driver.Drag(LevelDriver.Engine.board[step.From.X, step.From.Y], LevelDriver.Engine.board[step.To.X, step.To.Y]);
             }
             game.RunUntil(() => !Guidedata.guide_state);
             Assert.Equal(lesson.Level - 1, Guidedata.guide_and_level);

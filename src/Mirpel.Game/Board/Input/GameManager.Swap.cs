@@ -44,6 +44,7 @@ public sealed partial class GameManager
 
         if (PairPower(from, to, execute: true))
         {
+            TutorialStepDone();
             playerMadeAMove();
             return;
         }
@@ -90,15 +91,15 @@ public sealed partial class GameManager
         return false;
     }
 
-    static bool TutorialAllows(int[] pos, int[] partner)
-    {
-        if (!Guidedata.guide_state) return true;
-        if (Guidedata.guide_state_waiting) return false;
-        if (!(IsTutorialCell(pos, 0) && IsTutorialCell(partner, 1)) && !(IsTutorialCell(pos, 1) && IsTutorialCell(partner, 0)))
-            return false;
+    static bool TutorialAllows(int[] pos, int[] partner) =>
+        !Guidedata.guide_state || !Guidedata.guide_state_waiting
+            && (IsTutorialCell(pos, 0) && IsTutorialCell(partner, 1) || IsTutorialCell(pos, 1) && IsTutorialCell(partner, 0));
 
-        Guidedata.guide_state_wait = true;
-        return true;
+    // Only once the move stands: a swap that the later checks refuse, or that makes no line and goes back, leaves the step
+    // to be done. While a tutorial runs, the one swap that gets this far is the step's.
+    static void TutorialStepDone()
+    {
+        if (Guidedata.guide_state) Guidedata.guide_state_wait = true;
     }
 
     static bool IsTutorialCell(int[] cell, int point) => GuideTypeData.CurrentPoint(point) == (cell[0], cell[1]);
@@ -128,6 +129,7 @@ public sealed partial class GameManager
         if (StandsInLine(from) || StandsInLine(to))
         {
             Free(from, to);
+            TutorialStepDone();
             playerMadeAMove();
         }
         else

@@ -41,7 +41,11 @@ public sealed partial class PropertyBoom : Component
     /// <summary>Applies the booster last pressed at a cell, and says whether it found anything to act on.</summary>
     public bool Property_Boom(int x, int y)
     {
-        if (Guidedata.guide_state && (Guidedata.guide_state_waiting || GuideTypeData.CurrentPoint(0) != (x, y))) return false;
+        // A step that asks for a swap has a cell 0 too, the swap's first: a booster there would do the step and change the
+        // board that the step's swap needs.
+        if (Guidedata.guide_state && (Guidedata.guide_state_waiting || !Guidedata.guide_state_booster
+            || GuideTypeData.CurrentPoint(0) != (x, y)))
+            return false;
 
         var hasActed = currnt_tag switch
         {

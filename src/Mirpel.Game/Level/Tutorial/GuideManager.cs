@@ -23,6 +23,7 @@ public sealed partial class GuideManager : Component
     public void ChangeGuideState(GuideType kind)
     {
         Guidedata.guide_state = kind != GuideType.Guide_null;
+        Guidedata.guide_state_booster = kind == GuideType.Guide_gameLayerProperty;
         if (kind == GuideType.Guide_gameLayer) ChangeToGameLayer();
         if (kind == GuideType.Guide_gameLayerProperty) ChangeToGameLayerproperty();
     }
@@ -89,6 +90,6 @@ public sealed partial class GuideManager : Component
     {
         Guidedata.current_level = Guidedata.current_guide_level = 0;
         Guidedata.guide_state = Guidedata.guide_change_nextstate = false;
-        Guidedata.guide_state_wait = Guidedata.guide_state_waiting = false;
+        Guidedata.guide_state_wait = Guidedata.guide_state_waiting = Guidedata.guide_state_booster = false;
     }
 }

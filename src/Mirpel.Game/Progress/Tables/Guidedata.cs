@@ -15,6 +15,9 @@ public static class Guidedata
     /// <summary>The sequencer shall show the current step at its next tick.</summary>
     public static bool guide_change_nextstate;
 
+    /// <summary>The step being shown asks for a booster on its cell; otherwise it asks for a swap, or for "next".</summary>
+    public static bool guide_state_booster;
+
     /// <summary>The player has done the current step.</summary>
     public static bool guide_state_wait;
 
@@ -38,7 +41,7 @@ public static class Guidedata
     static void Reset()
     {
         current_level = current_guide_level = 0;
-        guide_state = guide_change_nextstate = guide_state_wait = guide_state_waiting = false;
+        guide_state = guide_change_nextstate = guide_state_wait = guide_state_waiting = guide_state_booster = false;
         guide_state_selectlayer = guide_state_selectlayer_waiting = false;
         guide_and_level = -1;
         guide_is_select_spin = guide_is_select_snow = guide_is_select_cookit = false;
