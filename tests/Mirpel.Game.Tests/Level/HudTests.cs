@@ -93,18 +93,25 @@ public class HudTests
         Assert.Equal((false, 45), (game.Shows("PausePanel"), App.TargetFrameRate));
     }
 
-    [Fact]
-    public void Five_moves_left_are_announced_and_the_notice_passes()
+    /// <summary>A timed level counts its moves against a limit it does not have, so it has nothing to announce.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Five_moves_left_are_announced_on_a_level_of_moves_alone_and_the_notice_passes(bool isTimed)
     {
-        using var game = ScreenGame.Start(wc => (wc.allowedMoves, wc.numToGet[0]) = (6, 99));
+        using var game = ScreenGame.Start(wc =>
+            (wc.allowedMoves, wc.numToGet[0], wc.isTimerGame, wc.isMaxMovesGame) = (6, 99, isTimed, !isTimed));
         var wasShown = false;
         game.Stepped += () => wasShown |= game.Shows("FiveMoves");
 
+        // A level without a move limit still counts its moves down from 40, so the warning once came after 35 of them.
+        game.Engine.moves = game.Goals.allowedMoves - 6;
         game.PlayAnyMove();
         game.RunFor(4);
 
-        Assert.True(wasShown && !game.Shows("FiveMoves"));
-        Assert.Contains("level/warning", game.Host.Speakers.Played.Keys);
+        Assert.Equal(!isTimed, wasShown);
+        Assert.False(game.Shows("FiveMoves"));
+        Assert.Equal(!isTimed, game.Host.Speakers.Played.ContainsKey("level/warning"));
     }
 
     [Fact]

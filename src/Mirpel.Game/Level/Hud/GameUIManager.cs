@@ -61,7 +61,8 @@ public sealed partial class GameUIManager : Component
 
         moveleftLable.Text = text;
         moveleftLable.Node.Punch(0.22f, 0.3f);
-        if (movesLeft == MovesToWarnAt) Delay(WarningDelay, ShowNoMoreMovePanel);
+        // A level without a move limit counts its moves too, down from a number that limits nothing.
+        if (movesLeft == MovesToWarnAt && wc.isMaxMovesGame) Delay(WarningDelay, ShowNoMoreMovePanel);
     }
 
     public void updateTimeLable(float seconds) => timeleftLable.Text = $"{seconds}";
