@@ -27,6 +27,18 @@ public class ResultTests
     }
 
     [Fact]
+    public void A_won_bear_level_shows_each_goal_as_collected_of_needed()
+    {
+        using var game = ScreenGame.Start(wc => wc.isAttackBearGame = true);
+        game.Win();
+        game.RunFor(1);
+
+        string[] counts = [.. HeadlessRun.Shown("WinPanel").SelectMany(panel => panel.All<Label>())
+            .Where(label => label.IsRunning && label.Node.Name == "count").Select(label => label.Text)];
+        Assert.Equal([$"{game.Engine.matchCount[0]}/12", $"{game.Engine.matchCount[3]}/9"], counts);
+    }
+
+    [Fact]
     public void Next_after_the_last_level_chooses_no_level_beyond_it()
     {
         using var game = ScreenGame.Start(level: Commondata.GameTotalLevelNumber);

@@ -26,7 +26,7 @@ public sealed class TargetGetFromGame(WinningConditions wc, GameUIManager gum) :
         var got = goal.Count - wc.Remaining(goal.Kind, goal.Index);
         entry.Find("bg")!.Require<Sprite>().Show(gum.PictureOf(goal));
         ShowMark(entry, position, isEnough: got >= goal.Count);
-        entry.Find("count")!.Require<Label>().Text = wc.isAttackBearGame && wc.isPlayerWon() ? $"{got}" : $"{got}/{goal.Count}";
+        entry.Find("count")!.Require<Label>().Text = $"{got}/{goal.Count}";
     }
 
     static void ShowMark(Node entry, int position, bool isEnough)
