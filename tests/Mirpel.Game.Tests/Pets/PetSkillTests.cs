@@ -51,6 +51,38 @@ public sealed class PetSkillTests
         Assert.Equal(FirstWinCoins + winCoins, Commondata.coin_count - coinsBeforePanel());
     }
 
+    /// <summary>
+    /// A timed level has no move limit that moves could lift. There a moves skill keeps still: no banner, no counter, and the
+    /// pet's sure first fire is kept for a level that it helps; the pet's other skill works as anywhere.
+    /// </summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void On_a_timed_level_a_moves_skill_does_not_fire_and_the_others_do(int petId)
+    {
+        var pet = Pet.All[petId];
+        using var game = ScreenGame.Start(
+            wc => (wc.numToGet, wc.isTimerGame, wc.isMaxMovesGame) = ([.. Goals], true, false),
+            prepare: _ => StagedPet.Take(petId, PetGameData.MaxLevel));
+        var before = Gifts.Found(game);
+        var (banners, counted) = (new List<string>(), false);
+        game.Stepped += () =>
+        {
+            banners.AddRange(HeadlessRun.Shown("SkillBanner").Select(banner => banner.All<Label>().First().Text));
+            counted |= game.Shows("PetCounter");
+        };
+
+        FillCounters(game, pet);
+        game.RunFor(14);
+
+        var movesSkills = pet.Skills.Where(skill => PetEffect.MovesOf(skill.Effect ?? 0) > 0).ToList();
+        Assert.Equal(Gifts.PromisedBy(pet).InLevel with { Moves = 0 }, Gifts.Found(game) - before);
+        Assert.DoesNotContain(banners, banner => banner.Contains("Moves"));
+        Assert.Equal(pet.Unlocked(PetSkillKind.Count) is { } count && !movesSkills.Contains(count), counted);
+        Assert.Equal(movesSkills.Any(skill => skill.Kind == PetSkillKind.Chance) ? 0 : 1, PetGameData.FirstTakePet[petId]);
+    }
+
     [Fact]
     public void Two_skills_given_at_once_both_finish()
     {

@@ -23,7 +23,7 @@ public abstract class PetInLevel(int petId) : PetsFather
     /// <summary>Rolls the chance skill if it is unlocked. The first time, it fires whatever the roll.</summary>
     protected void RollChance()
     {
-        if (Pet.Unlocked(PetSkillKind.Chance) is not { Effect: { } effect } skill) return;
+        if (Pet.Unlocked(PetSkillKind.Chance) is not { Effect: { } effect } skill || !Helps(skill)) return;
 
         Skill_Triger_Probability = skill.At(Pet.Level);
         var roll = Dice.Rules.Range(1, 101);
@@ -36,13 +36,19 @@ public abstract class PetInLevel(int petId) : PetsFather
     /// <summary>Starts the counter if a skill that counts is unlocked.</summary>
     protected void StartCounting(Action afterCount)
     {
-        if ((Pet.Unlocked(PetSkillKind.Count) ?? Pet.Unlocked(PetSkillKind.LevelCoins)) is not { } skill) return;
+        if ((Pet.Unlocked(PetSkillKind.Count) ?? Pet.Unlocked(PetSkillKind.LevelCoins)) is not { } skill || !Helps(skill)) return;
 
         Skill_Candy_Num = skill.PaysCoins ? PetSkill.PiecesForCoins : skill.At(Pet.Level);
         SkillInfoBorder.Active = true;
         SkillLabel.Text = $"{Skill_Candy_Num}";
         StartRoutine(PetSkillUpdate(skill, afterCount));
     }
+
+    /// <summary>
+    /// Moves lift nothing on a level without a move limit, so there a moves skill stays as if locked: it shows no banner or
+    /// counter for a gift that is not given, and keeps the pet's sure first fire for a level where it counts.
+    /// </summary>
+    static bool Helps(PetSkill skill) => PetEffect.MovesOf(skill.Effect ?? 0) == 0 || ZTBUtils.wc.isMaxMovesGame;
 
     IEnumerable<Wait> SkillBegin(int effect)
     {
