@@ -171,6 +171,28 @@ public class BoosterTests
         Assert.Equal(countAfter == 0, game.Hud.PropertyCoin[tag - 1].IsShown);
     }
 
+    /// <summary>As the continue offer answers a player short of coins: a click, and the coin panel, which closes back to play.</summary>
+    [Theory]
+    [InlineData(Booster.Reshuffle)]
+    [InlineData(Booster.Column)]
+    public void A_press_at_none_that_the_coins_cannot_buy_opens_the_coin_panel(int tag)
+    {
+        var booster = Booster.WithTag(tag);
+        using var game = ScreenGame.Start(coins: booster.Price - 1, prepare: _ => booster.Add(-booster.Count));
+        var clicks = game.Host.Speakers.Played.GetValueOrDefault("ui/ok");
+
+        game.Pointer.Click(booster.Name);
+        game.RunFor(1);
+        Assert.True(game.Pointer.CanClick("PanelCoins/Close"));
+        Assert.Equal((clicks + 1, 0, booster.Price - 1),
+            (game.Host.Speakers.Played.GetValueOrDefault("ui/ok"), booster.Count, Commondata.coin_count));
+
+        game.Pointer.Click("PanelCoins/Close");
+        game.RunFor(0.5f);
+        game.PlayAnyMove();
+        Assert.Equal(1, game.Engine.moves);
+    }
+
     [Theory]
     [InlineData("StartOfferPanel")]
     [InlineData("PausePanel")]

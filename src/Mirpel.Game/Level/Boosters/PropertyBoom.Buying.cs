@@ -1,6 +1,7 @@
 namespace Mirpel.Game;
 
-// Buying one booster at its button. With too few coins nothing happens.
+// Buying one booster at its button. With too few coins the player is answered as the continue offer answers: with a click
+// and the coin panel.
 public sealed partial class PropertyBoom
 {
     public void RefreshCanBuy() => Buy(Booster.Reshuffle);
@@ -22,12 +23,14 @@ public sealed partial class PropertyBoom
     void Buy(int tag)
     {
         var booster = Booster.WithTag(tag);
-        if (Commondata.coin_count < booster.Price) return;
+        if (!gm.gum.TryPay(booster.Price))
+        {
+            gm.audioScript.button_click_ok.play();
+            return;
+        }
 
-        GameDataManager.Instance.addConin_Count(-booster.Price);
         booster.Add(1);
         gm.gum.changePropertystatus(tag);
-        gm.audioScript.coin_use.play();
         Rest(booster);
     }
 }

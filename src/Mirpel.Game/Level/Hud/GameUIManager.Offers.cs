@@ -115,7 +115,8 @@ public sealed partial class GameUIManager
         wc.ResumePlay();
     }
 
-    bool TryPay(int price)
+    /// <summary>Takes a price in coins; short of it, opens the coin panel and takes nothing.</summary>
+    internal bool TryPay(int price)
     {
         if (Commondata.coin_count < price)
         {
