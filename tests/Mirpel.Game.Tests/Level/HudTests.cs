@@ -37,21 +37,24 @@ public class HudTests
         Assert.True(slots[1].doneMark.IsShown && slots[1].targetIcon.IsRunning);
     }
 
+    /// <summary>The back key that opens the pause also leaves it, as the dialog's cross does, and so it does the question.</summary>
     [Theory]
     [InlineData("Resume")]
     [InlineData("PausePanel/Close")]
+    [InlineData("back")]
     [InlineData("PlayOn")]
+    [InlineData("back from the question")]
     public void The_pause_holds_the_clock_and_the_music_until_it_is_left(string way)
     {
         using var game = ScreenGame.Start(wc => wc.isTimerGame = true, ads: ["mirpelBanner"]);
-        game.PressBack();
         game.PressBack();
         var time = game.Goals.timeKeeper;
         game.RunFor(3);
         Assert.Equal((time, false, true), (game.Goals.timeKeeper, game.IsMusicPlaying, game.Shows("AdBanner")));
 
-        if (way == "PlayOn") game.Pointer.Click("Quit");
-        game.Pointer.Click(way);
+        if (way is "PlayOn" or "back from the question") game.Pointer.Click("Quit");
+        if (way.StartsWith("back")) game.PressBack();
+        else game.Pointer.Click(way);
         game.RunFor(2);
 
         Assert.True(game.Goals.timeKeeper > time && game.IsMusicPlaying);

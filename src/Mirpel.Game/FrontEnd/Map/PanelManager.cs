@@ -63,7 +63,10 @@ public sealed class PanelManager : FrontEndController
 
     public void playButtonClickEffect() => audioPlayer.button_click.play();
 
-    /// <summary>What the back key does while a popup is open.</summary>
+    /// <summary>
+    /// What the back key does when the flag of an open popup is up and yet no popup took the key: each open one takes it
+    /// itself, by its cross.
+    /// </summary>
     public void CloseAllPanels()
     {
         audioPlayer.panel_down.play();

@@ -29,9 +29,9 @@ public static class MapInterface
             StarDialogs.Build(root, audio, bar).SnowPanelShow,
             MissionsDialog.Build(root, audio, bar, shop).CookiePanelShow);
 
-        // The wheel is left out: it must not be closed while it turns.
+        // The wheel is left out: it must not be closed while it turns. The back key closes the topmost popup alone, through
+        // its own cross, as a dialog's back key does everywhere.
         manager.panel = [.. root.Children.Where(child => child.Get<Dialog>() is not null && child != wheel.Node)];
-        foreach (var popup in manager.panel) popup.Add(new BackHandler(manager.CloseAllPanels));
         manager.otherLayers = [wheel.Node, MapIntroduction.Build(root, features)];
         MapBars.Bottom(root, bar, shop, features);
         return new(root, audio, manager, manager.playPanel);

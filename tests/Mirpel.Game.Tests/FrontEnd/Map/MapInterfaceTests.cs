@@ -65,19 +65,36 @@ public sealed class MapInterfaceTests
         Assert.Equal(popup, HeadlessRun.Shown("UI Root").Single().All<Dialog>().SingleOrDefault(d => d.IsRunning)?.Node.Name);
     }
 
+    /// <summary>
+    /// Each press closes the topmost popup alone, through its own close: the shop that the lives panel sent the player to
+    /// leads back to that panel, as its cross does.
+    /// </summary>
     [Theory]
-    [InlineData(SceneNames.ScrollingMap)]
-    [InlineData(SceneNames.BentMap)]
-    public void The_back_key_closes_every_popup_and_then_leaves_for_the_menu(string map)
+    [InlineData(SceneNames.ScrollingMap, "Lives Refill FreeCoins", "PanelCoins PanelShop PanelHeart")]
+    [InlineData(SceneNames.BentMap, "Lives Refill FreeCoins", "PanelCoins PanelShop PanelHeart")]
+    [InlineData(SceneNames.ScrollingMap, "Stars Collect", "PanelPlay PanelSnow")]
+    public void The_back_key_closes_the_topmost_popup_only_and_then_leaves_for_the_menu(string map, string opening, string closed)
     {
-        using var game = MapVisit.Start(prepare: hub => hub.setHeartNum(1), map: map);
-        game.Press("Lives", "Refill", "FreeCoins");
-        game.PressBack();
-        game.RunFor(0.5f);
-        Assert.Equal((map, false, false), (Scene.Current.Name, GameData.isPanelOpen, Commondata.isGotoBuyCoin));
+        using var game = MapVisit.Start(passed: 20, prepare: hub => hub.setHeartNum(1), map: map);
+        game.Press(opening.Split(' '));
+        // The star page takes the ladder's place, and a tile of it opens the level-start popup over it.
+        if (opening.StartsWith("Stars")) game.Pointer.Click(Scene.Require<PanelSnow>().btnPanel.Children[0].Find("Open")!);
+        game.RunFor(0.6f);
+        foreach (var popup in closed.Split(' '))
+        {
+            Assert.Equal(popup, Topmost());
+            game.PressBack();
+            game.RunFor(0.5f);
+            Assert.Equal(map, Scene.Current.Name);
+        }
+        Assert.Equal((null, false, false), (Topmost(), GameData.isPanelOpen, Commondata.isGotoBuyCoin));
 
         game.PressBack();
         game.RunUntilScene(SceneNames.Menu);
+
+        // The popups that are open take the key in the order in which they opened, the last first.
+        static string? Topmost() => HeadlessRun.Shown("UI Root").Single().All<Dialog>()
+            .Where(dialog => dialog.IsRunning).MinBy(dialog => dialog.Node.Position.Z)?.Node.Name;
     }
 
     /// <summary>As shipped no store is set; a machine without a browser opens no page either.</summary>

@@ -15,9 +15,9 @@ static class PauseDialogs
 
         var gum = parts.Hud;
 
-        // The back key only ever opens this dialog, so it gets its cross by hand.
-        var dialog = parts.Interface.Dialog("PausePanel", "Paused", Width, Height);
-        dialog.Body.CloseButton(Width / 2 - 10, Height / 2 - 10, gum.hidePausePanel).Silent();
+        // The back key that opened it also resumes, as its cross does.
+        var dialog = parts.Interface.Dialog("PausePanel", "Paused", Width, Height, gum.hidePausePanel);
+        dialog.Cross.Silent();
         (gum.PausePanel, gum.PanelBG) = (dialog.Node, dialog.Dimming);
 
         var body = dialog.Body;
