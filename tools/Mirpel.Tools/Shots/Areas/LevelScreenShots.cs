@@ -47,6 +47,14 @@ sealed class LevelScreenShots : IShotList
         new("level-notices", Notices),
         new("level-pause", Pause),
         .. Booster.All.Skip(1).Select(booster => new Shot($"level-booster-{booster.Tag}", game => UseBooster(game, booster))),
+        new("level-booster-short", game =>
+        {
+            // None left, and too few coins to buy one: the coin panel opens over play, as over an offer.
+            Open(game, CatsSeated);
+            GameDataManager.Instance.addConin_Count(500 - Commondata.coin_count);
+            game.Pointer.Click(Booster.WithTag(Booster.Column).Name);
+            game.RunFor(2);
+        }),
         .. new[] { 1, 15, 23, 27 }.Select(level => new Shot($"level-tutorial-{level}", game => OpenShipped(game, 2.6f, level))),
         new("level-tutorial-booster", BoosterLesson),
         new("level-win", Win),
@@ -116,6 +124,9 @@ sealed class LevelScreenShots : IShotList
         game.Strip(4, 0.2f, "attack");
         StagedLevel.Collect();
         game.Strip(8, 0.4f, "beaten");
+        game.RunUntil(() => game.Shows("WinPanel"), 90);
+        game.RunFor(2.5f);
+        game.Snap("result");
     }
 
     static void Boss(Studio game)
