@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace Mirpel.Game;
@@ -5,15 +6,11 @@ namespace Mirpel.Game;
 /// <summary>What each level asks for, as the level-start popup announces it.</summary>
 public static class LevelTargets
 {
-    /// <summary>The targets of a level (from 1) in row order; kinds run from 1 to 26.</summary>
-    public static (int Kind, int Count)[] Of(int level) =>
-        [.. levelTarget[level - 1].Split(',').Skip(2).Select(target => target.Split('-')).Select(ParseTarget)];
+    /// <summary>The targets of a level (from 1), in row order.</summary>
+    public static ImmutableArray<LevelTarget> Of(int level) => Rows[level - 1].Targets;
 
     /// <summary>The heading of a level's targets: 1 for "Target", 2 for "Weapon".</summary>
-    public static int TypeOf(int level) => int.Parse(levelTarget[level - 1].Split(',')[0], CultureInfo.InvariantCulture);
-
-    static (int, int) ParseTarget(string[] numbers) =>
-        (int.Parse(numbers[0], CultureInfo.InvariantCulture), int.Parse(numbers[1], CultureInfo.InvariantCulture));
+    public static int TypeOf(int level) => Rows[level - 1].Heading;
 
     /// <summary>Row i is level i + 1: the heading's type, the number of targets, then "kind-count" for each.</summary>
     public static IReadOnlyList<string> levelTarget { get; } =
@@ -93,4 +90,26 @@ public static class LevelTargets
         // 231 to 235
         "1,1,12-57", "1,4,1-35,2-35,4-35,21-11", "1,1,12-37", "1,1,21-8", "1,2,12-9,13-1",
     ];
+
+    // Below the rows, which static fields must be given first.
+    static readonly ImmutableArray<Row> Rows = [.. levelTarget.Select(ParseRow)];
+
+    static Row ParseRow(string row)
+    {
+        var fields = row.Split(',');
+        return new(Number(fields[0]), [.. fields.Skip(2).Select(ParseTarget)]);
+    }
+
+    static LevelTarget ParseTarget(string field)
+    {
+        var numbers = field.Split('-');
+        return new(TargetKind.Of(Number(numbers[0])), Number(numbers[1]));
+    }
+
+    static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    sealed record Row(int Heading, ImmutableArray<LevelTarget> Targets);
 }
+
+/// <summary>One thing that a level asks for, and how many of it.</summary>
+public sealed record LevelTarget(TargetKind Kind, int Count);

@@ -8,7 +8,8 @@ public sealed record LevelGoal(GoalKind Kind, int Index, int Count)
     const int ColourSlots = 9, TreasureTypes = 4, LadybugColours = 6;
 
     /// <summary>The goals that the level-start popup announces.</summary>
-    public static LevelGoal[] Of(int level) => Array.ConvertAll(LevelTargets.Of(level), target => Of(target.Kind, target.Count));
+    public static LevelGoal[] Of(int level) =>
+        [.. LevelTargets.Of(level).Select(target => new LevelGoal(target.Kind.Goal, target.Kind.Index, target.Count))];
 
     /// <summary>The word for the cells of which the board must hold enough, since no more of them ever come.</summary>
     public string? Supply => Kind switch
@@ -63,23 +64,6 @@ public sealed record LevelGoal(GoalKind Kind, int Index, int Count)
         GoalKind.Bomb => $"{Count} bomb",
         GoalKind.ColourBomb => $"{Count} colour bomb",
         _ => $"{Count} {Supply}",
-    };
-
-    static LevelGoal Of(int target, int count) => target switch
-    {
-        <= 6 => new(GoalKind.Colour, target - 1, count),
-        7 => new(GoalKind.RoamingMonster, 0, count),
-        <= 11 => new(GoalKind.Treasure, target - 8, count),
-        12 => new(GoalKind.Shade, 0, count),
-        13 => new(GoalKind.Boss, 0, count),
-        <= 19 => new(GoalKind.ClimbingMonster, target - 14, count),
-        20 => new(GoalKind.Lollipop, 0, count),
-        21 => new(GoalKind.Tree, 0, count),
-        22 => new(GoalKind.ColourJelly, 0, count),
-        23 => new(GoalKind.LineSpecial, 0, count),
-        24 => new(GoalKind.Bomb, 0, count),
-        25 => new(GoalKind.ColourBomb, 0, count),
-        _ => new(GoalKind.Colour, GamePiece.SauceSlot, count),
     };
 
     int[] With(int[] counts, int length)

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>Shows what the chosen level asks for, in the level-start popup.</summary>
@@ -46,7 +48,7 @@ public sealed class TargetManager : Component
         foreach (var (i, (kind, count)) in tarData.Targets.Index())
         {
             var picture = TargetGroup[i].Find(PictureName(i))!.Require<Sprite>();
-            picture.Show(TargetPictures.Of(kind));
+            picture.Show(kind.Picture);
             picture.FitIn(PictureSize, PictureSize);
             TargetTypeUILable[i].Text = count == 0 ? "" : $"x {count}";
             TargetGroup[i].Active = true;
@@ -80,7 +82,7 @@ public sealed class TargetManager : Component
         InitTarget();
     }
 
-    sealed record TargetData(int targetType, (int Kind, int Count)[] Targets)
+    sealed record TargetData(int targetType, ImmutableArray<LevelTarget> Targets)
     {
         public static readonly TargetData Empty = new(0, []);
     }
