@@ -1,68 +1,63 @@
 namespace Mirpel.Game;
 
 /// <summary>
-/// The kinds of the level scene, with their flags and skins. Level files store positions in these lists, so keep them in the
-/// order of <see cref="PieceIndex"/>, <see cref="LayerIndex"/> and <see cref="WallIndex"/>, and add new kinds at the end.
+/// The kinds of the level scene, from <see cref="KindTable"/>, dressed in their skins. The scene's lists keep the table's
+/// positions, which level files store.
 /// </summary>
 static class BoardKinds
 {
-    const int Points = 60, LinePoints = 80, BombPoints = 100, ColourBombPoints = 120, SixPoints = 150;
+    public static Node AddPieces(Node node)
+    {
+        var kinds = KindTable.NewPieces(BoardEffects.Merge);
+        foreach (var (position, skin) in (ReadOnlySpan<(int, Template[])>)
+        [
+            (PieceIndex.Normal, BoardLooks.Normal), (PieceIndex.Horizontal, BoardLooks.Row),
+            (PieceIndex.Vertical, BoardLooks.Column), (PieceIndex.Bomb, BoardLooks.Bomb),
+            (PieceIndex.ColourBomb, BoardLooks.Heartcake), (PieceIndex.Six, BoardLooks.Six),
+            (PieceIndex.Treasure, BoardLooks.Treasure), (PieceIndex.ClimbingMonster, BoardLooks.Ladybug),
+            (PieceIndex.WrappedLollipop, BoardLooks.WrappedLollipop), (PieceIndex.Lollipop, BoardLooks.Lollipop),
+            (PieceIndex.Countdown, BoardLooks.Countdown), (PieceIndex.PopOff, BoardLooks.PopOff),
+            (PieceIndex.PopOn, BoardLooks.PopOn), (PieceIndex.Balloon, BoardLooks.Balloon), (PieceIndex.Coin, BoardLooks.Coin),
+        ])
+            kinds[position].skin = skin;
 
-    public static Node AddPieces(Node node) => AddAll(node,
-    [
-        new NormalPiece { skin = BoardLooks.Normal, scorePerCube = Points },
-        new HorizontalPiece { skin = BoardLooks.Row, scorePerCube = LinePoints, HorizontalMergeEffect = BoardEffects.Merge },
-        new VerticalPiece { skin = BoardLooks.Column, scorePerCube = LinePoints, VerticalMergeEffect = BoardEffects.Merge },
-        new BombPiece { skin = BoardLooks.Bomb, scorePerCube = BombPoints, BoomMergeEffect = BoardEffects.Merge },
-        new SpecialFive
-        {
-            skin = BoardLooks.Heartcake, scorePerCube = ColourBombPoints, isSpecial = true, fiveMergeEffect = BoardEffects.Merge,
-        },
-        new SpecialSix { skin = BoardLooks.Six, scorePerCube = SixPoints, isSpecial = true },
-        Objective(new TreasurePiece { isSpecial = true, isDestructible = false }, BoardLooks.Treasure),
-        Objective(new MoveUpMonster(), BoardLooks.Ladybug),
-        Objective(new LollipopPiece_2 { isSpecial = true }, BoardLooks.WrappedLollipop),
-        Objective(new LollipopPiece { isSpecial = true }, BoardLooks.Lollipop),
-        Objective(new CountDownBoom(), BoardLooks.Countdown),
-        Objective(new PopPieceOff(), BoardLooks.PopOff),
-        Objective(new PopPieceOn(), BoardLooks.PopOn),
-        Objective(new BalloonPiece(), BoardLooks.Balloon),
-        new ConiPiece { skin = BoardLooks.Coin, scorePerCube = Points, createdByMatch = false },
-    ]);
+        return AddAll(node, kinds);
+    }
 
-    public static Node AddLayers(Node node) => AddAll(node,
-    [
-        new BasicPanel { hasNoSkin = true, defaultStrength = 0 },
-        Hole(new EmptyPanel()),
-        new ShadedPanel { skin = BoardLooks.Shade },
-        Cover(new LockedPanel(), BoardLooks.Lock),
-        Blocker(new RockPanel(), BoardLooks.Rock),
-        Blocker(new JellyPanel(), BoardLooks.Jelly),
-        Cover(new FrostPanel(), BoardLooks.Frost),
-        Blocker(new BlockPanel(), BoardLooks.Block),
-        Hole(new EmptyNoFallingPanel()),
-        Blocker(new PortalA(), BoardLooks.PortalIn),
-        Blocker(new PortalB(), BoardLooks.PortalOut),
-        Blocker(new ChristmasTreePanel { defaultStrength = 3 }, BoardLooks.Tree),
-        Blocker(new ChocolatePanel(), BoardLooks.Chocolate),
-        Blocker(new FlowerpotPanel(), BoardLooks.Pot),
-        Cover(new FlowerPanel(), BoardLooks.Vine),
-        Cover(new RandomMonsterPanel { defaultStrength = RandomMonsterPanel.Healthy }, BoardLooks.BreadGuy),
-        Blocker(new ColorJellyPanel(), BoardLooks.ColourJelly),
-        new BossPanel
-        {
-            skin = BoardLooks.BossCell, hasStartingPiece = false, defaultStrength = BossPanel.Unhurt,
-            BossEffect = BoardEffects.BossHit,
-        },
-        new ConveyorRightPanel { skin = BoardLooks.BeltRight },
-        new ConveyorLeftPanel { skin = BoardLooks.BeltLeft },
-    ]);
+    public static Node AddLayers(Node node)
+    {
+        var kinds = KindTable.NewLayers();
+        kinds[LayerIndex.Plain].hasNoSkin = true;
+        Hole(kinds[LayerIndex.Border]);
+        kinds[LayerIndex.Shade].skin = BoardLooks.Shade;
+        Cover(kinds[LayerIndex.Lock], BoardLooks.Lock);
+        Cover(kinds[LayerIndex.Rock], BoardLooks.Rock);
+        Cover(kinds[LayerIndex.Jelly], BoardLooks.Jelly);
+        Cover(kinds[LayerIndex.Frost], BoardLooks.Frost);
+        Cover(kinds[LayerIndex.Block], BoardLooks.Block);
+        Hole(kinds[LayerIndex.ClosedHole]);
+        Cover(kinds[LayerIndex.PortalIn], BoardLooks.PortalIn);
+        Cover(kinds[LayerIndex.PortalOut], BoardLooks.PortalOut);
+        Cover(kinds[LayerIndex.Tree], BoardLooks.Tree);
+        Cover(kinds[LayerIndex.Chocolate], BoardLooks.Chocolate);
+        Cover(kinds[LayerIndex.Flowerpot], BoardLooks.Pot);
+        Cover(kinds[LayerIndex.Flower], BoardLooks.Vine);
+        Cover(kinds[LayerIndex.RoamingMonster], BoardLooks.BreadGuy);
+        Cover(kinds[LayerIndex.ColourJelly], BoardLooks.ColourJelly);
+        kinds[LayerIndex.Boss].skin = BoardLooks.BossCell;
+        ((BossPanel)kinds[LayerIndex.Boss]).BossEffect = BoardEffects.BossHit;
+        kinds[LayerIndex.BeltRight].skin = BoardLooks.BeltRight;
+        kinds[LayerIndex.BeltLeft].skin = BoardLooks.BeltLeft;
+        return AddAll(node, kinds);
+    }
 
-    public static Node AddWalls(Node node) => AddAll(node,
-    [
-        new BlankSubPanel { hasNoSkin = true },
-        new WallSubPanel { skin = [BoardLooks.Wall], defaultStrength = 1 },
-    ]);
+    public static Node AddWalls(Node node)
+    {
+        var kinds = KindTable.NewWalls();
+        kinds[WallIndex.Open].hasNoSkin = true;
+        kinds[WallIndex.Wall].skin = [BoardLooks.Wall];
+        return AddAll(node, kinds);
+    }
 
     /// <summary>Gives the objective pieces the level's own colours: one in any other could never be matched.</summary>
     public static void FollowLevelColours(GameManager gm)
@@ -80,30 +75,9 @@ static class BoardKinds
         return node;
     }
 
-    static PieceDefinition Objective(PieceDefinition kind, Template[] skin)
-    {
-        (kind.skin, kind.scorePerCube, kind.createdByMatch, kind.ignorePopSpecial) = (skin, Points, false, true);
-        return kind;
-    }
-
-    /// <summary>A layer that lies over a piece.</summary>
-    static PanelDefinition Cover(PanelDefinition kind, Template[] skin)
-    {
-        (kind.skin, kind.isInFront) = (skin, true);
-        return kind;
-    }
-
-    /// <summary>A layer that stands in place of a piece.</summary>
-    static PanelDefinition Blocker(PanelDefinition kind, Template[] skin)
-    {
-        kind.hasStartingPiece = false;
-        return Cover(kind, skin);
-    }
+    /// <summary>A layer drawn over the piece, or in place of one.</summary>
+    static void Cover(PanelDefinition kind, Template[] skin) => (kind.skin, kind.isInFront) = (skin, true);
 
     /// <summary>A cell outside the board, whose strength is the code of its border tile.</summary>
-    static PanelDefinition Hole(PanelDefinition kind)
-    {
-        (kind.skin, kind.hasStartingPiece, kind.hasDefaultPanel) = (BoardLooks.Border, false, false);
-        return kind;
-    }
+    static void Hole(PanelDefinition kind) => (kind.skin, kind.hasDefaultPanel) = (BoardLooks.Border, false);
 }
