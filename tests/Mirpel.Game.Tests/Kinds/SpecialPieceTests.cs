@@ -209,4 +209,35 @@ public class SpecialPieceTests
 
         Assert.Equal("_ _ _\ny g y", level.Colours);
     }
+
+    // The skilled player's foresight must make the specials that play makes, or it chases moves that the game never pays.
+    [Theory]
+    [InlineData("g y b g\nb b r g", 2, 1, 2, 0, "")]
+    [InlineData("g y B g\nB B r B", 2, 1, 2, 0, "LineSpecial")]
+    [InlineData("B g\nB y\nr B\nB g", 1, 1, 0, 1, "LineSpecial")]
+    [InlineData("g B y o\ny B g p\nB r B B", 0, 0, 1, 0, "Bomb")]
+    [InlineData("g y B g y\nB B r B B", 2, 1, 2, 0, "ColourBomb")]
+    [InlineData("g y B o y\no g B g p\nB B r B B\ny o B p g", 2, 0, 2, 1, "ColourBomb")]
+    [InlineData("o o y o g\ny y o y p\np g p g o", 2, 1, 2, 2, "LineSpecial LineSpecial")]
+    public void The_skilled_players_foresight_makes_the_specials_that_play_makes(
+        string map, int x, int y, int toX, int toY, string made)
+    {
+        using var level = TestLevel.Start(map);
+        var foresight = new Foresight(level[x, y], level[toX, toY]);
+
+        level.Play((x, y), (toX, toY));
+
+        string[] madeInPlay =
+            [.. level.Engine.Cells.Select(cell => cell.pd).OfType<PowerPiece>().Select(GoalOf).Order()];
+        Assert.Equal(made.Split(' ', StringSplitOptions.RemoveEmptyEntries), madeInPlay);
+        Assert.Equal(madeInPlay, foresight.Made.Select(kind => kind.ToString()).Order());
+    }
+
+    static string GoalOf(PowerPiece special) => special switch
+    {
+        LinePiece => nameof(GoalKind.LineSpecial),
+        BombPiece => nameof(GoalKind.Bomb),
+        SpecialFive => nameof(GoalKind.ColourBomb),
+        _ => special.GetType().Name,
+    };
 }

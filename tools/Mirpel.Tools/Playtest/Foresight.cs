@@ -3,7 +3,7 @@ using Mirpel.Game;
 namespace Mirpel.Tools;
 
 /// <summary>What a person expects of a swap by looking at the board: its lines and the specials in them, but no cascade.</summary>
-sealed class Foresight
+public sealed class Foresight
 {
     readonly Board from, to;
     readonly HashSet<Board> matched = [];
