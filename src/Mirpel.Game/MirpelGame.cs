@@ -9,12 +9,14 @@ public static class MirpelGame
     /// </summary>
     /// <param name="scene">The scene to open.</param>
     /// <param name="adjust">Changes the shipped settings for this run.</param>
+    /// <exception cref="StartUpException">A data resource is damaged; nothing has been built.</exception>
     public static void Start(string scene = SceneNames.Splash, Action<GameSettings>? adjust = null)
     {
         GameSettings.Current = GameSettings.Parse(App.ReadResource("Settings.json") ?? "{}");
         adjust?.Invoke(GameSettings.Current);
 
         // Asking for the hub loads it, so that every scene finds the static mirrors filled.
+        DataResources.RequireWhole();
         _ = GameDataManager.Instance;
         LastingServices.Build(Scenes.Lasting);
 

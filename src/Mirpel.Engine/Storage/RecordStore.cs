@@ -11,6 +11,7 @@ public sealed class RecordStore
 {
     readonly JsonObject changes;
     readonly Action changed;
+    readonly SortedSet<string> unreadable = new(StringComparer.Ordinal);
     JsonObject authored = [];
 
     internal RecordStore(JsonObject changes, Action changed)
@@ -25,10 +26,17 @@ public sealed class RecordStore
         if (JsonValues.ParseObject(resourceText) is not { } items) return false;
 
         authored = items;
+        unreadable.Clear();
         return true;
     }
 
     public bool HasItem(string item) => authored[item] is JsonObject;
+
+    /// <summary>
+    /// Each field, as "item/field", that a reader has asked of the resource since it was taken and found missing or of the
+    /// wrong type. Its fallback stood in, and a saved change may have hidden it.
+    /// </summary>
+    public IReadOnlyCollection<string> UnreadableFields => unreadable;
 
     public bool GetBool(string item, string field, bool fallback = false) => Get(item, field, fallback, JsonValues.TryBool, null);
 
@@ -84,6 +92,8 @@ public sealed class RecordStore
     T Get<T>(string item, string field, T fallback, JsonValues.Reader<T> read, Predicate<T>? isValid)
     {
         var original = (authored[item] as JsonObject)?[field];
+        bool isAuthored = read(original, out var value);
+        if (!isAuthored) unreadable.Add($"{item}/{field}");
         if (changes[item] is JsonObject fields && fields.TryGetPropertyValue(field, out var change))
         {
             if (read(change, out var saved) && HasLengthOf(original, change) && isValid?.Invoke(saved) != false) return saved;
@@ -92,7 +102,7 @@ public sealed class RecordStore
             Reset(item, field);
         }
 
-        return read(original, out var value) ? value : fallback;
+        return isAuthored ? value : fallback;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Mirpel.Tools;
 
 namespace Mirpel.Game.Tests;
@@ -93,6 +94,32 @@ public sealed class StartUpTests
         Assert.Equal(cameraSize, camera.HalfHeight);
         Assert.Equal(backgroundScale, background.Scale, tolerance: 1e-4f);
         Assert.Equal(0.4f * 480 * height / width, top.Y, tolerance: 0.01f);
+    }
+
+    /// <summary>
+    /// A damaged resource once opened a home with no coins, no lives and a menu without buttons, and faulted every 200 ms.
+    /// </summary>
+    [Theory]
+    [InlineData(DataResources.Main, null, null, "it is missing")]
+    [InlineData(DataResources.Main, "(?s)\"PetsDatas\".*", "", "it is not a whole JSON object")]
+    [InlineData(DataResources.Main, "\"Get_Mission_Reward\"", "\"Mission\"", "it has no record \"Get_Mission_Reward\"")]
+    [InlineData(DataResources.Main, "\"coin_count\"", "\"coins\"", "its field \"global_item/coin_count\" is missing or of the wrong type")]
+    [InlineData(DataResources.Main, "\"allPetsLv\": \\[", "\"allPetsLv\": [\"1\", ", "its field \"PetsDatas/allPetsLv\" is missing or of the wrong type")]
+    [InlineData(DataResources.FrontEnd, "(?s)\\}\\s*$", "", "it is not a whole JSON object")]
+    [InlineData(DataResources.FrontEnd, "\"PetsDatas\"", "\"Pets\"", "it has no record \"PetsDatas\"")]
+    public void A_damaged_data_resource_stops_the_start_with_one_line_that_names_it(
+        string resource, string? part, string? into, string fault)
+    {
+        var host = new HeadlessHost();
+        string file = $"{resource}.json";
+        host.Resources[file] = part is null ? null : Regex.Replace(ShippedAssets.ReadResource(file)!, part, into!);
+        using var run = new HeadlessRun(host);
+
+        var refusal = Assert.Throws<StartUpException>(() => MirpelGame.Start());
+
+        Assert.Equal($"Mirpel cannot start: its data resource \"{resource}\" is damaged, as {fault}.", refusal.Message);
+        Assert.Empty(Scenes.Everything.All<GameDataManager>());
+        Assert.False(Scenes.IsChanging);
     }
 
     [Theory]

@@ -18,6 +18,33 @@ public static class DataResources
     /// <summary>The pets' record, or null (with a log line) when the resource lacks it.</summary>
     public static Pets_Data? ReadPets(string resource) => Open(resource, Pets_Data.Key) ? new(App.Records) : null;
 
+    /// <summary>
+    /// Stops the start when a resource is missing, cut short or lacks a record or a field: a hub without its records would
+    /// show no coins, no lives and a menu without buttons, and fault every frame.
+    /// </summary>
+    /// <exception cref="StartUpException">One line that names the resource and what it lacks.</exception>
+    public static void RequireWhole()
+    {
+        Require(FrontEnd, global_data.Key, Pets_Data.Key);
+        Require(Main, global_data.Key, Pets_Data.Key, Guide_Data.Key, Mission_Reward.Key, dailyreward_default_daily.Key);
+        // Making the records asks the resource for every field that they hold.
+        _ = (new global_data(App.Records), new Pets_Data(App.Records), new Guide_Data(App.Records),
+            new Mission_Reward(App.Records), new dailyreward_default_daily(App.Records));
+        if (App.Records.UnreadableFields.FirstOrDefault() is { } field)
+            throw Damaged(Main, $"its field \"{field}\" is missing or of the wrong type");
+    }
+
+    static void Require(string resource, params string[] items)
+    {
+        if (App.ReadResource(resource + ".json") is not { } text) throw Damaged(resource, "it is missing");
+        if (!App.Records.Init(text)) throw Damaged(resource, "it is not a whole JSON object");
+        if (Array.Find(items, item => !App.Records.HasItem(item)) is { } lacking)
+            throw Damaged(resource, $"it has no record \"{lacking}\"");
+    }
+
+    static StartUpException Damaged(string resource, string fault) =>
+        new($"Mirpel cannot start: its data resource \"{resource}\" is damaged, as {fault}.");
+
     /// <summary>True when the resource loads and holds all the items.</summary>
     internal static bool Open(string resource, params string[] items)
     {
