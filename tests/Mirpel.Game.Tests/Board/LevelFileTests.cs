@@ -30,7 +30,7 @@ public class LevelFileTests
         using var game = new TestGame();
         string text = new BoardMap(Map).ToLevelFile((gm, wc) =>
         {
-            (gm.isRandomtype, gm.typeWeight, gm.NormalKind.weights) = (true, [3, 1, 2], [2, 0, 5, 1]);
+            (gm.isRandomtype, gm.typeWeight, gm.NormalKind.weights) = (true, [3, 1, 2, 1], [2, 0, 5, 1, 1]);
             gm.Node.Require<BoardLayout>().colorWeight[1] = new() { useWeights = true, weights = [2, 1, 1] };
             (wc.isTimerGame, wc.TimeGiven, wc.isTreasureGame, wc.spawnTreasuerType) = (true, 90.5f, true, [0, 2]);
             (wc.treasureGoal, wc.isUpMonsterGame, wc.numOfupMonster) = ([new(2, 1), new(1, 0)], true, [true, false]);
@@ -153,10 +153,11 @@ public class LevelFileTests
     /// first swap. Each is refused as a bad file is, without the life that quitting it cost.
     /// </summary>
     [Theory]
-    [InlineData("r g b\ng b r", "NumOfActiveType=\"6\"", "NumOfActiveType=\"1\"", "\"NumOfActiveType\", 1 is not from 3 to 8")]
-    [InlineData("r g b\ng b r", "NumOfActiveType=\"6\"", "NumOfActiveType=\"2\"", "2 is not from 3")]
+    [InlineData("r g b\ng b r", "NumOfActiveType=\"6\"", "NumOfActiveType=\"1\"", "\"NumOfActiveType\", 1 is not from 4 to 8")]
+    [InlineData("r g b\ng b r", "NumOfActiveType=\"6\"", "NumOfActiveType=\"3\"", "3 is not from 4")]
+    [InlineData("r g b\ng b r", "<CoinSpawn>10", "<CoinSpawn>51", "\"CoinSpawn\", 51 is not from 0 to 50")]
     [InlineData("r g b\ng b r", "IsRandomtype=\"False\" />", RandomWeights + "-1</Element2></typeWeight></infor>", "-1 is not from 0")]
-    [InlineData("r g b\ng b r", "IsRandomtype=\"False\" />", RandomWeights + "0</Element2></typeWeight></infor>", "typeWeight.*only 2 of")]
+    [InlineData("r g b\ng b r", "IsRandomtype=\"False\" />", RandomWeights + "0</Element2></typeWeight></infor>", "typeWeight.*only 2 of the colours .* needs 4")]
     [InlineData("r g b\ng b r", "<normalPiece>[^<]*", "<normalPiece>0,0,7", "normalPiece.*only 1 of the colours")]
     [InlineData("r", null, null, "span 1 x 1, where no swap")]
     [InlineData("r g b", null, null, "span 3 x 1, where no swap")]
@@ -167,6 +168,7 @@ public class LevelFileTests
     [InlineData(". . . . . . . . . . . .\n. . . . . . . . . . . .", null, null, "\"Width\", 12 is not from 1 to 11")]
     [InlineData("r g b\ng b r", "<isMaxMovesGame>False(?s)(.*)<allowedMoves>40", "<isMaxMovesGame>True$1<allowedMoves>0", "\"allowedMoves\", 0 moves")]
     [InlineData("r g b\ng b r", "<isTimerGame>False</isTimerGame>", "<isTimerGame>True</isTimerGame><TimeGiven>0.5</TimeGiven>", "\"TimeGiven\", 0.5 seconds")]
+    [InlineData("r g b y\ng b r y\nr g b y", null, null, "its lesson asks for the cell \\d,\\d, which is not on the board")]
     public void A_level_that_cannot_be_played_is_refused_as_a_bad_file_is(string map, string? part, string? into, string fault) =>
         AssertRefused(() => part is null ? new BoardMap(map).ToLevelFile() : Regex.Replace(new BoardMap(map).ToLevelFile(), part, into!), fault);
 
@@ -178,7 +180,7 @@ public class LevelFileTests
     {
         using var game = new TestGame();
         for (int level = 1; level <= Commondata.GameTotalLevelNumber; level++)
-            Read(game, ShippedAssets.ReadResource(LevelMapManager.ResourceOf($"{level}"))!);
+            Read(game, ShippedAssets.ReadResource(LevelMapManager.ResourceOf($"{level}"))!, level);
 
         var rows = Enumerable.Range(0, height).Select(y => string.Join(' ', Enumerable.Range(0, width).Select(x =>
             width == 9 ? "." : x is 0 or 10 || y is 0 or 10 ? (x, y) == (0, 5) ? ring : (x, y) == (5, 10) ? "pot" : "#" : ".")));
@@ -316,11 +318,14 @@ public class LevelFileTests
 
     static IEnumerable<string> LayersOf(Board cell) => cell.panel.pi.Select(layer => layer.pnd.GetType().Name + layer.durability);
 
-    static BoardLayout Read(TestGame game, string text)
+    /// <summary>Reads a file as level 1, or as the level given with its lesson, if any, still to be shown.</summary>
+    static BoardLayout Read(TestGame game, string text, int? level = null)
     {
-        game.Host.Resources["LevelData/1.xml"] = text;
+        // Level 1's lesson, still to be shown on a new save, asks for cells that the small boards lack.
+        if (level is null) game.Hub.ChangeGuideLevelgameL(1);
+        game.Host.Resources[LevelMapManager.ResourceOf($"{level ?? 1}")] = text;
         var layout = BoardBuilder.Draft().Node.Require<BoardLayout>();
-        layout.currentLevel = 1;
+        layout.currentLevel = level ?? 1;
         layout.LoadLevelInformation();
         return layout;
     }

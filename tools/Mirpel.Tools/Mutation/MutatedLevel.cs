@@ -27,7 +27,8 @@ public static class MutatedLevel
             var before = new Belongings();
             var isRefused = !TryOpenLevel(play.Game);
             if (!isRefused) SwapAtRandom(play, dice);
-            if (!isRefused && CascadesForEver(play.Game)) play.Restart();
+            if (!isRefused && CascadesForEver(play.Game))
+                throw new GameFaultException("the board never settles, and only quitting, which costs a life, leaves the level");
 
             play.GoTo(SceneNames.Home);
             if (isRefused) before.CheckAllKept();
@@ -55,7 +56,7 @@ public static class MutatedLevel
         return OnScreen.IsInLevel;
     }
 
-    /// <summary>As it does with one or two colours. Closing the window is then the way out.</summary>
+    /// <summary>As it did with three colours or fewer, or a coin in every refill of the bonus, before such levels were refused.</summary>
     static bool CascadesForEver(TestGame game)
     {
         if (!LevelDriver.HasEnded || new LevelDriver(game).TryAwaitVerdict()) return false;

@@ -86,10 +86,12 @@ static partial class Mutations
         return (Encoding.UTF8.GetBytes(save.ToJsonString()), what);
     }
 
-    /// <summary>Changes one value of a level file, or removes an element. The text stays XML.</summary>
+    /// <summary>Changes one value of a level file, or removes an element, or does what a hostile hand does to the whole level.</summary>
     public static (string File, string What) OfLevel(string file, Dice dice)
     {
         var level = XDocument.Parse(file);
+        if (dice.Chance(0.3f)) return OfLevelAsAWhole(level, dice);
+
         var section = dice.Pick([.. level.Root!.Elements()]);
         if (section.HasAttributes && dice.Pick([.. section.Attributes()]) is var attribute && dice.Chance(0.5f))
         {
@@ -106,6 +108,62 @@ static partial class Mutations
 
         element.Value = WithAnotherValue(element.Value, dice);
         return (level.ToString(), element.ToString());
+    }
+
+    /// <summary>
+    /// Nests elements deep, leaves one or two colours, takes the weights' odds away, makes the board tiny or huge, or leaves
+    /// no moves or no time. Each keeps the file's lists as long as its board needs, so that only the damage named is found.
+    /// </summary>
+    static (string File, string What) OfLevelAsAWhole(XDocument level, Dice dice)
+    {
+        var (header, map, targets) = (level.Root!.Element("infor")!, level.Root!.Element("LevelMap")!, level.Root!.Element("LevelTarget")!);
+        switch (dice.Range(0, 5))
+        {
+            case 0:
+                int depth = dice.Pick([17, 200, 100_000]);
+                var section = dice.Pick([header, map, targets]);
+                var (open, close) = (string.Concat(Enumerable.Repeat("<a>", depth)), string.Concat(Enumerable.Repeat("</a>", depth)));
+                string text = level.ToString().Replace($"<{section.Name}>", $"<{section.Name}>{open}{close}");
+                return (text, $"{depth} elements nested in {section.Name}");
+            case 1:
+                string colours = dice.Pick(["1", "2"]);
+                header.SetAttributeValue("NumOfActiveType", colours);
+                return (level.ToString(), $"NumOfActiveType = {colours}");
+            case 2:
+                string weight = dice.Pick(["0", "-1", "-10000"]);
+                bool isFalling = dice.Chance(0.5f);
+                if (isFalling) map.Elements().First().Value = string.Join(',', map.Elements().First().Value.Split(',').Select(_ => weight));
+                else foreach (var each in header.Elements().FirstOrDefault()?.Elements() ?? []) each.Value = weight;
+                return (level.ToString(), $"every weight of {(isFalling ? "normalPiece" : "typeWeight")} = {weight}");
+            case 3:
+                var (width, height) = dice.Pick([(1, 1), (2, 2), (1, 3), (3, 2), (5, 5), (9, 9), (10, 10), (12, 12), (20, 20), (300, 300)]);
+                Resize(header, map, width, height);
+                return (level.ToString(), $"the board made {width} x {height}");
+            default:
+                bool isTimed = dice.Chance(0.5f);
+                string none = dice.Pick(["0", "-1"]);
+                (string Switch, string Limit) = isTimed ? ("isTimerGame", "TimeGiven") : ("isMaxMovesGame", "allowedMoves");
+                targets.Element(Switch)!.Value = "True";
+                if (targets.Element(Limit) is { } limit) limit.Value = none;
+                else targets.Element(Switch)!.AddAfterSelf(new XElement(Limit, none));
+                return (level.ToString(), $"{Limit} = {none}");
+        }
+    }
+
+    /// <summary>Plain cells all over, with lists of the lengths that the new board needs.</summary>
+    static void Resize(XElement header, XElement map, int width, int height)
+    {
+        header.SetAttributeValue("Width", width);
+        header.SetAttributeValue("Height", height);
+        string Repeated(string item, int count) => string.Join(',', Enumerable.Repeat(item, count));
+        var (cells, edges) = (width * height, (width + 1) * (height + 1));
+        string[] lists =
+        [
+            map.Elements().First().Value, Repeated("0", cells), Repeated("0", cells), Repeated("0", cells), Repeated("0", cells),
+            Repeated("0", cells), Repeated("False", cells), Repeated("False", cells), Repeated("0|0", edges), Repeated("0|0", edges),
+            Repeated("0", height),
+        ];
+        foreach (var (list, text) in map.Elements().Zip(lists)) list.Value = text;
     }
 
     /// <summary>The fields of all records, and the settings.</summary>

@@ -21,7 +21,7 @@ public static class LevelMapManager
         try
         {
             string text = App.ReadResource(ResourceOf(levelnumber)) ?? throw new FormatException("its file is missing");
-            new LevelReader(_gm, _wc, _bl).Read(text);
+            new LevelReader(_gm, _wc, _bl, levelnumber).Read(text);
         }
         catch (Exception fault) when (fault is FormatException or IOException or UnauthorizedAccessException)
         {
