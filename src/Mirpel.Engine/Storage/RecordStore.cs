@@ -113,7 +113,11 @@ public sealed class RecordStore
         string item, string field, JsonValues.Reader<T> readEntry, Func<T, JsonNode> write, Predicate<T>? isValidEntry, Func<T>? blank)
     {
         var original = (authored[item] as JsonObject)?[field];
-        if (!JsonValues.TryList(original, readEntry, out var authoredList)) authoredList = [];
+        if (!JsonValues.TryList(original, readEntry, out var authoredList))
+        {
+            authoredList = [];
+            unreadable.Add($"{item}/{field}");
+        }
         if (changes[item] is not JsonObject fields || !fields.TryGetPropertyValue(field, out var change)) return authoredList;
 
         if (change is not JsonArray saved || !HasLengthOf(original, change))

@@ -57,6 +57,7 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl, s
         ReadTargets(First(document, "LevelTarget"));
         if (!LevelMapManager.ReadsBenches)
         {
+            RequireLimits();
             RequireColours();
             RequireLessonCells(RequireBoardInView());
         }
@@ -216,6 +217,11 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl, s
         RequireOnBoard("treasureGoal", wc.treasureGoal);
         RequireOnBoard("upMonsterGoal", wc.upMonsterGoal);
 
+    }
+
+    /// <summary>The level must leave time to play, and its end must come to an end.</summary>
+    void RequireLimits()
+    {
         if (wc.CoinSpawn is < 0 or > MostCoinPercent)
             throw new FormatException($"in \"CoinSpawn\", {wc.CoinSpawn} is not from 0 to {MostCoinPercent}");
 
