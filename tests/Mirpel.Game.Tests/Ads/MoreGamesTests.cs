@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json;
 
 namespace Mirpel.Game.Tests;
 
@@ -47,6 +48,38 @@ public sealed class MoreGamesTests : PromotionRig
         Assert.Contains("/image/a", Requests);
         Assert.Equal(["cache/a.png", "cache/adsMore.json", "cache/b.png", "cache/widest.png"], Cache);
         Assert.Equal(0, App.Settings.GetInt("AdsFullIndex"));
+    }
+
+    [Fact]
+    public void A_list_is_taken_only_up_to_its_caps()
+    {
+        var most = MoreAppsDescriptor.MostGames;
+        var (title, package) = (new string('t', MoreAppsDescriptor.LongestText), new string('p', MoreAppsDescriptor.LongestText));
+        var games = Enumerable.Range(0, most + 5).Select(i => new { name = $"Game {i}", pkg = "pkg", icon = $"{i}" }).ToList();
+        games[1] = games[1] with { name = title + "!" };
+        games[2] = games[2] with { pkg = package + "!" };
+        games[3] = games[3] with { name = title, pkg = package };
+        Publish(JsonSerializer.Serialize(new { Version = 1, games }));
+        foreach (var game in games) Server.Bodies["/image/" + game.icon] = Png();
+
+        Launch();
+
+        Assert.Equal(games.Take(most).Where((_, i) => i is not (1 or 2)).Select(game => game.name), Listed);
+        Assert.Equal(most - 2, Requests.Count(path => path.StartsWith("/image/")));
+        Assert.Contains($"MoreAppsPage: The list has {most + 5} games; the first {most} are taken.", Game.LogLines);
+    }
+
+    [Fact]
+    public void A_new_list_takes_the_icons_of_the_games_it_no_longer_lists_out_of_the_cache()
+    {
+        Publish(1, "a", "b", "c");
+        Launch();
+        Publish(2, "b", "d");
+
+        Launch(hoursLater: 24);
+
+        Assert.Equal(["Game b", "Game d"], Listed);
+        Assert.Equal(["cache/adsMore.json", "cache/b.png", "cache/d.png"], Cache);
     }
 
     [Theory]

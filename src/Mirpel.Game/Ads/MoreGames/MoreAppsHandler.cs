@@ -115,6 +115,7 @@ public sealed class MoreAppsHandler : Component
         var storing = cache.StoreDescriptor(asDownloaded);
         yield return Wait.For(storing);
         if (storing.Result) StoredDay.WriteToday(UpdateDayKey);
+        if (storing.Result && _currentDesc is { } old) yield return Wait.For(cache.DeletePicturesLeftOut(old, descriptor));
 
         _currentDesc = descriptor;
         yield return Wait.For(StartRoutine(updateUI(descriptor, replaces)));

@@ -60,6 +60,13 @@ sealed class PromotionCache
 
     public void DeletePicture(string name) => TryOnDisk(() => files.Delete(Stored.GetImagePath(name)));
 
+    /// <summary>Deletes the pictures of the games that the old list had and the new one has not.</summary>
+    public Task DeletePicturesLeftOut(MoreAppsDescriptor old, MoreAppsDescriptor listed) => Task.Run(() =>
+    {
+        var kept = listed.Items.Select(game => game.IconUrl).ToHashSet();
+        foreach (var game in old.Items.Where(game => !kept.Contains(game.IconUrl))) DeletePicture(game.IconUrl);
+    });
+
     /// <summary>Fetches a picture and stores it as JPEG. Gives the picture, or else the error.</summary>
     public Task<(Pixels? Pixels, string? Error)> DownloadPicture(string name) => Task.Run<(Pixels?, string?)>(async () =>
     {
