@@ -12,6 +12,7 @@ sealed class DesktopHost(string playerFolder, ISpeakers speakers) : IHost
     public Catalog Catalog => ShippedAssets.Catalog;
     public ISpeakers Speakers => speakers;
     public IPictureCodec Codec { get; } = new SkiaPictureCodec();
+    public float PixelsPerUnit => Renderer?.PixelsPerUnit ?? 1;
 
     /// <summary>Null until the window is open.</summary>
     public Renderer? Renderer { get; set; }

@@ -26,6 +26,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <inheritdoc cref="IHost.PixelsPerUnit"/>
+    public float PixelsPerUnit { get; private set; } = 1;
+
     /// <summary>The names of the pages that take memory now.</summary>
     public IEnumerable<string> LoadedPages => pages.Loaded;
 
@@ -36,6 +39,7 @@ public sealed class Renderer : IDisposable
     public void Draw(int width, int height)
     {
         var view = Viewport.Fit(width, height);
+        PixelsPerUnit = MathF.Max(PixelsPerUnit, view.Height / App.ViewSize.Y);
         list.Build();
         pages.Suit(view);
         WantPages();

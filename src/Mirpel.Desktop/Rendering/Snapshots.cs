@@ -29,6 +29,9 @@ public sealed class Snapshots : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <inheritdoc cref="IHost.PixelsPerUnit"/>
+    public float PixelsPerUnit => Viewport.Fit(width, height).Height / App.ViewSize.Y;
+
     public unsafe SKBitmap Take()
     {
         Renderer.Draw(width, height);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mirpel.Engine;
 
 /// <summary>One life of the game, from start to quit. A process has one at a time; the host makes it and feeds it frames.</summary>
@@ -37,7 +39,10 @@ public sealed class Run : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal InputQueue Input { get; } = new();
     internal List<Camera> Cameras { get; } = [];
-    internal Dictionary<string, Pixels> LoosePages { get; } = [];
+    internal Dictionary<string, WeakReference<Pixels>> LoosePages { get; } = [];
+
+    /// <summary>Keeps the pixels of a loose page alive for as long as a picture of it is.</summary>
+    internal ConditionalWeakTable<Picture, Pixels> LooseHolders { get; } = new();
     internal Stage Stage { get; }
 
     /// <summary>Runs <paramref name="reset"/> now and at the start of every later run. Call it from a static constructor.</summary>

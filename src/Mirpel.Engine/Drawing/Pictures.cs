@@ -15,14 +15,28 @@ public static class Pictures
         return Solid;
     }
 
-    /// <summary>A picture of pixels that arrived while the game runs, a unit to a pixel.</summary>
+    /// <summary>
+    /// A picture of pixels that arrived while the game runs, a unit to a pixel. The pixels go once no picture holds them:
+    /// with the scene whose sprites show them, unless something that outlives it keeps the picture.
+    /// </summary>
     public static Picture FromPixels(Pixels pixels)
     {
         var page = pixels.Page;
-        Run.Current.LoosePages[page] = pixels;
-        return Solid with { Name = page, Page = page, Size = new(pixels.Width, pixels.Height) };
+        var loose = Run.Current.LoosePages;
+        if (loose.TryGetValue(page, out var held) && held.TryGetTarget(out var same)) pixels = same;
+        else
+        {
+            foreach (var (name, gone) in loose)
+                if (!gone.TryGetTarget(out _)) loose.Remove(name);
+            loose[page] = new(pixels);
+        }
+
+        var picture = Solid with { Name = page, Page = page, Size = new(pixels.Width, pixels.Height) };
+        Run.Current.LooseHolders.Add(picture, pixels);
+        return picture;
     }
 
-    /// <summary>The pixels of a page that <see cref="FromPixels"/> made; null for a baked page.</summary>
-    public static Pixels? PixelsOf(string page) => Run.Current.LoosePages.GetValueOrDefault(page);
+    /// <summary>The pixels of a page that <see cref="FromPixels"/> made and a picture still holds; null for a baked page.</summary>
+    public static Pixels? PixelsOf(string page) =>
+        Run.Current.LoosePages.TryGetValue(page, out var held) && held.TryGetTarget(out var pixels) ? pixels : null;
 }

@@ -10,6 +10,7 @@ public sealed class HeadlessHost : IHost
     public Catalog Catalog => ShippedAssets.Catalog;
     public SilentSpeakers Speakers { get; } = new();
     public IPictureCodec? Codec { get; init; }
+    public float PixelsPerUnit { get; set; } = 1;
     public IWebClient Web { get; init; } = new HttpWebClient();
 
     /// <summary>Texts that stand in for shipped resources, by path; null hides one.</summary>

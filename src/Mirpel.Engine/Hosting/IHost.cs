@@ -16,6 +16,12 @@ public interface IHost
     /// <summary>Null on a host that cannot read picture files.</summary>
     IPictureCodec? Codec { get; }
 
+    /// <summary>
+    /// Pixels of the screen to a unit of the interface, in the largest view of this run so far: a picture made for that
+    /// many stays sharp when the window grows back.
+    /// </summary>
+    float PixelsPerUnit => 1;
+
     /// <inheritdoc cref="App.ReadResource"/>
     string? ReadResource(string path);
 

@@ -30,14 +30,15 @@ public sealed class Scene
     /// <summary>The first component of a type in the scene or among the lasting nodes, shown or not. Cheap to repeat.</summary>
     public static T? Find<T>() where T : Component
     {
-        if (Search<T>.Found.Exists()) return Search<T>.Found;
+        if (Search<T>.Found.TryGetTarget(out var found) && found.Exists()) return found;
 
         var run = Run.Current;
         if (Search<T>.MissedIn == run.Lifecycle && Search<T>.MissedAt == run.Lifecycle.ComponentsAdded) return null;
 
-        Search<T>.Found = run.Stage.Root.GetInChildren<T>();
-        if (Search<T>.Found is null) (Search<T>.MissedIn, Search<T>.MissedAt) = (run.Lifecycle, run.Lifecycle.ComponentsAdded);
-        return Search<T>.Found;
+        found = run.Stage.Root.GetInChildren<T>();
+        Search<T>.Found.SetTarget(found!);
+        if (found is null) (Search<T>.MissedIn, Search<T>.MissedAt) = (run.Lifecycle, run.Lifecycle.ComponentsAdded);
+        return found;
     }
 
     /// <summary>The one component of a type, which must be there.</summary>
@@ -49,7 +50,8 @@ public sealed class Scene
 
     static class Search<T> where T : Component
     {
-        public static T? Found;
+        // Weak, as a component found once holds its whole scene through its nodes, and a scene that has ended must go.
+        public static readonly WeakReference<T> Found = new(null!);
         public static Lifecycle? MissedIn;
         public static long MissedAt;
     }

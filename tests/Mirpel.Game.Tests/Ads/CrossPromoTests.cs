@@ -70,6 +70,22 @@ public sealed class CrossPromoTests : PromotionRig
     }
 
     [Fact]
+    public void A_large_picture_is_kept_at_the_size_that_the_window_shows_it()
+    {
+        Host.PixelsPerUnit = 2;
+        Publish(1, "a", "b");
+        Server.Bodies["/image/a"] = Png(4096, 4096);
+
+        Launch();
+        Game.Pointer.Click("Promotion");
+
+        var picture = Scenes.Everything.Find("PromoWindow")!.All<Sprite>().Single(sprite => sprite.Node.Name == "Picture");
+        Assert.Equal((700, 700), SizeOfShown(picture, out _));
+        Assert.Equal(new(350), picture.Size);
+        Assert.Equal((1050, 1050), StoredSize("cache/a"));
+    }
+
+    [Fact]
     public void Unreadable_stored_values_do_not_stop_the_window()
     {
         Publish(1, "a", "b");

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Mirpel.Game.Tests;
@@ -80,6 +81,36 @@ public sealed class MoreGamesTests : PromotionRig
 
         Assert.Equal(["Game b", "Game d"], Listed);
         Assert.Equal(["cache/adsMore.json", "cache/b.png", "cache/d.png"], Cache);
+    }
+
+    [Fact]
+    public void A_large_icon_is_kept_at_the_size_of_its_slot_on_the_screen_and_only_while_its_scene_lasts()
+    {
+        Host.PixelsPerUnit = 1.5f;
+        Publish(1, "a", "b");
+        Server.Bodies["/image/a"] = Png(4096, 4096);
+        Server.Bodies["/image/b"] = Png(2048, 4096);
+
+        foreach (var hoursLater in new[] { 0, 1 })
+        {
+            Launch(hoursLater);
+            var pages = CheckIcons();
+
+            LeaveScene();
+            Assert.All(pages, page => Assert.Null(Pictures.PixelsOf(page)));
+        }
+
+        Assert.Equal([(204, 204), (102, 204)], [StoredSize("cache/a.png"), StoredSize("cache/b.png")]);
+    }
+
+    /// <summary>Checks the sizes of the icons on the page, and gives their pages.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static List<string> CheckIcons()
+    {
+        var icons = MoreAppsHandler.Instance!.List.Node.All<ItemView>().Select(view => view.icon).ToList();
+        Assert.Equal([(102, 102), (51, 102)], icons.Select(icon => SizeOfShown(icon, out _)));
+        Assert.Equal([new(68), new(34, 68)], icons.Select(icon => icon.Size));
+        return [.. icons.Select(icon => icon.Picture!.Page)];
     }
 
     [Theory]

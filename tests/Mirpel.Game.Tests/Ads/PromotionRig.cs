@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 using Mirpel.Desktop;
@@ -30,9 +31,9 @@ public abstract class PromotionRig : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static byte[] Png(int width = 8)
+    protected static byte[] Png(int width = 8, int height = 8)
     {
-        using var bitmap = new SKBitmap(width, 8);
+        using var bitmap = new SKBitmap(width, height);
         bitmap.Erase(SKColors.Pink);
         return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
@@ -63,6 +64,31 @@ public abstract class PromotionRig : IDisposable
     }
 
     protected abstract void Configure(PromotionSettings settings);
+
+    /// <summary>
+    /// The size in pixels of a picture that a sprite shows, and whether its pixels are still held once the current scene has
+    /// given way to another. The picture itself is not kept, or the test would hold it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    protected static (int Width, int Height) SizeOfShown(Sprite sprite, out string page)
+    {
+        page = sprite.Picture!.Page;
+        return Pictures.PixelsOf(page) is { } pixels ? (pixels.Width, pixels.Height) : (0, 0);
+    }
+
+    /// <summary>Loads another scene and lets the memory of the last one go.</summary>
+    protected void LeaveScene()
+    {
+        Scenes.Load(SceneNames.Home);
+        Game.Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
+    protected (int Width, int Height) StoredSize(string file) => Host.Codec!.Decode(Host.Files.Read(file)) is { } stored
+        ? (stored.Width, stored.Height)
+        : (0, 0);
 
     /// <summary>The ways in which a server's answer to the descriptor's request can be of no use.</summary>
     public static TheoryData<string> BadAnswers => ["refused", "error status", "too large", "not JSON", "no version", "no package"];

@@ -16,6 +16,7 @@ public sealed class Studio : HeadlessRun
     {
         this.snapshots = snapshots;
         this.stem = stem;
+        Host.PixelsPerUnit = snapshots.PixelsPerUnit;
         MirpelGame.Start();
     }
 

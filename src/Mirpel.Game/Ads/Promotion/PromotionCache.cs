@@ -16,14 +16,15 @@ sealed class PromotionCache
     readonly IFileStore files = App.Files;
     readonly string imageServer = GameSettings.Current.Promotion.ImageServerUrl.TrimEnd('/');
 
-    PromotionCache(string descriptor, string pictureSuffix) => Stored = new(host, descriptor, pictureSuffix);
+    PromotionCache(string descriptor, string pictureSuffix, float shownSide) =>
+        Stored = new(host, descriptor, pictureSuffix, shownSide);
 
     public Utils Stored { get; }
 
     /// <summary>Its icons are JPEG, whatever their names say.</summary>
-    public static PromotionCache OfMoreGames() => new(MoreGamesDescriptor, ".png");
+    public static PromotionCache OfMoreGames() => new(MoreGamesDescriptor, ".png", ItemView.IconSize);
 
-    public static PromotionCache OfCrossPromo() => new(CrossPromoDescriptor, "");
+    public static PromotionCache OfCrossPromo() => new(CrossPromoDescriptor, "", CrossPromoWindow.PictureSize);
 
     /// <summary>
     /// Whether a server's name for a picture is one plain file name, and not a descriptor's or its temporary file's.
@@ -67,17 +68,27 @@ sealed class PromotionCache
         foreach (var game in old.Items.Where(game => !kept.Contains(game.IconUrl))) DeletePicture(game.IconUrl);
     });
 
-    /// <summary>Fetches a picture and stores it as JPEG. Gives the picture, or else the error.</summary>
-    public Task<(Pixels? Pixels, string? Error)> DownloadPicture(string name) => Task.Run<(Pixels?, string?)>(async () =>
+    /// <summary>
+    /// Fetches a picture and stores it as JPEG, no larger than <see cref="Utils.StoredPixels"/>. Gives the picture at the
+    /// size that it is shown, or else the error.
+    /// </summary>
+    public Task<(Pixels? Pixels, string? Error)> DownloadPicture(string name)
     {
-        var response = await host.Web.Get($"{imageServer}/image/{Uri.EscapeDataString(name)}");
-        if (response.Error is { } error) return (null, error);
-        if (host.Codec?.Decode(response.Body) is not { } pixels) return (null, $"{name} is not a picture, or is too large.");
+        var (stored, shown) = (Stored.StoredPixels, Stored.ShownPixels);
+        return Task.Run<(Pixels?, string?)>(async () =>
+        {
+            var response = await host.Web.Get($"{imageServer}/image/{Uri.EscapeDataString(name)}");
+            if (response.Error is { } error) return (null, error);
+            if (host.Codec?.Decode(response.Body, stored) is not { } pixels)
+                return (null, $"{name} is not a picture, or is too large.");
 
-        var jpeg = host.Codec.EncodeJpeg(pixels);
-        var isStored = TryOnDisk(() => files.Write(Stored.GetImagePath(name), jpeg));
-        return isStored ? (pixels, null) : (null, $"{name} cannot be stored.");
-    });
+            var jpeg = host.Codec.EncodeJpeg(pixels);
+            if (!TryOnDisk(() => files.Write(Stored.GetImagePath(name), jpeg))) return (null, $"{name} cannot be stored.");
+
+            // Decoded again rather than shrunk from the stored one, so that what is clear stays clear, as it always has.
+            return (host.Codec.Decode(response.Body, shown), null);
+        });
+    }
 
     static bool TryOnDisk(Action operation)
     {
