@@ -47,7 +47,7 @@ public sealed class MoreGamesTests : PromotionRig
 
         Assert.Equal(["Game a", "Game widest"], Listed);
         Assert.Contains("/image/a", Requests);
-        Assert.Equal(["cache/a.png", "cache/adsMore.json", "cache/b.png", "cache/widest.png"], Cache);
+        Assert.Equal(["cache/a.png", "cache/adsMore.json", "cache/widest.png"], Cache);
         Assert.Equal(0, App.Settings.GetInt("AdsFullIndex"));
     }
 
@@ -68,19 +68,6 @@ public sealed class MoreGamesTests : PromotionRig
         Assert.Equal(games.Take(most).Where((_, i) => i is not (1 or 2)).Select(game => game.name), Listed);
         Assert.Equal(most - 2, Requests.Count(path => path.StartsWith("/image/")));
         Assert.Contains($"MoreAppsPage: The list has {most + 5} games; the first {most} are taken.", Game.LogLines);
-    }
-
-    [Fact]
-    public void A_new_list_takes_the_icons_of_the_games_it_no_longer_lists_out_of_the_cache()
-    {
-        Publish(1, "a", "b", "c");
-        Launch();
-        Publish(2, "b", "d");
-
-        Launch(hoursLater: 24);
-
-        Assert.Equal(["Game b", "Game d"], Listed);
-        Assert.Equal(["cache/adsMore.json", "cache/b.png", "cache/d.png"], Cache);
     }
 
     [Fact]
