@@ -66,10 +66,11 @@ public static class BentButtons
     const float ShackleHalf = 0.25f, ShackleTop = BodyHeight + 0.42f, ShackleThickness = 0.08f;
 
     /// <summary>
-    /// Depths before the camera over which a padlock shrinks away. The bend packs the far pads so close on the screen
-    /// that their locks would stand in one yellow heap at the horizon; the grey pad alone says locked there.
+    /// Depths before the camera over which a padlock shrinks away: those over which its number fades. The bend packs the far
+    /// pads so close on the screen that their locks would stand in each other, and a lock without its number no longer says
+    /// whose it is; the grey pad alone says locked there.
     /// </summary>
-    static readonly (float From, float To) LockShrinks = (19, 25);
+    static readonly (float From, float To) LockShrinks = NumbersFade;
 
     /// <summary>From afar the lock's shackle is a few pixels thick: a thin tube through a few points of its arch will do.</summary>
     static readonly Vector3[] ShackleAfar = [.. new (float X, float Y)[] { (-1, 0), (-1, 0.6f), (-0.7f, 0.9f), (0, 1), (0.7f, 0.9f), (1, 0.6f), (1, 0) }

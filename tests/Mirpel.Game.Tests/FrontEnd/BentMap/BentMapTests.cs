@@ -95,6 +95,39 @@ public sealed class BentMapTests
         Assert.True(near > 0 && far > 0, $"The views show {near} near and {far} far locked pads.");
     }
 
+    /// <summary>
+    /// A lock whose number has faded out has nothing left to tell it from the next: the bend packs the far pads so close on
+    /// the screen that such locks stand in each other.
+    /// </summary>
+    [Fact]
+    public void On_the_way_from_the_first_level_to_the_last_no_padlock_past_its_number_stands_in_another()
+    {
+        using var game = MapVisit.Start(passed: 0, map: SceneNames.BentMap);
+        var (camera, world) = (Camera, World);
+        camera.Node.Require<ButtonClickScript>().MoveTo(world.Find("Start")!.Z);
+        var farPads = 0;
+
+        for (var frame = 0; camera.Node.Z < world.Find("End")!.Z; frame++)
+        {
+            Assert.True(frame < 800, "The camera does not reach the end of the world.");
+            game.Pointer.TurnWheel(App.ViewSize / 2, 0.5f);
+            var pads = ButtonsInView(world).Where(button => button.locked0.IsShown).ToArray();
+            farPads += pads.Count(button => button.level_numtext.Node.Parent!.Alpha == 0);
+            var locks = pads.Where(button => button.locked0.Find("Lock")!.IsShown)
+                .Select(button => (Level: button.Node.Name, Unnumbered: button.level_numtext.Node.Parent!.Alpha == 0,
+                    Boxes: PadlockBoxes(camera, button.locked0.Find("Lock")!)))
+                .ToArray();
+            foreach (var far in locks.Where(seen => seen.Unnumbered))
+            {
+                foreach (var other in locks.Where(other => other.Level != far.Level))
+                    Assert.False(far.Boxes.Any(box => other.Boxes.Any(box.Overlaps)),
+                        $"The padlocks of {far.Level} and {other.Level} stand in each other with the camera at {camera.Node.Z:0.0}.");
+            }
+        }
+
+        Assert.True(farPads > 100, $"The views show {farPads} locked pads past their numbers.");
+    }
+
     /// <summary>The road's middle is 2.1 units wide and a pad's rim 0.72 in radius; even on the sharpest bends.</summary>
     [Fact]
     public void By_every_level_the_waiting_cat_stands_on_the_road_and_off_the_button()
@@ -268,6 +301,19 @@ public sealed class BentMapTests
             var centre = new Vector2(mark.LocalPosition.X, mark.LocalPosition.Y);
             return (int.Parse(mark.Name), new RectangleF(centre.X - extent.X / 2, centre.Y - extent.Y / 2, extent.X, extent.Y));
         });
+
+    /// <summary>Where a padlock's body and its shackle are seen, each as a box round its corners.</summary>
+    static Rect[] PadlockBoxes(Camera camera, Node padlock)
+    {
+        // The body is 0.86 wide, 0.8 high and 0.24 deep, and the shackle rises to 1.22 over its foot, 0.58 wide.
+        (Vector3 Low, Vector3 High)[] parts = [(new(-0.43f, 0, -0.12f), new(0.43f, 0.8f, 0.12f)), (new(-0.33f, 0.75f, -0.04f), new(0.33f, 1.26f, 0.04f))];
+        return [.. parts.Select(part =>
+        {
+            var corners = Enumerable.Range(0, 8).Select(corner => BentSight.ViewPointOf(camera, padlock.ToWorld(new(
+                (corner & 1) == 0 ? part.Low.X : part.High.X, (corner & 2) == 0 ? part.Low.Y : part.High.Y, (corner & 4) == 0 ? part.Low.Z : part.High.Z)))).ToArray();
+            return new Rect(new(corners.Min(point => point.X), corners.Min(point => point.Y)), new(corners.Max(point => point.X), corners.Max(point => point.Y)));
+        })];
+    }
 
     static Vector2 NumberBox(Node mark) => mark.All<Label>().Single().Size;
 
