@@ -91,7 +91,7 @@ public static class LevelTargets
         "1,1,12-57", "1,4,1-35,2-35,4-35,21-11", "1,1,12-37", "1,1,21-8", "1,2,12-9,13-1",
     ];
 
-    // Below the rows, which static fields must be given first.
+    // After the rows: static fields are set in the order in which they are written.
     static readonly ImmutableArray<Row> Rows = [.. levelTarget.Select(ParseRow)];
 
     static Row ParseRow(string row)
