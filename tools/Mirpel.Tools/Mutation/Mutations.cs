@@ -126,7 +126,7 @@ static partial class Mutations
                 string text = level.ToString().Replace($"<{section.Name}>", $"<{section.Name}>{open}{close}");
                 return (text, $"{depth} elements nested in {section.Name}");
             case 1:
-                string colours = dice.Pick(["1", "2"]);
+                string colours = dice.Pick(["1", "2", "3"]);
                 header.SetAttributeValue("NumOfActiveType", colours);
                 return (level.ToString(), $"NumOfActiveType = {colours}");
             case 2:
