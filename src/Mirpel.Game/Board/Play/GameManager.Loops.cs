@@ -62,6 +62,16 @@ public sealed partial class GameManager
     /// <summary>Forgets a move whose end was bought off, so that the board takes input again.</summary>
     public void AbandonMove() => MoveState = MoveState.Idle;
 
+    void BeginMove() => MoveState = MoveState.Resolving;
+
+    void FinishAfterMoveStep() => MoveState = MoveState.Resolved;
+
+    /// <summary>The settled board ends a move whose after-move step has finished, and only such a move.</summary>
+    void EndResolvedMove()
+    {
+        if (MoveState == MoveState.Resolved) MoveState = MoveState.Idle;
+    }
+
     /// <summary>Makes both loops look at the board again.</summary>
     public void Unsettle() => DotCheckBoard = DotCheckGravity = false;
 
@@ -87,7 +97,7 @@ public sealed partial class GameManager
     public void playerMadeAMove()
     {
         if (movingResetsCombo) ZTBRelay.onComboEnd();
-        MoveState = MoveState.Resolving;
+        BeginMove();
         draggFlag = true;
         canSwap = false;
         moves++;
@@ -144,7 +154,7 @@ public sealed partial class GameManager
         }
         else if (IsSettled && canSwap)
         {
-            if (MoveState == MoveState.Resolved) MoveState = MoveState.Idle;
+            EndResolvedMove();
             detectPossibleMoves();
         }
         else if (IsSettled && MoveState == MoveState.Resolved)
@@ -174,7 +184,7 @@ public sealed partial class GameManager
         Unsettle();
 
         yield return Wait.Seconds(AfterMovePause);
-        MoveState = MoveState.Resolved;
+        FinishAfterMoveStep();
     }
 }
 
