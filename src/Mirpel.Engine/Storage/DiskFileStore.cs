@@ -32,10 +32,17 @@ public sealed class DiskFileStore(string folder) : IFileStore
     public void Write(string name, ReadOnlySpan<byte> content)
     {
         var path = PathOf(name);
-        var temporary = path + ".tmp";
+        var temporaryName = name + ".tmp";
+        var temporary = PathOf(temporaryName);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+            // A folder in the way would refuse every write for as long as it stood there, and a link, pipe or device may be
+            // the player's own; each is kept under a name of its own. A plain file at the temporary name is only what a
+            // write cut short left behind.
+            SetAsideUnlessPlainFile(name);
+            SetAsideUnlessPlainFile(temporaryName);
 
             // Made afresh: opening what is there would write through a link planted in its place into the file it leads to.
             // A new file is never opened through a link, and one that appears in between is refused.
@@ -66,6 +73,19 @@ public sealed class DiskFileStore(string folder) : IFileStore
         if (new DirectoryInfo(path) is { Exists: true, LinkTarget: null }) Directory.Move(path, newPath);
         else File.Move(path, newPath, overwrite: true);
     });
+
+    /// <summary>What cannot be moved stays, and the write that follows fails as on a refusing disk.</summary>
+    void SetAsideUnlessPlainFile(string name)
+    {
+        var path = PathOf(name);
+        if (!FileKind.IsTaken(path) || FileKind.IsPlainFile(path, out _)) return;
+
+        var number = 1;
+        while (FileKind.IsTaken(PathOf(FileName.SetAside(name, number)))) number++;
+
+        Rename(name, FileName.SetAside(name, number));
+        Log.Warning($"{path} was no plain file, and is kept as {FileName.SetAside(name, number)}.");
+    }
 
     // A refused permission is not an IOException in .NET, but to a caller it is the same trouble.
     static void OnDisk(Action operation)

@@ -12,6 +12,18 @@ public static partial class FileName
     public static bool IsPlain(string name) =>
         name.Split('/').All(segment => Encoding.UTF8.GetByteCount(segment) <= LongestSegmentBytes && !Unsafe().IsMatch(segment));
 
+    /// <summary>
+    /// Where something that stood in a file's way is kept for the player: "save.json" becomes "save.damaged-2.json", and
+    /// "save.json.tmp" "save.json.damaged-2.tmp". The extension stays last, so that the file still opens as what it was.
+    /// </summary>
+    public static string SetAside(string name, int number)
+    {
+        var dot = name.LastIndexOf('.');
+        return dot > name.LastIndexOf('/') + 1
+            ? $"{name[..dot]}.damaged-{number}{name[dot..]}"
+            : $"{name}.damaged-{number}";
+    }
+
     internal static string Checked(string name) =>
         IsPlain(name) ? name : throw new ArgumentException($"'{name}' is not a plain relative file name.", nameof(name));
 

@@ -6,8 +6,9 @@ namespace Mirpel.Engine;
 /// <summary>The files of one save: the save itself, the last good one before it, and damaged ones kept aside.</summary>
 sealed class SaveSlot(IFileStore files)
 {
+    // Names that held something unreadable when the game needed it, to be kept aside before anything is written there.
+    readonly List<string> damaged = [];
     string? lastGood;
-    bool holdsDamagedSave;
 
     /// <summary>Reads the save, or else its backup; null when neither is of use.</summary>
     public JsonObject? Load(out SaveNotice? notice)
@@ -15,12 +16,17 @@ sealed class SaveSlot(IFileStore files)
         notice = null;
         if (TryRead(SaveFile.Name) is { } save) return save;
 
-        holdsDamagedSave = files.Exists(SaveFile.Name);
+        if (files.Exists(SaveFile.Name)) damaged.Add(SaveFile.Name);
         var backup = TryRead(SaveFile.BackupName);
-        if (!holdsDamagedSave) return backup;
+
+        // Without a save the backup is all the progress there is, so one that cannot be read is told of and kept, like a
+        // damaged save, rather than written over with a new game.
+        if (backup is null && files.Exists(SaveFile.BackupName)) damaged.Add(SaveFile.BackupName);
+        if (damaged.Count == 0) return backup;
 
         notice = backup is null ? SaveNotice.StartedAnew : SaveNotice.RestoredFromBackup;
-        Log.Warning($"{SaveFile.Name} is damaged; " + (backup is null ? "there is no good backup." : "the backup is used."));
+        Log.Warning($"{string.Join(" and ", damaged)} {(damaged.Count == 1 ? "is" : "are")} damaged; "
+            + (backup is null ? "there is no good backup." : "the backup is used."));
         return backup;
     }
 
@@ -31,7 +37,8 @@ sealed class SaveSlot(IFileStore files)
     /// </summary>
     public void Store(string text)
     {
-        if (holdsDamagedSave) SetDamagedSaveAside();
+        foreach (var name in damaged) SetDamagedFileAside(name);
+        damaged.Clear();
         files.WriteText(SaveFile.Name, text);
         if (lastGood is not null) files.WriteText(SaveFile.BackupName, lastGood);
 
@@ -58,22 +65,19 @@ sealed class SaveSlot(IFileStore files)
         }
     }
 
-    /// <summary>Keeps the damaged save, whatever it is, for the player. What cannot be moved stays, and saving goes on.</summary>
-    void SetDamagedSaveAside()
+    /// <summary>Keeps the damaged file, whatever it is, for the player. What cannot be moved stays, and saving goes on.</summary>
+    void SetDamagedFileAside(string name)
     {
         var number = 1;
-        while (files.Exists(DamagedName(number))) number++;
+        while (files.Exists(FileName.SetAside(name, number))) number++;
 
-        holdsDamagedSave = false;
         try
         {
-            if (files.Exists(SaveFile.Name)) files.Rename(SaveFile.Name, DamagedName(number));
+            if (files.Exists(name)) files.Rename(name, FileName.SetAside(name, number));
         }
         catch (IOException fault)
         {
-            Log.Warning($"The damaged {SaveFile.Name} cannot be kept aside: {fault.Message}");
+            Log.Warning($"The damaged {name} cannot be kept aside: {fault.Message}");
         }
     }
-
-    static string DamagedName(int number) => $"save.damaged-{number}.json";
 }

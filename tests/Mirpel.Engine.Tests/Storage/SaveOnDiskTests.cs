@@ -85,19 +85,22 @@ public sealed class SaveOnDiskTests : IDisposable
     [Fact]
     public void The_writer_retries_a_refusing_disk_by_itself_and_closing_flushes()
     {
-        var obstacle = folder.CreateSubdirectory(SaveFile.Name + ".tmp");
-        using (var save = new SaveFile(Files, writeInBackground: true))
+        // A file where the player's folder should be refuses every write, as a full disk does, whoever runs the tests.
+        var player = Path.Combine(folder.FullName, "player");
+        File.WriteAllText(player, "");
+        var files = new DiskFileStore(player);
+        using (var save = new SaveFile(files, writeInBackground: true))
         {
             save.Settings.SetInt("coins", 1);
             save.Commit();
             Assert.True(SpinWait.SpinUntil(() => save.TryTakeNotice(out _), Patience));
 
-            obstacle.Delete();
-            Assert.True(SpinWait.SpinUntil(() => Files.Exists(SaveFile.Name), Patience));
+            File.Delete(player);
+            Assert.True(SpinWait.SpinUntil(() => files.Exists(SaveFile.Name), Patience));
             save.Settings.SetInt("coins", 2);
         }
 
-        using var reopened = new SaveFile(Files, writeInBackground: false);
+        using var reopened = new SaveFile(files, writeInBackground: false);
         Assert.Equal(2, reopened.Settings.GetInt("coins"));
     }
 
@@ -166,6 +169,61 @@ public sealed class SaveOnDiskTests : IDisposable
         Assert.True(FileKind.IsTaken(Path.Combine(folder.FullName, "save.damaged-1.json")));
         using var third = new SaveFile(Files, writeInBackground: false);
         Assert.Equal(3, third.Settings.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData(SaveFile.BackupName, "a folder", "save.backup.damaged-1.json")]
+    [InlineData(SaveFile.BackupName, "a pipe", "save.backup.damaged-1.json")]
+    [InlineData(SaveFile.BackupName, "an endless device behind a link", "save.backup.damaged-1.json")]
+    [InlineData(SaveFile.Name + ".tmp", "a folder", "save.json.damaged-1.tmp")]
+    [InlineData(SaveFile.BackupName + ".tmp", "a folder", "save.backup.json.damaged-1.tmp")]
+    [InlineData(SaveFile.BackupName + ".tmp", "a pipe", "save.backup.json.damaged-1.tmp")]
+    public void An_odd_file_at_a_name_that_a_good_save_writes_is_set_aside_unannounced_and_saving_goes_on(
+        string name, string odd, string keptAs)
+    {
+        SaveCoinsTwice();
+        var path = Path.Combine(folder.FullName, name);
+        File.Delete(path);
+        Plant(odd, path);
+
+        using (var reopened = new SaveFile(Files, writeInBackground: false))
+        {
+            reopened.Settings.SetInt("coins", 3);
+            reopened.Commit();
+            Assert.False(reopened.TryTakeNotice(out _));
+        }
+
+        Assert.True(FileKind.IsTaken(Path.Combine(folder.FullName, keptAs)));
+        Assert.Equal(3, CoinsOnDisk());
+        File.Delete(Path.Combine(folder.FullName, SaveFile.Name));
+        using var fromBackup = new SaveFile(Files, writeInBackground: false);
+        Assert.Equal(2, fromBackup.Settings.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a file longer than any save")]
+    public void Without_a_save_an_odd_backup_is_set_aside_and_the_player_told_the_game_starts_anew(string odd)
+    {
+        SaveCoinsTwice();
+        var backup = Path.Combine(folder.FullName, SaveFile.BackupName);
+        File.Delete(Path.Combine(folder.FullName, SaveFile.Name));
+        File.Delete(backup);
+        Plant(odd, backup);
+
+        using (var reopened = new SaveFile(Files, writeInBackground: false))
+        {
+            Assert.True(reopened.TryTakeNotice(out var notice));
+            Assert.Equal((SaveNotice.StartedAnew, 0), (notice, reopened.Settings.GetInt("coins")));
+            reopened.Settings.SetInt("coins", 3);
+            reopened.Commit();
+            reopened.Settings.SetInt("coins", 4);
+            reopened.Commit();
+            Assert.False(reopened.TryTakeNotice(out _));
+        }
+
+        Assert.True(FileKind.IsTaken(Path.Combine(folder.FullName, "save.backup.damaged-1.json")));
+        Assert.Equal(4, CoinsOnDisk());
     }
 
     [Fact]
