@@ -29,6 +29,10 @@ public sealed class LuckySpin : Component
     /// <summary>Where the last slowing down begins, in degrees clockwise; drawn at the press.</summary>
     public static float SaveAnge;
 
+    // The prize of the spin under way, by the label of the home that counts it: paid at the press, but left out of that label
+    // until the wheel shows it, or the label would give the prize away while the wheel still turns.
+    static (string? Label, int Amount) unshown;
+
     public Node ArrowIcon = null!, doublePanel = null!, doubleButton = null!, doubletext = null!, RewardButton = null!;
     public Node spinCoin = null!, spinLabel = null!;
 
@@ -49,7 +53,10 @@ public sealed class LuckySpin : Component
     bool isResult = true, isOwed;
 
     static LuckySpin() =>
-        Run.ResetsWith(() => (addSpeed, nowTime, isStop, isRotation, SaveAnge) = (FullSpeed, 0, true, false, 0));
+        Run.ResetsWith(() => (addSpeed, nowTime, isStop, isRotation, SaveAnge, unshown) = (FullSpeed, 0, true, false, 0, default));
+
+    /// <summary>What a label of coins or cat food (<see cref="UIInDoor.CoinLabel"/>, ...) leaves out of the stored amount for now.</summary>
+    public static int Unshown(string label) => unshown.Label == label ? unshown.Amount : 0;
 
     /// <summary>Draws where the pointer will stand, pays that prize, and sets the pointer going. Call it with the payment.</summary>
     public void Begin()
@@ -57,8 +64,12 @@ public sealed class LuckySpin : Component
         (isStop, isRotation, addSpeed, nowTime, isOwed) = (false, true, FullSpeed, Time.Now, true);
         SaveAnge = Dice.Rules.Range(-180, 180);
         num = SectorWhereItStops(SaveAnge);
-        rewardNum = SpinPrize.All[num].Amount;
-        SpinPrize.All[num].Give(GameDataManager.Instance, rewardNum);
+        var prize = SpinPrize.All[num];
+        rewardNum = prize.Amount;
+
+        // Before it is paid: paying raises the coin event, which brings the home's coin label up to date at once.
+        unshown = (prize.Label, rewardNum);
+        prize.Give(GameDataManager.Instance, rewardNum);
         Highlight(-1);
         Sfx.Play("ui/wheel-spin");
     }
@@ -163,7 +174,8 @@ public sealed class LuckySpin : Component
 
     void ShowPrize()
     {
-        UIInDoor.Instance?.InitMainData(UIInDoor.FoodLabel);
+        unshown = default;
+        if (SpinPrize.All[num].Label is { } label) UIInDoor.Instance?.InitMainData(label);
         prizePicture.Show(SpinPrize.All[num].Picture);
         prizeName.Text = SpinPrize.All[num].Name;
         RewardedNumber.Text = $"x {rewardNum}";

@@ -50,8 +50,8 @@ public sealed partial class UIInDoor : Component
     /// <summary>Brings one label of the top bar up to date.</summary>
     public void InitMainData(string type)
     {
-        if (type == CoinLabel) CoinNumber.Text = Amounts.Text(Commondata.coin_count);
-        else if (type == FoodLabel) CatFoodLabel.Text = Amounts.Text(Hub.CatFood);
+        if (type == CoinLabel) CoinNumber.Text = Amounts.Text(Commondata.coin_count - LuckySpin.Unshown(type));
+        else if (type == FoodLabel) CatFoodLabel.Text = Amounts.Text(Hub.CatFood - LuckySpin.Unshown(type));
         else if (type == CatsLabel) CatNumber.Text = $"{Hub.SelectCatNumber}/{Hub.MaxCatNumber}";
     }
 

@@ -22,7 +22,7 @@ public static class WheelPanel
         body.Cat(Coat.Silver, 166, -300, 108).Node.LocalScale *= new Vector3(-1, 1, 1);
         BuildDisc(body.Child("Wheel", 0, WheelY), spin, panel);
         body.Ribbon("Lucky Spin", 0, 300, 230);
-        body.CoinCounter(-156, 366);
+        body.CoinCounter(-156, 366).Following(() => Commondata.coin_count - LuckySpin.Unshown(UIInDoor.CoinLabel));
         body.CloseButton(204, 364, panel.CLoseLayer);
         BuildSpinButton(body, spin, panel);
 

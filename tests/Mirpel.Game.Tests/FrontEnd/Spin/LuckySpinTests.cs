@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mirpel.Tools;
 
 namespace Mirpel.Game.Tests;
@@ -104,6 +105,46 @@ public sealed class LuckySpinTests
         using var restarted = new TestGame(host: host);
         Assert.Equal((2, Coins - Price + (sector == 7 ? 1 : 0)), (LuckyDay.Spins, Commondata.coin_count));
         if (sector != 7) Assert.Equal(before[sector].Owned + before[sector].Prize, Sectors[sector].Owned);
+    }
+
+    [Fact]
+    public void The_coin_and_food_labels_show_the_price_at_the_press_and_the_prize_only_once_the_wheel_shows_it()
+    {
+        using var game = new HubGame(coins: 50_000);
+        var home = UIInDoor.Instance;
+        var seen = new HashSet<int>();
+        for (var day = 0; !seen.IsSupersetOf([0, 6, 7]); day++)
+        {
+            Assert.True(day < 100, "The wheel never stopped at the coin and both food sectors.");
+            game.Host.Calendar.Advance(TimeSpan.FromDays(1));
+
+            // The day's first spin is free, and the second shows that the price is taken at once.
+            for (var spin = 0; spin < 2; spin++)
+            {
+                var before = Commondata.coin_count;
+                var turning = (Amounts.Text(before - spin * 1000), Amounts.Text(GameDataManager.Instance.CatFood));
+                game.Click("Spin", "PanelLucky/Spin");
+                var wheelCoins = HeadlessRun.Shown("PanelLucky/Coins").Single().Require<Counter>().Label;
+
+                // The wheel's own counter rolls to each new amount, so it is only ever below the purse before the spin.
+                var wheelShown = "";
+                game.RunUntil(() =>
+                {
+                    if (game.Shows("Prize")) return true;
+
+                    Assert.Equal(turning, (home.CoinNumber.Text, home.CatFoodLabel.Text));
+                    Assert.InRange(int.Parse(wheelShown = wheelCoins.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture), 0, before);
+                    return false;
+                });
+                Assert.Equal(turning.Item1, wheelShown);
+
+                game.RunFor(1);
+                var paid = (Amounts.Text(Commondata.coin_count), Amounts.Text(GameDataManager.Instance.CatFood));
+                Assert.Equal((paid, paid.Item1), ((home.CoinNumber.Text, home.CatFoodLabel.Text), wheelCoins.Text));
+                seen.Add(SectorPointedAt);
+                game.Click("Collect");
+            }
+        }
     }
 
     static void Spin(HubGame game)
