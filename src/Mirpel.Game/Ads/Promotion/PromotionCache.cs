@@ -24,7 +24,7 @@ sealed class PromotionCache
     /// <summary>Its icons are JPEG, whatever their names say.</summary>
     public static PromotionCache OfMoreGames() => new(MoreGamesDescriptor, ".png", ItemView.IconSize);
 
-    public static PromotionCache OfCrossPromo() => new(CrossPromoDescriptor, "", CrossPromoWindow.PictureSize);
+    public static PromotionCache OfCrossPromo() => new(CrossPromoDescriptor, "", CrossPromoController.PictureSize);
 
     /// <summary>
     /// Whether a server's name for a picture is one plain file name, and not a descriptor's or its temporary file's.

@@ -3,8 +3,7 @@ namespace Mirpel.Game;
 /// <summary>The cross-promotion window, which outlives scenes, and the button with which a scene opens it again.</summary>
 public static class CrossPromoWindow
 {
-    /// <summary>The side in units of the square that the picture is fitted into.</summary>
-    internal const float PictureSize = 350;
+    const float PictureSize = CrossPromoController.PictureSize;
 
     static PromotionSettings Settings => GameSettings.Current.Promotion;
 
