@@ -64,6 +64,16 @@ public static class KindTable
         (WallIndex.Wall, new WallSubPanel { defaultStrength = 1 }),
     ]);
 
+    /// <summary>Gives the objective pieces the level's own colours: one in any other could never be matched.</summary>
+    public static void FollowLevelColours(GameManager gm)
+    {
+        var normal = gm.NormalKind;
+        List<int> weights = WeightedDraw.Total(normal.weights, gm.NumOfActiveType) > 0
+            ? [.. normal.weights.Take(gm.NumOfActiveType)]
+            : [.. Enumerable.Repeat(1, gm.PlainColours)];
+        foreach (var kind in gm.pieceManager.All<WeightedPiece>().Where(kind => kind != normal)) kind.weights = weights;
+    }
+
     /// <summary>A piece that serves a goal: no match makes it, and no end-of-level bonus fires it.</summary>
     static PieceDefinition Objective(PieceDefinition kind)
     {

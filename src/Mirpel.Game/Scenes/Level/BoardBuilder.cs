@@ -33,7 +33,7 @@ public static class BoardBuilder
         gm.paddingPercentage = hexagon ? 14 : 4;
         gm.LayerKind<EmptyPanel>().hasNoSkin = gm.LayerKind<EmptyNoFallingPanel>().hasNoSkin = hexagon;
         gm.DianjiTishikuang.Scale = gm.size;
-        BoardKinds.FollowLevelColours(gm);
+        KindTable.FollowLevelColours(gm);
 
         SoundService.AddForLevel(gm.Node);
         BoardEffects.Fill(gm.Node.Add<CustomAnimations>());

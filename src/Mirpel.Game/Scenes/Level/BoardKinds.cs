@@ -59,16 +59,6 @@ static class BoardKinds
         return AddAll(node, kinds);
     }
 
-    /// <summary>Gives the objective pieces the level's own colours: one in any other could never be matched.</summary>
-    public static void FollowLevelColours(GameManager gm)
-    {
-        var normal = gm.NormalKind;
-        List<int> weights = WeightedDraw.Total(normal.weights, gm.NumOfActiveType) > 0
-            ? [.. normal.weights.Take(gm.NumOfActiveType)]
-            : [.. Enumerable.Repeat(1, gm.PlainColours)];
-        foreach (var kind in gm.pieceManager.All<WeightedPiece>().Where(kind => kind != normal)) kind.weights = weights;
-    }
-
     static Node AddAll(Node node, Component[] kinds)
     {
         foreach (var kind in kinds) node.Add(kind);
