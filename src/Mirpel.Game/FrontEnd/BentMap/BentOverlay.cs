@@ -19,6 +19,9 @@ public sealed class BentOverlay(Camera camera, Node shown) : Component
     /// <summary>The depths before the camera, in world units, over which what is shown fades out; none unless set.</summary>
     public (float From, float To) FarFade { get; init; } = (float.MaxValue, float.MaxValue);
 
+    /// <summary>What else makes it fade, besides its depth: a locked pad giving way to a nearer one.</summary>
+    public GivesWay? Yields { get; set; }
+
     LevelSceneLoadingMap? map;
 
     public Node Shown => shown;
@@ -42,7 +45,7 @@ public sealed class BentOverlay(Camera camera, Node shown) : Component
         var depth = BentSight.Depth(camera, place);
         var fade = map is null ? 1 : Math.Clamp((map.SeenFar - place.Z) / FadeDepth, 0, 1);
         var far = depth <= FarFade.From ? 1 : Math.Clamp((FarFade.To - depth) / (FarFade.To - FarFade.From), 0, 1);
-        shown.Alpha = depth > camera.Near ? fade * far : 0;
+        shown.Alpha = depth > camera.Near ? fade * far * (Yields?.Left ?? 1) : 0;
         if (shown.Alpha == 0) return;
 
         var point = BentSight.ViewPointOf(camera, place) - App.ViewSize / 2;

@@ -7,10 +7,13 @@ namespace Mirpel.Game;
 /// </summary>
 public sealed class ShrinksAfar(Camera camera, Node part, (float From, float To) shrinks) : Component
 {
+    /// <summary>What else makes it shrink, besides its depth: a locked pad giving way to a nearer one.</summary>
+    public GivesWay? Yields { get; set; }
+
     protected override void LateUpdate()
     {
         var depth = BentSight.Depth(camera, Node.Position);
-        var left = Math.Clamp((shrinks.To - depth) / (shrinks.To - shrinks.From), 0, 1);
+        var left = Math.Clamp((shrinks.To - depth) / (shrinks.To - shrinks.From), 0, 1) * (Yields?.Left ?? 1);
         part.Active = left > 0;
 
         // Set only when it changes: a mesh that has moved is drawn again in every frame, even once it stands still.

@@ -5,8 +5,14 @@ using static Mirpel.Game.Hues;
 
 namespace Mirpel.Game;
 
-/// <summary>Where in the interface the numbers and the stars of the bent world's buttons are drawn, each kind in one batch.</summary>
-public sealed record BentMarks(Node Numbers, Node Stars);
+/// <summary>
+/// Where in the interface the numbers and the stars of the bent world's buttons are drawn, each kind in one batch, and the
+/// locked pads in view by level, which give way to each other.
+/// </summary>
+public sealed record BentMarks(Node Numbers, Node Stars)
+{
+    public Dictionary<int, GivesWay> Locked { get; } = [];
+}
 
 /// <summary>The level buttons of the bent world: round candy pads on the path, with the number and the best stars over them.</summary>
 public static class BentButtons
@@ -119,7 +125,7 @@ public static class BentButtons
         locked.Add(new MeshRenderer(Locked.Value) { Far = LockedAfar, FarFrom = AfarFrom });
         var padlock = locked.Child("Lock", 0, PadHeight, LockBack);
         padlock.Add(new MeshRenderer(Lock.Value) { Far = LockAfar, FarFrom = AfarFrom });
-        locked.Add(new ShrinksAfar(camera, padlock, LockShrinks));
+        var shrinks = locked.Add(new ShrinksAfar(camera, padlock, LockShrinks));
         var open = node.Child("button1");
         open.Add(new MeshRenderer(OpenPad(colour, afar: false).Value) { Far = OpenPad(colour, afar: true), FarFrom = AfarFrom });
         open.Tag = BendRaycast.LevelTag;
@@ -128,10 +134,14 @@ public static class BentButtons
         // The number stays on every pad, in grey; on an open pad its coloured face lies over it, a little nearer, so
         // that it is drawn last.
         var numberPlace = new Vector3(0, NumberHeight, 0);
-        var number = Floating(node, "Number", numberPlace, NumbersFade, camera, marks.Numbers)
-            .Require<BentOverlay>().Shown.Label("", GreyNumber, maxWidth: 60);
+        var numberNode = Floating(node, "Number", numberPlace, NumbersFade, camera, marks.Numbers);
+        var number = numberNode.Require<BentOverlay>().Shown.Label("", GreyNumber, maxWidth: 60);
         var text = Floating(node, "text", numberPlace - new Vector3(0, 0, FaceAhead), NumbersFade, camera, marks.Numbers);
-        text.Require<BentOverlay>().Shown.Label(node.Name, OpenNumber, maxWidth: 60);
+        var face = text.Require<BentOverlay>().Shown.Label(node.Name, OpenNumber, maxWidth: 60);
+        var way = node.Add(new GivesWay(camera, int.Parse(node.Name), locked, padlock, numberNode, face, marks.Locked, NumbersFade, FlatScale));
+        shrinks.Yields = way;
+        numberNode.Require<BentOverlay>().Yields = way;
+        text.Require<BentOverlay>().Yields = way;
 
         var mark = node.Model("Particle System 1", Mark.Value);
         mark.ScaleTo(1.12f, 0.7f).Eased(Ease.InOutSine).BackAndForth();

@@ -96,16 +96,17 @@ public sealed class BentMapTests
     }
 
     /// <summary>
-    /// A lock whose number has faded out has nothing left to tell it from the next: the bend packs the far pads so close on
-    /// the screen that such locks stand in each other.
+    /// A lock whose number has faded out has nothing left to tell it from the next. Numbers are drawn over all the world: on
+    /// a whole lock a number stands before what is behind it, as its lock does, but once the lock shrinks the number lies on
+    /// whatever is behind, and on a bend that puts the next pad right behind it, reads as that pad's.
     /// </summary>
     [Fact]
-    public void On_the_way_from_the_first_level_to_the_last_no_padlock_past_its_number_stands_in_another()
+    public void On_the_way_from_the_first_level_to_the_last_no_unnumbered_padlock_nor_number_off_its_lock_stands_in_another_pads_marks()
     {
         using var game = MapVisit.Start(passed: 0, map: SceneNames.BentMap);
         var (camera, world) = (Camera, World);
         camera.Node.Require<ButtonClickScript>().MoveTo(world.Find("Start")!.Z);
-        var farPads = 0;
+        var (farPads, shrinkingNumbered) = (0, 0);
 
         for (var frame = 0; camera.Node.Z < world.Find("End")!.Z; frame++)
         {
@@ -113,19 +114,24 @@ public sealed class BentMapTests
             game.Pointer.TurnWheel(App.ViewSize / 2, 0.5f);
             var pads = ButtonsInView(world).Where(button => button.locked0.IsShown).ToArray();
             farPads += pads.Count(button => button.level_numtext.Node.Parent!.Alpha == 0);
-            var locks = pads.Where(button => button.locked0.Find("Lock")!.IsShown)
-                .Select(button => (Level: button.Node.Name, Unnumbered: button.level_numtext.Node.Parent!.Alpha == 0,
-                    Boxes: PadlockBoxes(camera, button.locked0.Find("Lock")!)))
-                .ToArray();
-            foreach (var far in locks.Where(seen => seen.Unnumbered))
+            var seen = pads.Select(button => (Level: button.Node.Name, Marks: LockedPadMarks(camera, button))).ToArray();
+            shrinkingNumbered += seen.Count(pad => pad.Marks.Lock.Length > 0 && !pad.Marks.Whole && pad.Marks.Number is not null);
+            for (var i = 0; i < seen.Length; i++)
             {
-                foreach (var other in locks.Where(other => other.Level != far.Level))
-                    Assert.False(far.Boxes.Any(box => other.Boxes.Any(box.Overlaps)),
-                        $"The padlocks of {far.Level} and {other.Level} stand in each other with the camera at {camera.Node.Z:0.0}.");
+                for (var j = i + 1; j < seen.Length; j++)
+                {
+                    var (one, other) = (seen[i].Marks, seen[j].Marks);
+                    static bool Covers((Rect[] Lock, Rect? Number, bool Whole) pad, Rect[] boxes) =>
+                        !pad.Whole && pad.Number is { } number && boxes.Any(number.Overlaps);
+                    var locksMeet = (one.Number is null || other.Number is null) && one.Lock.Any(box => other.Lock.Any(box.Overlaps));
+                    Assert.False(locksMeet || Covers(one, [.. other.Lock, .. other.Number is { } b ? [b] : Array.Empty<Rect>()])
+                        || Covers(other, [.. one.Lock, .. one.Number is { } a ? [a] : Array.Empty<Rect>()]),
+                        $"The padlocks or numbers of {seen[i].Level} and {seen[j].Level} stand in each other with the camera at {camera.Node.Z:0.0}.");
+                }
             }
         }
 
-        Assert.True(farPads > 100, $"The views show {farPads} locked pads past their numbers.");
+        Assert.True(farPads > 100 && shrinkingNumbered > 100, $"The views show {farPads} locked pads past their numbers and {shrinkingNumbered} shrinking locks with numbers.");
     }
 
     /// <summary>The road's middle is 2.1 units wide and a pad's rim 0.72 in radius; even on the sharpest bends.</summary>
@@ -313,6 +319,22 @@ public sealed class BentMapTests
                 (corner & 1) == 0 ? part.Low.X : part.High.X, (corner & 2) == 0 ? part.Low.Y : part.High.Y, (corner & 4) == 0 ? part.Low.Z : part.High.Z)))).ToArray();
             return new Rect(new(corners.Min(point => point.X), corners.Min(point => point.Y)), new(corners.Max(point => point.X), corners.Max(point => point.Y)));
         })];
+    }
+
+    /// <summary>What a locked pad shows over itself: its padlock, body and shackle, whether that is whole, and its number unless that has faded.</summary>
+    static (Rect[] Lock, Rect? Number, bool Whole) LockedPadMarks(Camera camera, ButtonControl button)
+    {
+        var padlock = button.locked0.Find("Lock")!;
+        var number = button.level_numtext.Node.Parent!;
+        // A lock shrunk under a unit across is not seen.
+        Rect[] lockBoxes = padlock.IsShown ? [.. PadlockBoxes(camera, padlock).Where(box => box.Size.X >= 1)] : [];
+        var whole = padlock.IsShown && padlock.LocalScale == Vector3.One;
+        if (!number.IsShown || number.Alpha < 0.2f) return (lockBoxes, null, whole);
+
+        // A little inside the number's box, which holds the outline and some room round the digits.
+        var extent = NumberBox(number) * number.LocalScale.X * 0.85f;
+        var centre = new Vector2(number.LocalPosition.X, number.LocalPosition.Y) + App.ViewSize / 2;
+        return (lockBoxes, new Rect(centre - extent / 2, centre + extent / 2), whole);
     }
 
     static Vector2 NumberBox(Node mark) => mark.All<Label>().Single().Size;
