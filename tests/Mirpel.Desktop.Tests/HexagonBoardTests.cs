@@ -75,7 +75,9 @@ public sealed class HexagonBoardTests
         public void CopyToClipboard(string text) => inner.CopyToClipboard(text);
     }
 
-    /// <summary>Swaps by drag and by two taps in turn, each time a move that the board would accept, and checks it was taken.</summary>
+    /// <summary>
+    /// Swaps by drag and by two taps in turn, each time a move that the board would accept, and checks it was taken.
+    /// </summary>
     sealed class Hand(TestDisplay display) : Component
     {
         static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);

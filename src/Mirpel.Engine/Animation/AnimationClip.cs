@@ -9,7 +9,9 @@ public sealed class AnimationClip(string name, float seconds, bool loops = false
 
     internal List<Track> Tracks { get; } = [];
 
-    /// <summary>Drives one channel of a part by a curve over the clip's share of time. The empty name is the figure itself.</summary>
+    /// <summary>
+    /// Drives one channel of a part by a curve over the clip's share of time. The empty name is the figure itself.
+    /// </summary>
     public AnimationClip Drive(string part, Channel channel, Func<float, Vector3> curve)
     {
         Tracks.Add(new(part, channel, curve));
@@ -43,5 +45,7 @@ public sealed class AnimationClip(string name, float seconds, bool loops = false
     internal readonly record struct Track(string Part, Channel Channel, Func<float, Vector3> Curve);
 }
 
-/// <summary>What a track changes. Position and rotation (degrees) add to the rest pose, scale multiplies it, alpha (x) replaces it.</summary>
+/// <summary>
+/// What a track changes. Position and rotation (degrees) add to the rest pose, scale multiplies it, alpha (x) replaces it.
+/// </summary>
 public enum Channel { Position, Rotation, Scale, Alpha }

@@ -1,6 +1,8 @@
 namespace Mirpel.Engine;
 
-/// <summary>A piece of look or behaviour on a node. Override the steps that it needs, and leave this class's own uncalled.</summary>
+/// <summary>
+/// A piece of look or behaviour on a node. Override the steps that it needs, and leave this class's own uncalled.
+/// </summary>
 public abstract class Component
 {
     bool enabled = true;

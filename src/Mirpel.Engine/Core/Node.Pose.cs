@@ -67,7 +67,9 @@ public sealed partial class Node
         set => LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(value));
     }
 
-    /// <summary>The local scale of a flat thing. Depth keeps its scale, so that a shrinking panel keeps its layers apart.</summary>
+    /// <summary>
+    /// The local scale of a flat thing. Depth keeps its scale, so that a shrinking panel keeps its layers apart.
+    /// </summary>
     public float Scale
     {
         get => localScale.X;

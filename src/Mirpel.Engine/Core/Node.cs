@@ -63,7 +63,9 @@ public sealed partial class Node
         return child;
     }
 
-    /// <summary>Makes a child and shows it only once it is built, so that its components wake with their references set.</summary>
+    /// <summary>
+    /// Makes a child and shows it only once it is built, so that its components wake with their references set.
+    /// </summary>
     public Node Child(string name, Action<Node> build)
     {
         var child = Child(name);
@@ -124,7 +126,9 @@ public sealed partial class Node
 
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    /// <summary>Makes the node the last child of another, by default without moving, turning or resizing it in the world.</summary>
+    /// <summary>
+    /// Makes the node the last child of another, by default without moving, turning or resizing it in the world.
+    /// </summary>
     public void SetParent(Node parent, bool keepWorldPose = true)
     {
         if (parent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot go under itself.");

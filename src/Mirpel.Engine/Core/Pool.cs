@@ -1,6 +1,8 @@
 namespace Mirpel.Engine;
 
-/// <summary>Keeps hidden copies of templates for reuse. A copy comes back as it was left, apart from its pose and opacity.</summary>
+/// <summary>
+/// Keeps hidden copies of templates for reuse. A copy comes back as it was left, apart from its pose and opacity.
+/// </summary>
 public sealed class Pool : Component
 {
     readonly Dictionary<Template, Stack<Node>> spares = [];
@@ -14,7 +16,9 @@ public sealed class Pool : Component
         return pool;
     }
 
-    /// <summary>Shows a copy at a place in the world, under <paramref name="parent"/> or else under the pool's own node.</summary>
+    /// <summary>
+    /// Shows a copy at a place in the world, under <paramref name="parent"/> or else under the pool's own node.
+    /// </summary>
     public Node Spawn(Template template, Vector3 position, Node? parent = null)
     {
         parent ??= Node;

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Mirpel.Engine;
 
-/// <summary>One life of the game, from start to quit. A process has one at a time; the host makes it and feeds it frames.</summary>
+/// <summary>
+/// One life of the game, from start to quit. A process has one at a time; the host makes it and feeds it frames.
+/// </summary>
 public sealed class Run : IDisposable
 {
     const int LooksSeedOffset = 0x5EED;
@@ -45,7 +47,9 @@ public sealed class Run : IDisposable
     internal ConditionalWeakTable<Picture, Pixels> LooseHolders { get; } = new();
     internal Stage Stage { get; }
 
-    /// <summary>Runs <paramref name="reset"/> now and at the start of every later run. Call it from a static constructor.</summary>
+    /// <summary>
+    /// Runs <paramref name="reset"/> now and at the start of every later run. Call it from a static constructor.
+    /// </summary>
     public static void ResetsWith(Action reset)
     {
         Resets.Add(reset);

@@ -5,7 +5,9 @@ public sealed class Template(string name, Action<Node> build)
 {
     public string Name => name;
 
-    /// <summary>Builds a copy at a place in the world, or at its parent's origin. It wakes when it is complete and in place.</summary>
+    /// <summary>
+    /// Builds a copy at a place in the world, or at its parent's origin. It wakes when it is complete and in place.
+    /// </summary>
     public Node Instantiate(Node parent, Vector3? position = null) => parent.Child(name, node =>
     {
         build(node);

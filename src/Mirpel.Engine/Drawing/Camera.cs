@@ -1,6 +1,8 @@
 namespace Mirpel.Engine;
 
-/// <summary>Shows some layers of the scene, looking along its node's +z. View points run from (0, 0), lower left, to (480, 800).</summary>
+/// <summary>
+/// Shows some layers of the scene, looking along its node's +z. View points run from (0, 0), lower left, to (480, 800).
+/// </summary>
 public sealed class Camera : Component
 {
     // A flat camera sees this far to either side of itself, so that depth is free for ordering.

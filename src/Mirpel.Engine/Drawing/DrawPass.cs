@@ -23,7 +23,9 @@ public sealed class DrawPass
     /// <summary>From far to near, by their nodes.</summary>
     public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(meshes);
 
-    /// <summary>Takes the shapes of the visual being drawn into the world. It starts as the node's; the visual may change it.</summary>
+    /// <summary>
+    /// Takes the shapes of the visual being drawn into the world. It starts as the node's; the visual may change it.
+    /// </summary>
     public Matrix4x4 Transform { get; set; }
 
     /// <summary>The opacity that the visual being drawn inherits from its nodes.</summary>

@@ -36,7 +36,9 @@ public static class Pictures
         return picture;
     }
 
-    /// <summary>The pixels of a page that <see cref="FromPixels"/> made and a picture still holds; null for a baked page.</summary>
+    /// <summary>
+    /// The pixels of a page that <see cref="FromPixels"/> made and a picture still holds; null for a baked page.
+    /// </summary>
     public static Pixels? PixelsOf(string page) =>
         Run.Current.LoosePages.TryGetValue(page, out var held) && held.TryGetTarget(out var pixels) ? pixels : null;
 }

@@ -9,6 +9,8 @@ public abstract class Visual : Component
     /// <summary>Whether it turns to face the camera, as a bubble in a room does.</summary>
     public bool FacesCamera { get; set; }
 
-    /// <summary>Describes the visual to a pass. It must change nothing that the game reads: without a window it is never called.</summary>
+    /// <summary>
+    /// Describes the visual to a pass. It must change nothing that the game reads: without a window it is never called.
+    /// </summary>
     protected internal abstract void Draw(DrawPass pass);
 }

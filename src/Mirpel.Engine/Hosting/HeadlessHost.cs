@@ -1,6 +1,8 @@
 namespace Mirpel.Engine;
 
-/// <summary>A machine without a window, for tests and tools. It outlives its runs, so a second run finds the first one's save.</summary>
+/// <summary>
+/// A machine without a window, for tests and tools. It outlives its runs, so a second run finds the first one's save.
+/// </summary>
 public sealed class HeadlessHost : IHost
 {
     public bool IsLive { get; init; }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Mirpel.Engine;
 
-/// <summary>A run on a manual clock, with a scripted pointer. An exception or an error in the log ends it, unless errors are expected.</summary>
+/// <summary>
+/// A run on a manual clock, with a scripted pointer. An exception or an error in the log ends it, unless errors are expected.
+/// </summary>
 public class HeadlessRun : IDisposable
 {
     const int LinesKept = 1000;

@@ -28,7 +28,9 @@ public interface IHost
     /// <summary>Gets an art sheet ready for drawing, without holding up a frame.</summary>
     Task PreloadSheet(string sheet);
 
-    /// <summary>Opens an address in the player's browser; false when the machine could not, so that the game can say so.</summary>
+    /// <summary>
+    /// Opens an address in the player's browser; false when the machine could not, so that the game can say so.
+    /// </summary>
     bool OpenLink(Uri address);
 
     void CopyToClipboard(string text);

@@ -1,6 +1,8 @@
 namespace Mirpel.Engine;
 
-/// <summary>A player's finger. Each gesture goes through the same queue as the window's, and returns once it has arrived.</summary>
+/// <summary>
+/// A player's finger. Each gesture goes through the same queue as the window's, and returns once it has arrived.
+/// </summary>
 public sealed class ScriptedPointer(HeadlessRun run)
 {
     const float PatienceSeconds = 10;

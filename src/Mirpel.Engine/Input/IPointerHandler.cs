@@ -1,6 +1,8 @@
 namespace Mirpel.Engine;
 
-/// <summary>A component that hears of the pointer when its own node, which needs a <see cref="PointerTarget"/>, is touched.</summary>
+/// <summary>
+/// A component that hears of the pointer when its own node, which needs a <see cref="PointerTarget"/>, is touched.
+/// </summary>
 public interface IPointerHandler
 {
     void OnPointerDown() { }

@@ -18,7 +18,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    /// <summary>Premultiplied bytes, red lowest. Light that adds to what lies behind it covers nothing, so its alpha is 0.</summary>
+    /// <summary>
+    /// Premultiplied bytes, red lowest. Light that adds to what lies behind it covers nothing, so its alpha is 0.
+    /// </summary>
     public uint Pack(bool additive = false)
     {
         var alpha = Math.Clamp(A, 0, 1);

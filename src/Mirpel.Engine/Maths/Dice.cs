@@ -14,7 +14,9 @@ public sealed class Dice(int seed)
     /// <summary>From 0 up to, but not including, 1.</summary>
     public float Value => random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="end"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="end"/>; an empty range gives its start.
+    /// </summary>
     public int Range(int min, int end) => end <= min ? min : random.Next(min, end);
 
     public float Range(float min, float max) => float.Lerp(min, max, Value);

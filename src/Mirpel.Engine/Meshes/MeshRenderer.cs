@@ -18,7 +18,9 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
     /// <summary>A finer mesh to show instead while it looks large. It is modelled when that first happens.</summary>
     public Lazy<Mesh>? CloseUp { get; init; }
 
-    /// <summary>A coarser mesh to show instead while all of the mesh lies farther than <see cref="FarFrom"/> before the camera.</summary>
+    /// <summary>
+    /// A coarser mesh to show instead while all of the mesh lies farther than <see cref="FarFrom"/> before the camera.
+    /// </summary>
     public Lazy<Mesh>? Far { get; init; }
 
     /// <summary>The depth, in world units, beyond which <see cref="Far"/> is shown.</summary>

@@ -114,7 +114,9 @@ public static partial class Shapes
     /// <summary>The share of facets that shapes made on this thread get now; 1 outside <see cref="BuildWithDetail"/>.</summary>
     public static float Detail => detail == 0 ? 1 : detail;
 
-    /// <summary>Models with fewer or more facets than the home's: for things that are only ever seen so much smaller or larger.</summary>
+    /// <summary>
+    /// Models with fewer or more facets than the home's: for things that are only ever seen so much smaller or larger.
+    /// </summary>
     public static Mesh BuildWithDetail(float share, Action<MeshBuilder> model) => WithDetail(share, () => MeshBuilder.Build(model));
 
     /// <summary>Runs a modelling step whose shapes get a share of their facets, as <see cref="BuildWithDetail"/> does.</summary>

@@ -12,7 +12,9 @@ public static class FileKind
     const uint WantsType = 0x1, WantsSize = 0x200;
     const ushort TypeBits = 0xF000, PlainFileType = 0x8000;
 
-    /// <summary>True for a plain file, with its length in bytes; false for a link, a folder, a device, a pipe or nothing.</summary>
+    /// <summary>
+    /// True for a plain file, with its length in bytes; false for a link, a folder, a device, a pipe or nothing.
+    /// </summary>
     public static bool IsPlainFile(string path, out long length)
     {
         length = 0;

@@ -1,6 +1,8 @@
 namespace Mirpel.Engine;
 
-/// <summary>The curves behind <see cref="Ease"/>. Each family is given by its "in" form; the other two are its mirror images.</summary>
+/// <summary>
+/// The curves behind <see cref="Ease"/>. Each family is given by its "in" form; the other two are its mirror images.
+/// </summary>
 public static class Easing
 {
     const float BackOvershoot = 1.70158f;

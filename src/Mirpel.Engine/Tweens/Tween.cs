@@ -1,6 +1,8 @@
 namespace Mirpel.Engine;
 
-/// <summary>A change over time that belongs to a node. It goes on while the node is hidden, and ends when it is destroyed.</summary>
+/// <summary>
+/// A change over time that belongs to a node. It goes on while the node is hidden, and ends when it is destroyed.
+/// </summary>
 public sealed class Tween
 {
     readonly Node node;

@@ -74,7 +74,9 @@ public static class Tweening
         return new(visual.Node, seconds, t => visual.Color = Color.Lerp(from, color, t), () => from = visual.Color);
     }
 
-    /// <summary>Swings to and fro by up to <paramref name="reach"/> and dies away. Shakes that overlap add up and leave no drift.</summary>
+    /// <summary>
+    /// Swings to and fro by up to <paramref name="reach"/> and dies away. Shakes that overlap add up and leave no drift.
+    /// </summary>
     public static Tween Shake(this Node node, Vector3 reach, float seconds, int swings = 4)
     {
         Vector3 applied = default;

@@ -14,7 +14,9 @@ public sealed class Button : Component, IPointerHandler
 
     public event Action? Clicked;
 
-    /// <summary>Raised when <see cref="IsPressed"/> or <see cref="Interactable"/> changes, for whoever swaps the pictures.</summary>
+    /// <summary>
+    /// Raised when <see cref="IsPressed"/> or <see cref="Interactable"/> changes, for whoever swaps the pictures.
+    /// </summary>
     public event Action? LookChanged;
 
     /// <summary>The child that shrinks under the pointer. The button's own node stays as it is, so its area does too.</summary>

@@ -81,7 +81,9 @@ public static class Controls
         return view;
     }
 
-    /// <summary>A round chevron on the bottom rim of a list's frame, shown while rows lie below; the frame is centred on the parent.</summary>
+    /// <summary>
+    /// A round chevron on the bottom rim of a list's frame, shown while rows lie below; the frame is centred on the parent.
+    /// </summary>
     public static ScrollCue ScrollCue(this Node parent, ScrollView list, float frameHeight)
     {
         const float Size = 40;

@@ -8,7 +8,9 @@ public sealed partial class GameDataManager
     /// <summary>Raised by every <see cref="addConin_Count"/>, also of 0. The hub outlives scenes: unsubscribe.</summary>
     public event ValueChangeCall? CoinChange;
 
-    /// <summary>Adds a signed amount. There is no lower bound, and the sum stops at the largest int that a damaged save may hold.</summary>
+    /// <summary>
+    /// Adds a signed amount. There is no lower bound, and the sum stops at the largest int that a damaged save may hold.
+    /// </summary>
     public void addConin_Count(int amount)
     {
         Commondata.coin_count = data.coin_count = (int)Math.Clamp((long)data.coin_count + amount, int.MinValue, int.MaxValue);

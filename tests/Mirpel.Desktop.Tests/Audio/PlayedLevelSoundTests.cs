@@ -86,7 +86,9 @@ public sealed class PlayedLevelSoundTests
     /// </summary>
     sealed class Ear(TestDisplay display, string recording) : Component
     {
-        /// <summary>In seconds. A loaded machine can take many to bring on a lesson's step or a dialog, so a switch gets long.</summary>
+        /// <summary>
+        /// In seconds. A loaded machine can take many to bring on a lesson's step or a dialog, so a switch gets long.
+        /// </summary>
         const float HeardSeconds = 12, SilentSeconds = 8, TailSeconds = 1, ButtonSeconds = 45;
         static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 

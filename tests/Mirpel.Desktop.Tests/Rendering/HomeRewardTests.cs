@@ -5,7 +5,9 @@ namespace Mirpel.Desktop.Tests;
 
 public sealed class HomeRewardTests
 {
-    /// <summary>The guide's white message plate and its skip button, under the news of the first cat, read through any dimming.</summary>
+    /// <summary>
+    /// The guide's white message plate and its skip button, under the news of the first cat, read through any dimming.
+    /// </summary>
     [Fact]
     public void Nothing_of_the_home_shows_through_the_news_of_a_new_cat()
     {

@@ -42,7 +42,9 @@ public sealed class MeshRendererTests : IDisposable
         Assert.Same(coarse ? few : ball, drawn.Mesh);
     }
 
-    /// <summary>Looking down on a floor curled away as the bent world's is: its horizon lies 30 units before the camera.</summary>
+    /// <summary>
+    /// Looking down on a floor curled away as the bent world's is: its horizon lies 30 units before the camera.
+    /// </summary>
     [Theory]
     [InlineData(0, 60, true, false)]
     [InlineData(0, 60, false, true)]

@@ -172,7 +172,9 @@ public class LevelFileTests
     public void A_level_that_cannot_be_played_is_refused_as_a_bad_file_is(string map, string? part, string? into, string fault) =>
         AssertRefused(() => part is null ? new BoardMap(map).ToLevelFile() : Regex.Replace(new BoardMap(map).ToLevelFile(), part, into!), fault);
 
-    /// <summary>The largest board that the screen shows, and one whose ring holds a portal and a pot as the frame's ends.</summary>
+    /// <summary>
+    /// The largest board that the screen shows, and one whose ring holds a portal and a pot as the frame's ends.
+    /// </summary>
     [Theory]
     [InlineData(9, 9, "")]
     [InlineData(11, 11, "in")]

@@ -171,7 +171,9 @@ public class BoosterTests
         Assert.Equal(countAfter == 0, game.Hud.PropertyCoin[tag - 1].IsShown);
     }
 
-    /// <summary>As the continue offer answers a player short of coins: a click, and the coin panel, which closes back to play.</summary>
+    /// <summary>
+    /// As the continue offer answers a player short of coins: a click, and the coin panel, which closes back to play.
+    /// </summary>
     [Theory]
     [InlineData(Booster.Reshuffle)]
     [InlineData(Booster.Column)]

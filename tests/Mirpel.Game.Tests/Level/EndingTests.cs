@@ -149,7 +149,9 @@ public class EndingTests
         game.Await("LosePanel");
     }
 
-    /// <summary>Its three buttons once hung under the panel, over the board; a press there looked like a press on the board.</summary>
+    /// <summary>
+    /// Its three buttons once hung under the panel, over the board; a press there looked like a press on the board.
+    /// </summary>
     [Theory]
     [InlineData(WinningConditions.MovesRanOut)]
     [InlineData(WinningConditions.BombWentOff)]
@@ -174,7 +176,9 @@ public class EndingTests
         Assert.All(names, name => Assert.True(game.Pointer.CanClick($"ContinuePanel/{name}"), name));
     }
 
-    /// <summary>The start offer once set its price on its bottom edge, half off the panel, where the other has it inside.</summary>
+    /// <summary>
+    /// The start offer once set its price on its bottom edge, half off the panel, where the other has it inside.
+    /// </summary>
     [Fact]
     public void Both_offers_show_their_price_on_their_panel_in_the_same_place()
     {
@@ -197,7 +201,9 @@ public class EndingTests
         }
     }
 
-    /// <summary>The coin panel was once shorter than the continue offer, whose ribbon and cross then stuck out above it.</summary>
+    /// <summary>
+    /// The coin panel was once shorter than the continue offer, whose ribbon and cross then stuck out above it.
+    /// </summary>
     [Theory]
     [InlineData("ContinuePanel")]
     [InlineData("StartOfferPanel")]

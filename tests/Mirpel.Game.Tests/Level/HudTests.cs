@@ -37,7 +37,9 @@ public class HudTests
         Assert.True(slots[1].doneMark.IsShown && slots[1].targetIcon.IsRunning);
     }
 
-    /// <summary>The back key that opens the pause also leaves it, as the dialog's cross does, and so it does the question.</summary>
+    /// <summary>
+    /// The back key that opens the pause also leaves it, as the dialog's cross does, and so it does the question.
+    /// </summary>
     [Theory]
     [InlineData("Resume")]
     [InlineData("PausePanel/Close")]

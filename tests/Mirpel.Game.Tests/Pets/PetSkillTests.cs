@@ -145,7 +145,9 @@ public sealed class PetSkillTests
     /// <summary>What a level with a pet can give: boosters by tag, moves given back, specials made and coins.</summary>
     sealed record Gifts(int[] Boosters, int Moves, int Lines, int Bombs, int Coins)
     {
-        /// <summary>What the skills unlocked at the pet's level give in the level, and the coins that they add to a win.</summary>
+        /// <summary>
+        /// What the skills unlocked at the pet's level give in the level, and the coins that they add to a win.
+        /// </summary>
         public static (Gifts InLevel, int WinCoins) PromisedBy(Pet pet)
         {
             var (boosters, moves, lines, bombs, coins, winCoins) = (new int[Booster.All.Count], 0, 0, 0, 0, 0);

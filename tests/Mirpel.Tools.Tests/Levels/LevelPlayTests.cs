@@ -28,7 +28,9 @@ public class LevelPlayTests
         Assert.All(results, result => Assert.NotEqual(Outcome.Stuck, result.Outcome));
     }
 
-    /// <summary>A bomb in a corner that no line can reach; the goals ask for more than a random player makes in twelve moves.</summary>
+    /// <summary>
+    /// A bomb in a corner that no line can reach; the goals ask for more than a random player makes in twelve moves.
+    /// </summary>
     [Theory]
     [InlineData("! X . . .", 3)]
     [InlineData(". X . . .", 0)]

@@ -55,7 +55,8 @@ static class BenchVerb
     {
         const int Moves = 300;
 
-        // On Linux this holds the calling thread, which plays the whole headless game, to the first core. Last of all, as it stays.
+        // On Linux this holds the calling thread, which plays the whole headless game, to the first core. Last of all, as it
+        // stays.
         if (OperatingSystem.IsLinux()) Process.GetCurrentProcess().ProcessorAffinity = 1;
         using var game = new BenchGame();
         game.OpenLevel();

@@ -4,7 +4,9 @@ using Mirpel.Game;
 
 namespace Mirpel.Tools;
 
-/// <summary>Plays scenes in a real window as fast as they draw. A frame is the game's step, the drawing and the showing.</summary>
+/// <summary>
+/// Plays scenes in a real window as fast as they draw. A frame is the game's step, the drawing and the showing.
+/// </summary>
 sealed class SceneBench : IDisposable
 {
     const int EmptyFrames = 300;

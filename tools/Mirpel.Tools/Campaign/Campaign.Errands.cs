@@ -124,7 +124,9 @@ public sealed partial class Campaign
 
     static bool IsBought(string variant) => App.Settings.GetInt($"{variant}IsBuy") != 0;
 
-    /// <summary>A place's first variant is bought on its tile; the others in the browser, which its tile opens once it is owned.</summary>
+    /// <summary>
+    /// A place's first variant is bought on its tile; the others in the browser, which its tile opens once it is owned.
+    /// </summary>
     void Furnish(FurniturePlace place, FurnitureVariant variant)
     {
         if (!TryPress("TopBar/Decorate")) return;
@@ -147,7 +149,9 @@ public sealed partial class Campaign
         ClaimAll();
     }
 
-    /// <summary>A mission whose day went by unplayed is for sale, and a passed one pays at once. The later ones are further down the list.</summary>
+    /// <summary>
+    /// A mission whose day went by unplayed is for sale, and a passed one pays at once. The later ones are further down the list.
+    /// </summary>
     void BuyAndClaimMissions()
     {
         if (!TryPress("BottomBar/Missions")) return;

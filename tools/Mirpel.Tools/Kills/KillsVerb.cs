@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Mirpel.Tools;
 
-/// <summary>Kills the real program over and over. It needs Xvfb and xdotool, and as it runs on real time no seed repeats exactly.</summary>
+/// <summary>
+/// Kills the real program over and over. It needs Xvfb and xdotool, and as it runs on real time no seed repeats exactly.
+/// </summary>
 static class KillsVerb
 {
     public static Command Create()

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Mirpel.Tools;
 
-/// <summary>Plays levels without their limits, and gives each the limit at which the skilled player wins as often as it aims for.</summary>
+/// <summary>
+/// Plays levels without their limits, and gives each the limit at which the skilled player wins as often as it aims for.
+/// </summary>
 static class TuneVerb
 {
     const int SecondsStep = 5;

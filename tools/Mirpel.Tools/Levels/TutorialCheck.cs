@@ -149,7 +149,9 @@ public static class TutorialCheck
     static int FuseAt(GameManager gm, int x, int y) =>
         gm.CellAt(x, y) is { pd: CountDownBoom } cell ? CountingPiece.CountOf(cell.piece!) : 0;
 
-    /// <summary>What a step's swap leaves: <paramref name="Measure"/> of the board goes the way of <paramref name="Change"/>.</summary>
+    /// <summary>
+    /// What a step's swap leaves: <paramref name="Measure"/> of the board goes the way of <paramref name="Change"/>.
+    /// </summary>
     sealed record Promise(string Says, Func<GameManager, int>? Measure, int Change)
     {
         /// <summary>The colour slot that every matched piece has.</summary>

@@ -2,7 +2,9 @@ using Mirpel.Game;
 
 namespace Mirpel.Tools;
 
-/// <summary>The authoring grid, on the engine's node: the corners in red, the cells in green and the pieces' boxes in blue.</summary>
+/// <summary>
+/// The authoring grid, on the engine's node: the corners in red, the cells in green and the pieces' boxes in blue.
+/// </summary>
 public sealed class VisualizedGrid : Component
 {
     /// <summary>In world units.</summary>

@@ -56,7 +56,9 @@ public static class MutatedLevel
         return OnScreen.IsInLevel;
     }
 
-    /// <summary>As it did with three colours or fewer, or a coin in every refill of the bonus, before such levels were refused.</summary>
+    /// <summary>
+    /// As it did with three colours or fewer, or a coin in every refill of the bonus, before such levels were refused.
+    /// </summary>
     static bool CascadesForEver(TestGame game)
     {
         if (!LevelDriver.HasEnded || new LevelDriver(game).TryAwaitVerdict()) return false;

@@ -5,7 +5,9 @@ using Mirpel.Game;
 
 namespace Mirpel.Tools;
 
-/// <summary>Damages a played save. All that the damage spared must be there, every scene must stand it, and a level must start.</summary>
+/// <summary>
+/// Damages a played save. All that the damage spared must be there, every scene must stand it, and a level must start.
+/// </summary>
 public static class MutatedSave
 {
     const double SecondsInEachScene = 5;
@@ -57,7 +59,9 @@ public static class MutatedSave
         }
     }
 
-    /// <summary>A flipped bit may leave a name that is not UTF-8; the game reads it as some other name, and so does this.</summary>
+    /// <summary>
+    /// A flipped bit may leave a name that is not UTF-8; the game reads it as some other name, and so does this.
+    /// </summary>
     static JsonNode? Parse(byte[] file) => JsonNode.Parse(Encoding.UTF8.GetString(file));
 
     /// <summary>The entries that differ, where a list keeps its length; else the field's name.</summary>

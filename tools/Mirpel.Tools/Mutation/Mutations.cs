@@ -86,7 +86,9 @@ static partial class Mutations
         return (Encoding.UTF8.GetBytes(save.ToJsonString()), what);
     }
 
-    /// <summary>Changes one value of a level file, or removes an element, or does what a hostile hand does to the whole level.</summary>
+    /// <summary>
+    /// Changes one value of a level file, or removes an element, or does what a hostile hand does to the whole level.
+    /// </summary>
     public static (string File, string What) OfLevel(string file, Dice dice)
     {
         var level = XDocument.Parse(file);

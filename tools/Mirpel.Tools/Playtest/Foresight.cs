@@ -2,7 +2,9 @@ using Mirpel.Game;
 
 namespace Mirpel.Tools;
 
-/// <summary>What a person expects of a swap by looking at the board: its lines and the specials in them, but no cascade.</summary>
+/// <summary>
+/// What a person expects of a swap by looking at the board: its lines and the specials in them, but no cascade.
+/// </summary>
 public sealed class Foresight
 {
     readonly Board from, to;

@@ -106,7 +106,9 @@ public sealed class LevelPlay
         return true;
     }
 
-    /// <summary>A person waits for the bear's rock to land, and for the goals, which are looked at once a second, to catch up.</summary>
+    /// <summary>
+    /// A person waits for the bear's rock to land, and for the goals, which are looked at once a second, to catch up.
+    /// </summary>
     bool IsAboutToChange() =>
         (Goals.isMaxMovesGame && Engine.moves >= Goals.allowedMoves)
         || Array.TrueForAll(goals, goal => Remaining(goal) <= 0)

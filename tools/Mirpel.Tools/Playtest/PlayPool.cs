@@ -5,7 +5,9 @@ using Spectre.Console;
 
 namespace Mirpel.Tools;
 
-/// <summary>Plays many games side by side. A process has room for one run only, so each worker is a copy of this program.</summary>
+/// <summary>
+/// Plays many games side by side. A process has room for one run only, so each worker is a copy of this program.
+/// </summary>
 public static class PlayPool
 {
     public const string WorkerVerb = "play-worker";

@@ -80,7 +80,9 @@ sealed class SkilledPlayer(LevelGoal[] goals, Dice dice)
         _ => Needs(GoalKind.Colour, slot) ? 1 : AnyCandy,
     };
 
-    /// <summary>A treasure gains by every cell that is cleared under it, and by every step towards a column with an exit.</summary>
+    /// <summary>
+    /// A treasure gains by every cell that is cleared under it, and by every step towards a column with an exit.
+    /// </summary>
     static float WorthToTreasure(Foresight move, Board home)
     {
         var place = move.After(home);

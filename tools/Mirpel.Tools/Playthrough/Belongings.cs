@@ -2,7 +2,9 @@ using Mirpel.Game;
 
 namespace Mirpel.Tools;
 
-/// <summary>What the player has, as the game's screens see it. Each entry is named after the field of the save that holds it.</summary>
+/// <summary>
+/// What the player has, as the game's screens see it. Each entry is named after the field of the save that holds it.
+/// </summary>
 public sealed class Belongings
 {
     const string StarTotalKey = "SnowTotalNumber";
@@ -48,7 +50,9 @@ public sealed class Belongings
         if (StarTotal != stars) throw new GameFaultException($"The star total is {StarTotal}, but the levels have {stars}.");
     }
 
-    /// <summary>Nothing at all has become less since then, except in the fields, or entries of list fields, of these names.</summary>
+    /// <summary>
+    /// Nothing at all has become less since then, except in the fields, or entries of list fields, of these names.
+    /// </summary>
     public void CheckAllKept(params IReadOnlyCollection<string> except)
     {
         var now = new Belongings();

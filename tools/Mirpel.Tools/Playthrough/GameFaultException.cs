@@ -1,6 +1,8 @@
 namespace Mirpel.Tools;
 
-/// <summary>The game did something that no player should meet. The message says it all; where it was noticed adds nothing.</summary>
+/// <summary>
+/// The game did something that no player should meet. The message says it all; where it was noticed adds nothing.
+/// </summary>
 public sealed class GameFaultException(string message) : Exception(message)
 {
     public static string Describe(Exception fault) => fault is GameFaultException ? fault.Message : fault.ToString();

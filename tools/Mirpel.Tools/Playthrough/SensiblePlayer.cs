@@ -15,7 +15,9 @@ public sealed class SensiblePlayer(Dice dice)
         "Prize/Collect", "Done", "Close", "Back", "Cat0", "Introduction/Spin", "Introduction/Stars", "Introduction/Missions",
     ];
 
-    /// <summary>What plays on after a loss, when the player would rather not give up. A skipped video pays nothing, so it is watched.</summary>
+    /// <summary>
+    /// What plays on after a loss, when the player would rather not give up. A skipped video pays nothing, so it is watched.
+    /// </summary>
     static readonly string[] PlayingOn = ["ContinuePanel/Video"];
 
     /// <summary>The map through which it enters levels; null for the home's start button.</summary>

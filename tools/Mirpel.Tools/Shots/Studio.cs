@@ -54,7 +54,9 @@ public sealed class Studio : HeadlessRun
     /// <summary>Plays on and takes so many frames, side by side in one picture, to judge a movement.</summary>
     public void Strip(int frames, float secondsApart, string suffix = "") => Strip(frames, _ => RunFor(secondsApart), suffix);
 
-    /// <summary>Takes so many frames side by side in one picture; before each after the first, <paramref name="advance"/> plays on to it.</summary>
+    /// <summary>
+    /// Takes so many frames side by side in one picture; before each after the first, <paramref name="advance"/> plays on to it.
+    /// </summary>
     public void Strip(int frames, Action<int> advance, string suffix = "")
     {
         var (width, height) = ((int)App.ViewSize.X, (int)App.ViewSize.Y);

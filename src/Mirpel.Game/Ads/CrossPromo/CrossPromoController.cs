@@ -12,7 +12,9 @@ public sealed partial class CrossPromoController : Component
     /// <summary>The settings key of the game to promote next.</summary>
     public const string IndexKey = "AdsFullIndex";
 
-    /// <summary>The side in units of the square that the window fits the picture into, and the size at which it is kept.</summary>
+    /// <summary>
+    /// The side in units of the square that the window fits the picture into, and the size at which it is kept.
+    /// </summary>
     public const float PictureSize = 350;
 
     const string HasShownKey = "FirstShowCross";

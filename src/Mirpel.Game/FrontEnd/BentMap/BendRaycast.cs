@@ -8,7 +8,9 @@ public sealed class BendRaycast : Component
 {
     public const string LevelTag = "LevelTag", CoinButton = "CoinButton";
 
-    /// <summary>The bent ray is followed in straight pieces this long; each strays from the curve by far less than a button.</summary>
+    /// <summary>
+    /// The bent ray is followed in straight pieces this long; each strays from the curve by far less than a button.
+    /// </summary>
     const float StepLength = 2.5f;
 
     const int Steps = 60;

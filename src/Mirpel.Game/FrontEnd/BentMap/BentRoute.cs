@@ -2,13 +2,17 @@ using System.Collections.Immutable;
 
 namespace Mirpel.Game;
 
-/// <summary>Where the bent world's levels lie: one after another along the depth axis, on a path that sways from side to side.</summary>
+/// <summary>
+/// Where the bent world's levels lie: one after another along the depth axis, on a path that sways from side to side.
+/// </summary>
 public static class BentRoute
 {
     /// <summary>World units between one level and the next along the depth axis.</summary>
     public const float Spacing = 2.6f;
 
-    /// <summary>Ground before the first level, and after the last, where the camera at its end mark still looks far ahead.</summary>
+    /// <summary>
+    /// Ground before the first level, and after the last, where the camera at its end mark still looks far ahead.
+    /// </summary>
     public const float Margin = 14, EndMargin = 40;
 
     const float SwayWidth = 1.35f;
@@ -38,7 +42,9 @@ public static class BentRoute
     /// <summary>Where the road ends, at the gate of the castle past the last level.</summary>
     public static float RoadEnd => PlaceOf(Commondata.GameTotalLevelNumber).Z + EndRoom;
 
-    /// <summary>Ground between the last level and the castle's gate: room for the cat, and for the plaza before the gate.</summary>
+    /// <summary>
+    /// Ground between the last level and the castle's gate: room for the cat, and for the plaza before the gate.
+    /// </summary>
     const float EndRoom = 6;
 
     public static Vector3[] Path() => [.. Enumerable.Range(1, Commondata.GameTotalLevelNumber).Select(PlaceOf)];

@@ -12,7 +12,9 @@ public static class BentSight
     /// <summary>The view point at which a world point is seen, bend and all.</summary>
     public static Vector2 ViewPointOf(Camera camera, Vector3 world) => camera.WorldToView(Shown(camera, world));
 
-    /// <summary>How high in the view a world point is drawn, from -1 at the bottom edge to 1 at the top; null behind the camera.</summary>
+    /// <summary>
+    /// How high in the view a world point is drawn, from -1 at the bottom edge to 1 at the top; null behind the camera.
+    /// </summary>
     public static float? ViewHeight(Camera camera, Vector3 world)
     {
         var seen = camera.Bend.Apply(ToCamera(camera, world));

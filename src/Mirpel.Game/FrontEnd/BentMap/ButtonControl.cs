@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>A level's button in the bent world: locked, current or passed. Only an open one shows the part that takes taps.</summary>
+/// <summary>
+/// A level's button in the bent world: locked, current or passed. Only an open one shows the part that takes taps.
+/// </summary>
 public sealed class ButtonControl : Component
 {
     public required Node locked0, unLocked0, level_txt, currentLevelMark;
@@ -24,6 +26,9 @@ public sealed class ButtonControl : Component
         level_numtext.Text = Node.Name;
     }
 
-    /// <summary>The number is hidden only once its overlay runs: hidden before, the overlay would never hide what it draws in the interface.</summary>
+    /// <summary>
+    /// The number is hidden only once its overlay runs: hidden before, the overlay would never hide what it draws in the
+    /// interface.
+    /// </summary>
     protected override void Start() => level_txt.Active = isOpen;
 }

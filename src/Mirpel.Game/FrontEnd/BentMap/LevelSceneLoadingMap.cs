@@ -8,7 +8,9 @@ public sealed class LevelSceneLoadingMap : Component
 {
     public const int SegmentCount = 13;
 
-    /// <summary>World units beyond the seen stretch within which a segment counts as in view, so that it loads before it shows.</summary>
+    /// <summary>
+    /// World units beyond the seen stretch within which a segment counts as in view, so that it loads before it shows.
+    /// </summary>
     const float Lead = 14;
 
     /// <summary>World units by which trees and houses reach into the picture beyond the ground that is seen.</summary>

@@ -34,7 +34,9 @@ public sealed class PanelManager : FrontEndController
     public void OpenRatePanel() =>
         Switch(ratePanel, !ratePanel.Active, ratePanel.Active ? audioPlayer.button_click : audioPlayer.panel_up);
 
-    /// <summary>Counts as rated only once the page has opened, so the prompt comes back while there is no store to go to.</summary>
+    /// <summary>
+    /// Counts as rated only once the page has opened, so the prompt comes back while there is no store to go to.
+    /// </summary>
     public void StartRate()
     {
         if (StorePage.OpenOwn()) gdm.SetisRated();

@@ -55,10 +55,14 @@ public sealed class LuckySpin : Component
     static LuckySpin() =>
         Run.ResetsWith(() => (addSpeed, nowTime, isStop, isRotation, SaveAnge, unshown) = (FullSpeed, 0, true, false, 0, default));
 
-    /// <summary>What a label of coins or cat food (<see cref="UIInDoor.CoinLabel"/>, ...) leaves out of the stored amount for now.</summary>
+    /// <summary>
+    /// What a label of coins or cat food (<see cref="UIInDoor.CoinLabel"/>, ...) leaves out of the stored amount for now.
+    /// </summary>
     public static int Unshown(string label) => unshown.Label == label ? unshown.Amount : 0;
 
-    /// <summary>Draws where the pointer will stand, pays that prize, and sets the pointer going. Call it with the payment.</summary>
+    /// <summary>
+    /// Draws where the pointer will stand, pays that prize, and sets the pointer going. Call it with the payment.
+    /// </summary>
     public void Begin()
     {
         (isStop, isRotation, addSpeed, nowTime, isOwed) = (false, true, FullSpeed, Time.Now, true);

@@ -18,7 +18,9 @@ public sealed record SpinPrize(string Name, string Picture, int Amount, Action<G
         new("Coin", "icons/coin", 1, (hub, count) => hub.addConin_Count(count), UIInDoor.CoinLabel),
     ];
 
-    /// <summary>The sector at so many degrees counter-clockwise from the top. An edge belongs to the one that it begins.</summary>
+    /// <summary>
+    /// The sector at so many degrees counter-clockwise from the top. An edge belongs to the one that it begins.
+    /// </summary>
     public static int SectorAt(float degrees) => (int)((degrees % 360 + 360) % 360 / SectorDegrees);
 
     static SpinPrize OneBooster(string name, int tag) => new(name, Booster.WithTag(tag).Picture, 1, Booster.WithTag(tag).Adder);

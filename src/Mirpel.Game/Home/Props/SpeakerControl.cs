@@ -1,6 +1,9 @@
 namespace Mirpel.Game;
 
-/// <summary>The speaker: it plays its tune on the very first visit, and whenever it is pressed; with sound switched off only its notes rise.</summary>
+/// <summary>
+/// The speaker: it plays its tune on the very first visit, and whenever it is pressed; with sound switched off only its notes
+/// rise.
+/// </summary>
 public sealed class SpeakerControl : Component, IPointerHandler
 {
     const string HeardKey = "SpeakerFirstLoad";

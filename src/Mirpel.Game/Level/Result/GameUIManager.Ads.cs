@@ -6,7 +6,9 @@ public sealed partial class GameUIManager : IZenkoAdsShowListener
     const int VideoPercent = 51;
     const int MoreGamesPerRun = 2;
 
-    /// <summary>How long the video network may leave a show unanswered before the buttons come without it, in real seconds.</summary>
+    /// <summary>
+    /// How long the video network may leave a show unanswered before the buttons come without it, in real seconds.
+    /// </summary>
     const float VideoAnswerSeconds = 5;
 
     public Node WinPanelButtons = null!, LosePanelButtons = null!;

@@ -2,7 +2,9 @@ namespace Mirpel.Game;
 
 public enum PetAnimaitonState { Idle1, Idle2, Skill }
 
-/// <summary>A pet figure driven by frame sequences: its second idle with its voice, then eleven first idles, and round again.</summary>
+/// <summary>
+/// A pet figure driven by frame sequences: its second idle with its voice, then eleven first idles, and round again.
+/// </summary>
 /// <param name="Pet_id">Counts from 1.</param>
 public sealed class PetAnimationControl(AudioPlayer ap, int Pet_id) : EverySixthFrame
 {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Mirpel.Game;
 
-/// <summary>The pet page: one pet at a time with its bar. Showing a pet that is owned makes it the one that joins levels.</summary>
+/// <summary>
+/// The pet page: one pet at a time with its bar. Showing a pet that is owned makes it the one that joins levels.
+/// </summary>
 public sealed class PetInfoManager(AudioPlayer ap) : Component
 {
     /// <summary>The bar for a pet that is not owned, and that for one that is.</summary>

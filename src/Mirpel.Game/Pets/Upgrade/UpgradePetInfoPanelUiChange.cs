@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>The box that sets the level and one skill's value against those after the next upgrade. It goes at the last level.</summary>
+/// <summary>
+/// The box that sets the level and one skill's value against those after the next upgrade. It goes at the last level.
+/// </summary>
 public sealed class UpgradePetInfoPanelUiChange(int skill_num) : LevelWatcher
 {
     public required Label lv_before, lv_after, lv_before_num, lv_after_num;

@@ -5,7 +5,9 @@ using static Mirpel.Game.Hues;
 
 namespace Mirpel.Game;
 
-/// <summary>The bent world's scenery, modelled from rounded forms. Each stands on the point given and faces the camera (-z).</summary>
+/// <summary>
+/// The bent world's scenery, modelled from rounded forms. Each stands on the point given and faces the camera (-z).
+/// </summary>
 public static partial class BentProps
 {
     const float ShadowHeight = 0.03f;

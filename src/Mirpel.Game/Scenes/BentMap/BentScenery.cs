@@ -27,7 +27,9 @@ static class BentScenery
     /// </summary>
     static readonly float[] BandEdges = [-7, -3.5f, 3.5f, 7];
 
-    /// <summary>Pieces to a part: the floor, which fills its depth of the view from side to side, and a band of props each.</summary>
+    /// <summary>
+    /// Pieces to a part: the floor, which fills its depth of the view from side to side, and a band of props each.
+    /// </summary>
     static readonly int PiecesInPart = BandEdges.Length + 2;
 
     static readonly int PiecesInBlock = PartsInBlock * PiecesInPart;
@@ -40,7 +42,9 @@ static class BentScenery
 
     const float LandmarkSide = 4.6f, LandmarkRoom = 2.6f;
 
-    /// <summary>The plaza before the castle at the road's end, and the ground about the castle that nothing else grows on.</summary>
+    /// <summary>
+    /// The plaza before the castle at the road's end, and the ground about the castle that nothing else grows on.
+    /// </summary>
     const float PlazaRadius = 1.9f;
 
     static readonly (float Width, float Depth) CastleRoom = (6.5f, 3.5f);
@@ -175,7 +179,9 @@ static class BentScenery
     static float Mottle(Vector3 point) =>
         MathF.Sin(point.X * 0.61f + point.Z * 0.27f) + MathF.Sin(point.Z * 0.83f - point.X * 0.37f + 1.3f);
 
-    /// <summary>A round plaza where the road meets the castle's gate; the plaza and the castle each go in the piece they stand in.</summary>
+    /// <summary>
+    /// A round plaza where the road meets the castle's gate; the plaza and the castle each go in the piece they stand in.
+    /// </summary>
     static void RoadsEnd(MeshBuilder plaza, MeshBuilder castle, int segment, Vector3 end)
     {
         var theme = BentThemes.All[segment - 1];

@@ -1,6 +1,8 @@
 namespace Mirpel.Game;
 
-/// <summary>Paints a region of the scrolling map. Its dice are seeded by the region, so it looks the same on every visit.</summary>
+/// <summary>
+/// Paints a region of the scrolling map. Its dice are seeded by the region, so it looks the same on every visit.
+/// </summary>
 sealed class RegionScenery(Node node, RegionRoute route)
 {
     const float GroundDepth = 6, RoadDepth = 5, BorderDepth = 4, PropDepth = 3, WeatherDepth = 2;

@@ -6,7 +6,9 @@ public static class CoinDialog
     const float Width = 390, Height = 410;
     static readonly Vector2 NoticeMargin = new(36, 48);
 
-    /// <summary>Interface units at the top of a notice that its ribbon covers, and the spare height that makes one tall.</summary>
+    /// <summary>
+    /// Interface units at the top of a notice that its ribbon covers, and the spare height that makes one tall.
+    /// </summary>
     const float RibbonRoom = 40, TallSlack = 60;
 
     /// <summary>

@@ -53,7 +53,9 @@ public sealed class MapMissionTests
         Assert.False(game.Shows("ButtonReward") || game.Shows("Missions/Badge"));
     }
 
-    /// <summary>Every level of the missions is passed; a mission whose day has not come, or that is for sale, pays nothing yet.</summary>
+    /// <summary>
+    /// Every level of the missions is passed; a mission whose day has not come, or that is for sale, pays nothing yet.
+    /// </summary>
     /// <param name="open">The missions opened before today's free one.</param>
     [Theory]
     [InlineData(0, "", 1)]

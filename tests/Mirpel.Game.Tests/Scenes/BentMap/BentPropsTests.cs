@@ -8,7 +8,9 @@ public sealed class BentPropsTests
     /// <summary>How far behind the first each of the three flowers stands, for a size of 1. Each faces the camera (-z).</summary>
     static readonly float[] Rows = [0, 0.2f, -0.15f];
 
-    /// <summary>The map plants flowers from 1.2 to 1.6 in size; a centre at one fixed height sank under the larger ones' petals.</summary>
+    /// <summary>
+    /// The map plants flowers from 1.2 to 1.6 in size; a centre at one fixed height sank under the larger ones' petals.
+    /// </summary>
     [Theory]
     [InlineData(0.6f)]
     [InlineData(1.2f)]

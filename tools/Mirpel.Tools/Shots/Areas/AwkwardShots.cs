@@ -2,7 +2,9 @@ using Mirpel.Game;
 
 namespace Mirpel.Tools;
 
-/// <summary>The screens at their fullest: the largest numbers, the longest text, the most figures at once, the last level.</summary>
+/// <summary>
+/// The screens at their fullest: the largest numbers, the longest text, the most figures at once, the last level.
+/// </summary>
 sealed class AwkwardShots : IShotList
 {
     const int Million = 1_000_000;

@@ -89,7 +89,9 @@ sealed class BoardLookShots : IShotList
         studio.Strip(8, 0.59f);
     }
 
-    /// <summary>A row to each effect, started later and later towards the left, so that one picture shows its whole course.</summary>
+    /// <summary>
+    /// A row to each effect, started later and later towards the left, so that one picture shows its whole course.
+    /// </summary>
     static void SmallEffects(Studio studio)
     {
         foreach (var (page, types) in Small.Chunk(8).Index())

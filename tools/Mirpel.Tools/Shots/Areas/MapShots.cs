@@ -32,7 +32,9 @@ sealed class MapShots : IShotList
         }),
     ];
 
-    /// <summary>Every level passed, with the camera turned back from the end to a level, so that each button has its stars.</summary>
+    /// <summary>
+    /// Every level passed, with the camera turned back from the end to a level, so that each button has its stars.
+    /// </summary>
     static Shot AllPassed(string name, int level) => new(name, game =>
     {
         At(game, SceneNames.BentMap, Commondata.GameTotalLevelNumber + 1);

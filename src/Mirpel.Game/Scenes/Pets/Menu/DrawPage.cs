@@ -37,7 +37,9 @@ static class DrawPage
         return egg.Add(new HatchingEgg(egg.Add(new EggSound(ap)), cracks));
     }
 
-    /// <summary>A draw's odds over its button. The welcome draw stands beside the coin draw for as long as it is on offer.</summary>
+    /// <summary>
+    /// A draw's odds over its button. The welcome draw stands beside the coin draw for as long as it is on offer.
+    /// </summary>
     static Button AddOffer(Node panel, BuyPets draw, bool isPremium)
     {
         const float Aside = 104;

@@ -61,7 +61,9 @@ public sealed class HomeCatsTests
         return Bounds(seen);
     }
 
-    /// <summary>Where any of the snores can be, through its life: born and drifting as the style allows, at its full size.</summary>
+    /// <summary>
+    /// Where any of the snores can be, through its life: born and drifting as the style allows, at its full size.
+    /// </summary>
     static IEnumerable<(float Age, Rect Box)> SnoresOf(Node emitter)
     {
         var style = emitter.Require<Emitter>().Style;
