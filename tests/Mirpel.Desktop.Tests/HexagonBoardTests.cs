@@ -17,7 +17,8 @@ public sealed class HexagonBoardTests
     [Fact]
     public void A_hexagon_board_takes_drags_and_pairs_of_taps_in_the_real_window()
     {
-        var board = Enumerable.Range(1, 100).Select(seed => new GeneratedBoard(seed)).First(board => board.Geometry == BoardType.Hexagon);
+        var board = Enumerable.Range(1, 100).Select(seed => new GeneratedBoard(seed))
+            .First(board => board.Geometry == BoardType.Hexagon);
         using var display = new TestDisplay();
         using var folder = new TemporaryFolder();
         ConcurrentQueue<string> complaints = [];

@@ -68,7 +68,8 @@ public sealed class RunWideStateTests
         if (type.IsSubclassOf(typeof(Delegate))) return IdleDelegate(type);
 
         var other = RuntimeHelpers.GetUninitializedObject(type);
-        if (type.IsValueType && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)[0] is var part)
+        if (type.IsValueType && type.GetFields(BindingFlags.Instance | BindingFlags.Public
+            | BindingFlags.NonPublic)[0] is var part)
             part.SetValue(other, AnotherValue(part.FieldType, null));
         return other;
     }

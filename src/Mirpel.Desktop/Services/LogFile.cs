@@ -48,7 +48,9 @@ sealed class LogFile(string path, TextWriter console, int maxBytes = 512 * 1024)
         if (new FileInfo(path).LinkTarget is not null) File.Delete(path);
         else if (FileKind.IsPlainFile(path, out _)) File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
 
-        return new(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        return new(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read,
+            bufferSize: 0))
+        { AutoFlush = true };
     }
 
     void Close()

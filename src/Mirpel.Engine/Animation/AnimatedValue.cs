@@ -16,7 +16,12 @@ sealed class AnimatedValue
     {
         (this.node, this.channel) = (node, channel);
         (restPosition, restRotation, restScale) = (node.LocalPosition, node.LocalRotation, node.LocalScale);
-        current = blendStart = neutral = channel switch { Channel.Scale => Vector3.One, Channel.Alpha => new(node.Alpha), _ => default };
+        current = blendStart = neutral = channel switch
+        {
+            Channel.Scale => Vector3.One,
+            Channel.Alpha => new(node.Alpha),
+            _ => default
+        };
     }
 
     /// <summary>The playing clip's curve for this value; without one it goes back to rest.</summary>

@@ -39,7 +39,8 @@ public sealed class AnimationClip(string name, float seconds, bool loops = false
         var next = 0;
         while (next < keys.Length - 1 && keys[next].At < t) next++;
         var (from, to) = (keys[Math.Max(next - 1, 0)], keys[next]);
-        return from.At == to.At ? to.Value : Vector3.Lerp(from.Value, to.Value, Maths.SmoothStep(Maths.Progress(from.At, to.At, t)));
+        return from.At == to.At ? to.Value
+            : Vector3.Lerp(from.Value, to.Value, Maths.SmoothStep(Maths.Progress(from.At, to.At, t)));
     });
 
     internal readonly record struct Track(string Part, Channel Channel, Func<float, Vector3> Curve);

@@ -46,7 +46,8 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     /// <summary>Plays a clip from its start.</summary>
     public void Play(string name, float? blend = null)
     {
-        Clip = Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"{Node.Path} has no clip \"{name}\".");
+        Clip = Array.Find(clips, clip => clip.Name == name)
+            ?? throw new ArgumentException($"{Node.Path} has no clip \"{name}\".");
         (elapsed, blendSeconds) = (0, blend ?? DefaultBlend);
         foreach (var value in values.Values) value.BeginBlend();
         foreach (var track in Clip.Tracks) ValueOf(track.Part, track.Channel).Curve = track.Curve;
@@ -90,7 +91,8 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     {
         if (values.TryGetValue((part, channel), out var value)) return value;
 
-        var node = part == "" ? Node : Node.Find(part) ?? throw new InvalidOperationException($"{Node.Path} has no part \"{part}\".");
+        var node = part == "" ? Node : Node.Find(part)
+            ?? throw new InvalidOperationException($"{Node.Path} has no part \"{part}\".");
         return values[(part, channel)] = new(node, channel);
     }
 }

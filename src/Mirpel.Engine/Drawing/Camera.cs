@@ -54,7 +54,8 @@ public sealed class Camera : Component
 
     public bool IsFlat => FieldOfView is null;
 
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
 
     public Matrix4x4 Projection => FieldOfView is { } degrees
         ? Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(degrees), Aspect, Near, Far)
@@ -90,7 +91,8 @@ public sealed class Camera : Component
     {
         var offset = (point / App.ViewSize * 2 - Vector2.One) * new Vector2(Aspect, 1);
         if (FieldOfView is not { } degrees)
-            return new(Node.Position + Vector3.Transform(new Vector3(offset * HalfHeight, -FlatReach), Node.Rotation), Node.Forward);
+            return new(Node.Position + Vector3.Transform(new Vector3(offset * HalfHeight, -FlatReach), Node.Rotation),
+                Node.Forward);
 
         var direction = new Vector3(offset * MathF.Tan(float.DegreesToRadians(degrees) / 2), 1);
         return new(Node.Position, Vector3.Transform(Vector3.Normalize(direction), Node.Rotation));

@@ -85,7 +85,8 @@ public sealed class DrawList
         foreach (var (_, index) in order)
         {
             var entry = entries[index];
-            pass.Draw(entry.Visual, entry.Alpha, entry.Clip is { } range ? clipAreas.AsMemory(range) : (ReadOnlyMemory<Rect>?)null);
+            pass.Draw(entry.Visual, entry.Alpha,
+                entry.Clip is { } range ? clipAreas.AsMemory(range) : (ReadOnlyMemory<Rect>?)null);
         }
     }
 

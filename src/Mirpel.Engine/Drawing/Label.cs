@@ -84,7 +84,8 @@ public sealed class Label(string text, TextStyle style) : Visual
         var alignment = Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
         for (em = Style.Size; ; em *= ShrinkStep)
         {
-            layout.Arrange(App.Host.Catalog.Font, Text, Wraps ? MaxWidth / em : float.PositiveInfinity, Style.LineHeight, alignment);
+            layout.Arrange(App.Host.Catalog.Font, Text, Wraps ? MaxWidth / em : float.PositiveInfinity, Style.LineHeight,
+                alignment);
             if (!Wraps || layout.Size.Y * em <= MaxHeight || em < Style.Size * SmallestWrappedShare) break;
         }
 

@@ -76,8 +76,10 @@ public sealed class Sprite(Picture? picture = null) : Visual
         var uvPerUnit = (shown.UvMax - shown.UvMin) / shown.Size;
         ReadOnlySpan<float> x = [bounds.Min.X, bounds.Min.X + edge.X, bounds.Max.X - edge.Z, bounds.Max.X];
         ReadOnlySpan<float> y = [bounds.Max.Y, bounds.Max.Y - edge.Y, bounds.Min.Y + edge.W, bounds.Min.Y];
-        ReadOnlySpan<float> u = [shown.UvMin.X, shown.UvMin.X + slice.X * uvPerUnit.X, shown.UvMax.X - slice.Z * uvPerUnit.X, shown.UvMax.X];
-        ReadOnlySpan<float> v = [shown.UvMin.Y, shown.UvMin.Y + slice.Y * uvPerUnit.Y, shown.UvMax.Y - slice.W * uvPerUnit.Y, shown.UvMax.Y];
+        ReadOnlySpan<float> u = [shown.UvMin.X, shown.UvMin.X + slice.X * uvPerUnit.X, shown.UvMax.X - slice.Z * uvPerUnit.X,
+            shown.UvMax.X];
+        ReadOnlySpan<float> v = [shown.UvMin.Y, shown.UvMin.Y + slice.Y * uvPerUnit.Y, shown.UvMax.Y - slice.W * uvPerUnit.Y,
+            shown.UvMax.Y];
 
         var filled = FilledPart(bounds);
         for (var row = 0; row < 3; row++)
@@ -89,7 +91,8 @@ public sealed class Sprite(Picture? picture = null) : Visual
                 if (part.Width <= 0 || part.Height <= 0) continue;
 
                 var uvs = (TopLeft: new Vector2(u[column], v[row]), BottomRight: new Vector2(u[column + 1], v[row + 1]));
-                pass.AddRect(part, UvAt(new(part.Min.X, part.Max.Y), cell, uvs), UvAt(new(part.Max.X, part.Min.Y), cell, uvs), paint);
+                pass.AddRect(part, UvAt(new(part.Min.X, part.Max.Y), cell, uvs), UvAt(new(part.Max.X, part.Min.Y), cell, uvs),
+                    paint);
             }
         }
     }
@@ -109,7 +112,8 @@ public sealed class Sprite(Picture? picture = null) : Visual
             var (from, to) = (Rim((float)step / RadialSteps), Rim(MathF.Min((step + 1f) / RadialSteps, Fill)));
             var uvs = (shown.UvMin, shown.UvMax);
             pass.AddPolygon(
-                [bounds.Center, from, to], [UvAt(bounds.Center, bounds, uvs), UvAt(from, bounds, uvs), UvAt(to, bounds, uvs)], paint);
+                [bounds.Center, from, to], [UvAt(bounds.Center, bounds, uvs), UvAt(from, bounds, uvs), UvAt(to, bounds, uvs)],
+                    paint);
         }
 
         Vector2 Rim(float turn)

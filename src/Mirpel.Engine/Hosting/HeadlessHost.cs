@@ -27,7 +27,8 @@ public sealed class HeadlessHost : IHost
     TimeProvider IHost.Calendar => Calendar;
     ISpeakers IHost.Speakers => Speakers;
 
-    public string? ReadResource(string path) => Resources.TryGetValue(path, out var text) ? text : ShippedAssets.ReadResource(path);
+    public string? ReadResource(string path) =>
+        Resources.TryGetValue(path, out var text) ? text : ShippedAssets.ReadResource(path);
 
     public Task PreloadSheet(string sheet) => Task.CompletedTask;
 

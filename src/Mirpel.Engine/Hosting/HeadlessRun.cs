@@ -65,9 +65,11 @@ public class HeadlessRun : IDisposable
     }
 
     /// <summary>Plays until a condition holds, which it must within so many seconds.</summary>
-    public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string awaited = "")
+    public void RunUntil(Func<bool> condition, float seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
-        if (!TryRunUntil(condition, seconds)) throw new TimeoutException($"After {seconds} s in {Scene.Current.Name}, still not: {awaited}");
+        if (!TryRunUntil(condition, seconds))
+            throw new TimeoutException($"After {seconds} s in {Scene.Current.Name}, still not: {awaited}");
     }
 
     /// <summary>Plays until a condition holds that depends on other threads, such as a download, which take real time.</summary>
@@ -103,7 +105,8 @@ public class HeadlessRun : IDisposable
     public bool Shows(string path) => Shown(path).Any();
 
     /// <summary>The texts of all labels that are shown.</summary>
-    public IEnumerable<string> Texts => Scenes.Everything.All<Label>().Where(label => label.IsRunning).Select(label => label.Text);
+    public IEnumerable<string> Texts =>
+        Scenes.Everything.All<Label>().Where(label => label.IsRunning).Select(label => label.Text);
 
     public void Dispose()
     {

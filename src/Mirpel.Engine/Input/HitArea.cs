@@ -18,7 +18,8 @@ public sealed class HitArea(Rect area) : PointerTarget
         if (ray.DistanceToPlane(world.Translation, Vector3.Cross(across, up)) is not { } distance) return null;
 
         var offset = ray.At(distance) - world.Translation;
-        var local = new Vector2(Vector3.Dot(offset, across) / across.LengthSquared(), Vector3.Dot(offset, up) / up.LengthSquared());
+        var local = new Vector2(Vector3.Dot(offset, across) / across.LengthSquared(),
+            Vector3.Dot(offset, up) / up.LengthSquared());
         return Area.Contains(local) ? distance : null;
     }
 }

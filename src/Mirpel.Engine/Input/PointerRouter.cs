@@ -67,7 +67,8 @@ sealed class PointerRouter
             var node = target.Node;
             if (!camera.CanSee(node.Layer) || target.DistanceAlong(ray) is not { } distance) continue;
 
-            var isInFront = MathF.Abs(distance - nearestDistance) < SameDistance ? node.Follows(nearest!) : distance < nearestDistance;
+            var isInFront = MathF.Abs(distance - nearestDistance) < SameDistance ? node.Follows(nearest!)
+                : distance < nearestDistance;
             if (isInFront && Clip.Admits(node.Parent!, ray.At(distance))) (nearest, nearestDistance) = (node, distance);
         }
 

@@ -68,7 +68,8 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Visual
         var bend = Material.Bends ? pass.Camera.Bend : default;
         var toView = pass.Transform * pass.View;
         Span<Vector3> straight = stackalloc Vector3[8], seen = stackalloc Vector3[8];
-        for (int corner = 0; corner < 8; corner++) seen[corner] = straight[corner] = Vector3.Transform(bounds.Corner(corner), toView);
+        for (int corner = 0; corner < 8; corner++)
+            seen[corner] = straight[corner] = Vector3.Transform(bounds.Corner(corner), toView);
         if (bend != default)
         {
             var box = Bent(seen, bend);

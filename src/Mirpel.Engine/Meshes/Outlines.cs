@@ -45,7 +45,8 @@ public static class Outlines
 
     /// <summary>A circle with round lobes: a flower, a cloud or a frill.</summary>
     public static Vector2[] Scalloped(float radius, int lobes, float depth) =>
-        Around(lobes * Shapes.PointsInLobe, angle => Direction(angle) * (radius - depth * (1 - MathF.Abs(MathF.Sin(angle * lobes / 2)))));
+        Around(lobes * Shapes.PointsInLobe,
+            angle => Direction(angle) * (radius - depth * (1 - MathF.Abs(MathF.Sin(angle * lobes / 2)))));
 
     /// <summary>A polygon with its corners rounded off.</summary>
     public static Vector2[] Rounded(params (float X, float Y)[] corners) => Soften(Polygon(corners), closed: true);

@@ -61,7 +61,8 @@ public sealed class Shape
         var kept = new List<int>(Indices.Count);
         for (int i = 0; i < Indices.Count; i += 3)
         {
-            if (Points[Indices[i]].Position.Y > height || Points[Indices[i + 1]].Position.Y > height || Points[Indices[i + 2]].Position.Y > height)
+            if (Points[Indices[i]].Position.Y > height || Points[Indices[i + 1]].Position.Y > height
+                || Points[Indices[i + 2]].Position.Y > height)
                 kept.AddRange(Indices[i], Indices[i + 1], Indices[i + 2]);
         }
 

@@ -117,7 +117,8 @@ public static partial class Shapes
     /// <summary>
     /// Models with fewer or more facets than the home's: for things that are only ever seen so much smaller or larger.
     /// </summary>
-    public static Mesh BuildWithDetail(float share, Action<MeshBuilder> model) => WithDetail(share, () => MeshBuilder.Build(model));
+    public static Mesh BuildWithDetail(float share, Action<MeshBuilder> model) =>
+        WithDetail(share, () => MeshBuilder.Build(model));
 
     /// <summary>Runs a modelling step whose shapes get a share of their facets, as <see cref="BuildWithDetail"/> does.</summary>
     public static T WithDetail<T>(float share, Func<T> model)

@@ -86,7 +86,8 @@ public sealed class Emitter(ParticleStyle style) : Visual
         var color = traits.Pick(Style.Colors) * Color;
         var opacity = Maths.Clamp01(MathF.Min((spent + 1e-4f) / Style.FadeIn, (1 - spent) / Style.FadeOut));
 
-        pass.Transform = Matrix4x4.CreateRotationZ(float.DegreesToRadians(angle)) * Matrix4x4.CreateTranslation(position.WithZ()) * transform;
+        pass.Transform = Matrix4x4.CreateRotationZ(float.DegreesToRadians(angle)) * Matrix4x4.CreateTranslation(position.WithZ())
+            * transform;
         var paint = pass.Paint(picture.Page, color.WithAlpha(color.A * opacity), Style.Additive);
         pass.AddRect(Rect.Centered(width, width * picture.Size.Y / picture.Size.X), picture.UvMin, picture.UvMax, paint);
     }

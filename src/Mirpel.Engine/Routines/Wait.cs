@@ -3,7 +3,8 @@ namespace Mirpel.Engine;
 /// <summary>What a routine yields to say when it wants to go on.</summary>
 public readonly struct Wait
 {
-    Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, duration, condition);
+    Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, duration, condition);
 
     /// <summary>Until the next frame, even while game time stands still.</summary>
     public static Wait Frame => Seconds(0);

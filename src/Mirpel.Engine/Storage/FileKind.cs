@@ -22,7 +22,8 @@ public static class FileKind
 
         var info = new FileInfo(path);
         if (!info.Exists || info.LinkTarget is not null) return false;
-        if ((info.Attributes & (FileAttributes.Device | FileAttributes.ReparsePoint | FileAttributes.Directory)) != 0) return false;
+        if ((info.Attributes & (FileAttributes.Device | FileAttributes.ReparsePoint | FileAttributes.Directory)) != 0)
+            return false;
 
         length = info.Length;
         return true;
@@ -49,5 +50,6 @@ public static class FileKind
     }
 
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    static extern int Statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, out StatusBuffer status);
+    static extern int Statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask,
+        out StatusBuffer status);
 }

@@ -19,7 +19,8 @@ public sealed class MemoryFileStore : IFileStore
     public byte[] Read(string name, int mostBytes = int.MaxValue)
     {
         if (!files.TryGetValue(FileName.Checked(name), out var content)) throw new FileNotFoundException(null, name);
-        return content.Length <= mostBytes ? [.. content] : throw new IOException($"{name} has {content.Length} bytes, more than {mostBytes}.");
+        return content.Length <= mostBytes ? [.. content]
+            : throw new IOException($"{name} has {content.Length} bytes, more than {mostBytes}.");
     }
 
     public void Write(string name, ReadOnlySpan<byte> content) => files[Changeable(name)] = content.ToArray();

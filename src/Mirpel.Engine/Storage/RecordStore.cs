@@ -46,7 +46,8 @@ public sealed class RecordStore
     public string GetString(string item, string field, string fallback = "", Predicate<string>? isValid = null) =>
         Get(item, field, fallback, JsonValues.TryString, isValid);
 
-    public List<bool> GetBoolList(string item, string field) => GetList<bool>(item, field, JsonValues.TryBool, value => value, null, null);
+    public List<bool> GetBoolList(string item, string field) =>
+        GetList<bool>(item, field, JsonValues.TryBool, value => value, null, null);
 
     public List<int> GetIntList(string item, string field, Predicate<int>? isValidEntry = null) =>
         GetList(item, field, JsonValues.TryInt, value => value, isValidEntry, null);
@@ -110,7 +111,8 @@ public sealed class RecordStore
     /// often indexed (by pet, by level), so dropping one would move every entry after it.
     /// </summary>
     List<T> GetList<T>(
-        string item, string field, JsonValues.Reader<T> readEntry, Func<T, JsonNode> write, Predicate<T>? isValidEntry, Func<T>? blank)
+        string item, string field, JsonValues.Reader<T> readEntry, Func<T, JsonNode> write, Predicate<T>? isValidEntry,
+            Func<T>? blank)
     {
         var original = (authored[item] as JsonObject)?[field];
         if (!JsonValues.TryList(original, readEntry, out var authoredList))

@@ -40,7 +40,13 @@ public static class Easing
     static float Bounce(float t)
     {
         t *= 2.75f;
-        var (middle, peak) = t switch { < 1 => (0, 0), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
+        var (middle, peak) = t switch
+        {
+            < 1 => (0, 0),
+            < 2 => (1.5f, 0.75f),
+            < 2.5f => (2.25f, 0.9375f),
+            _ => (2.625f, 0.984375f)
+        };
         return (t - middle) * (t - middle) + peak;
     }
 }

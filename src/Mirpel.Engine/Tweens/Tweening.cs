@@ -28,7 +28,8 @@ public static class Tweening
     }
 
     /// <summary>Moves to a place in the parent's space, keeping its depth.</summary>
-    public static Tween MoveLocalTo(this Node node, float x, float y, float seconds) => node.MoveLocalTo(new(x, y, node.Z), seconds);
+    public static Tween MoveLocalTo(this Node node, float x, float y, float seconds) =>
+        node.MoveLocalTo(new(x, y, node.Z), seconds);
 
     /// <summary>Follows a smooth curve through places in the world.</summary>
     public static Tween MoveAlong(this Node node, Vector3[] path, float seconds)

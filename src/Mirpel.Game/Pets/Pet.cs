@@ -29,8 +29,10 @@ public sealed class Pet
         new(6, "B", Count(Pet7Skill_1, PetEffect.SingleCellBooster, Green), WinCoins(Pet7Skill_2)),
         new(7, "B", Chance(Pet8Skill_1, PetEffect.ThreeMoves), Count(Pet8Skill_2, PetEffect.RowBooster)),
         new(8, "B", Chance(Pet9Skill_1, PetEffect.Bomb), Count(Pet9Skill_2, PetEffect.BlockBooster, Purple)),
-        new(9, "A", Count(Pet10Skill_1, PetEffect.TwoMoves, Red), WinCoins(Pet10Skill_2), Chance(Pet10Skill_3, PetEffect.FireBomb)),
-        new(10, "A", Count(Pet11Skill_1, PetEffect.ReshuffleBooster), Chance(Pet11Skill_2, PetEffect.TwoMoves), WinCoins(Pet11Skill_3)),
+        new(9, "A", Count(Pet10Skill_1, PetEffect.TwoMoves, Red), WinCoins(Pet10Skill_2),
+            Chance(Pet10Skill_3, PetEffect.FireBomb)),
+        new(10, "A", Count(Pet11Skill_1, PetEffect.ReshuffleBooster), Chance(Pet11Skill_2, PetEffect.TwoMoves),
+            WinCoins(Pet11Skill_3)),
     ];
 
     /// <summary>The pet that joins levels, if there is one.</summary>
@@ -61,7 +63,8 @@ public sealed class Pet
     public PetSkill Skill(int number) => Skills[Math.Min(number, Skills.Count) - 1];
 
     /// <summary>Its skill of that kind, if it has one and has reached the level for it.</summary>
-    public PetSkill? Unlocked(PetSkillKind kind) => Skills.FirstOrDefault(skill => skill.Kind == kind && Level >= skill.UnlockLevel);
+    public PetSkill? Unlocked(PetSkillKind kind) =>
+        Skills.FirstOrDefault(skill => skill.Kind == kind && Level >= skill.UnlockLevel);
 
     static PetSkill Chance(IReadOnlyList<int> table, int effect) => new(PetSkillKind.Chance, table, effect);
 

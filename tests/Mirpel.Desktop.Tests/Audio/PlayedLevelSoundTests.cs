@@ -144,7 +144,8 @@ public sealed class PlayedLevelSoundTests
         /// </summary>
         const int MovesBeforeSwitches = 1;
 
-        bool MayMove => HasSilenced || !OnScreen.IsInLevel || Guidedata.guide_state || LevelDriver.Engine.moves < MovesBeforeSwitches;
+        bool MayMove =>
+            HasSilenced || !OnScreen.IsInLevel || Guidedata.guide_state || LevelDriver.Engine.moves < MovesBeforeSwitches;
 
         Wait Step()
         {

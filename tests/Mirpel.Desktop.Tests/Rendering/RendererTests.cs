@@ -152,15 +152,24 @@ public sealed class RendererTests : IDisposable
                 const int Sky = 20;
                 var sky = scene.Root.Child("Sky", -1000, 0, 0);
                 sky.Layer = Sky;
-                sky.Add(new Camera { Order = -1, Sees = Layers.Mask(Sky), HalfHeight = 100, Background = Color.Hex(0x9ED8FF), LiesUnder = liesUnder });
-                sky.Child("Band", 0, 10).Add(new Sprite(Pictures.Solid) { Size = new(90, 40), Color = Color.Hex(0xFF00FF).WithAlpha(0.5f) });
+                sky.Add(new Camera
+                {
+                    Order = -1, Sees = Layers.Mask(Sky), HalfHeight = 100, Background = Color.Hex(0x9ED8FF),
+                    LiesUnder = liesUnder
+                });
+                sky.Child("Band", 0, 10).Add(new Sprite(Pictures.Solid)
+                {
+                    Size = new(90, 40),
+                    Color = Color.Hex(0xFF00FF).WithAlpha(0.5f)
+                });
 
                 world = scene.Root.Child("Camera", 0, 0, -10);
                 world.Add(new Camera { FieldOfView = 40, Sees = ~Layers.Mask(Sky) & ~Layers.Mask(Layers.Interface) });
                 scene.Root.Add(new MeshRenderer(Painted(Shapes.Ball(1), 0x2FA8F5)) { Material = new() { OutlineWidth = 0.1f } });
 
                 // An interface over it all: a half-clear veil across the ball's edge, and text.
-                scene.Interface.Child("Veil", 60, 0).Add(new Sprite(Pictures.Solid) { Size = new(120, 160), Color = Color.Hex(0x00FF00).WithAlpha(0.5f) });
+                scene.Interface.Child("Veil", 60, 0)
+                    .Add(new Sprite(Pictures.Solid) { Size = new(120, 160), Color = Color.Hex(0x00FF00).WithAlpha(0.5f) });
                 scene.Interface.Label("8", new(160, Color.White, Color.Black) { OutlineWidth = 0.2f });
             });
 

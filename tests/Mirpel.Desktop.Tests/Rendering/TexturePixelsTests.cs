@@ -17,7 +17,8 @@ public sealed class TexturePixelsTests : IDisposable
         {
             for (var y = 0; y < source.Height; y++)
                 for (var x = 0; x < source.Width; x++)
-                    source.SetPixel(x, y, new((byte)(x * 2), (byte)(y * 3), (byte)dice.Next(256), (byte)(x % 7 == 0 ? 0 : dice.Next(256))));
+                    source.SetPixel(x, y,
+                        new((byte)(x * 2), (byte)(y * 3), (byte)dice.Next(256), (byte)(x % 7 == 0 ? 0 : dice.Next(256))));
             using var png = source.Encode(SKEncodedImageFormat.Png, 100);
             File.WriteAllBytes(file, png.ToArray());
         }
@@ -38,7 +39,8 @@ public sealed class TexturePixelsTests : IDisposable
                 for (var x = 0; x < actual.Width; x++)
                 {
                     var (a, b) = (expected.GetPixel(x, y), actual.GetPixel(x, y));
-                    worst = Math.Max(worst, new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs));
+                    worst = Math.Max(worst,
+                        new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs));
                 }
 
             Assert.InRange(worst, 0, level == 0 ? 1 : 2);

@@ -30,7 +30,8 @@ public class SkiaPictureCodecTests
         var pixels = codec.Decode(png.ToArray(), longestSide)!;
 
         Assert.Equal((width, height), (pixels.Width, pixels.Height));
-        Assert.All(pixels.Rgba.Chunk(4), pixel => Assert.True(pixel is [_, _, _, 0] or [>= 250, 0, 0, _], string.Join(' ', pixel)));
+        Assert.All(pixels.Rgba.Chunk(4), pixel =>
+            Assert.True(pixel is [_, _, _, 0] or [>= 250, 0, 0, _], string.Join(' ', pixel)));
     }
 
     [Fact]

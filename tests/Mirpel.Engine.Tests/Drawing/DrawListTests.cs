@@ -48,7 +48,8 @@ public sealed class DrawListTests : IDisposable
         sprite.Picture = sprite.Picture! with { Size = new(20), Slice = new(5) };
         (sprite.FillDirection, sprite.Fill) = (direction, fill);
 
-        var area = Vertices().Chunk(3).Sum(t => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length() / 2);
+        var area = Vertices().Chunk(3).Sum(t =>
+            Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length() / 2);
 
         Assert.Equal(40 * 40 * fill, area, 0.5f);
     }
@@ -89,7 +90,8 @@ public sealed class DrawListTests : IDisposable
         }
     }
 
-    Sprite Square(string page, float x) => root.Child(page, x).Add(new Sprite(Pictures.Solid with { Page = page }) { Size = new(40) });
+    Sprite Square(string page, float x) =>
+        root.Child(page, x).Add(new Sprite(Pictures.Solid with { Page = page }) { Size = new(40) });
 
     Batch[] Batches()
     {

@@ -15,7 +15,8 @@ public sealed class SkeletonTests
         var quarter = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
         skeleton.Place(1, new Vector3(0, 2, 0), quarter);
         skeleton.Place(2, new Vector3(0, 8, 0), quarter);
-        MeshVertex[] vertices = [new() { Position = Vector3.UnitX, Normal = Vector3.UnitX, Joint = (ushort)(joint * MeshVertex.JointSteps) }];
+        MeshVertex[] vertices = [new() { Position = Vector3.UnitX, Normal = Vector3.UnitX,
+            Joint = (ushort)(joint * MeshVertex.JointSteps) }];
         var (positions, normals) = (new Vector3[1], new Vector3[1]);
 
         skeleton.Bend(vertices, positions, normals);

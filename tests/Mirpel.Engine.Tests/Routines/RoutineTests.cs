@@ -13,7 +13,8 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void A_routine_runs_at_once_and_resumes_in_the_frame_that_its_wait_names()
     {
-        owner.StartRoutine(Noting(Wait.Seconds(0), Wait.Seconds(0.2f), Wait.EndOfFrame, Wait.Until(() => true), Wait.Until(() => Time.Frame > 9)));
+        owner.StartRoutine(Noting(Wait.Seconds(0), Wait.Seconds(0.2f), Wait.EndOfFrame, Wait.Until(() => true),
+            Wait.Until(() => Time.Frame > 9)));
         game.Step(20);
 
         Assert.Equal([0, 1, 7, 7, 7, 10], frames);

@@ -141,7 +141,8 @@ public sealed class SaveOnDiskTests : IDisposable
         var delays = Enumerable.Range(1, Frames).Select(frame => (seen[frame] - committed[frame]) * 1000.0 / Stopwatch.Frequency)
             .Order().ToArray();
         var (usual, slowest) = (delays[Frames * 9 / 10], delays[^1]);
-        Assert.True(usual < 250 && slowest < 1000, $"Nine changes in ten reached the disk within {usual:0} ms, and the slowest took {slowest:0} ms.");
+        Assert.True(usual < 250 && slowest < 1000,
+            $"Nine changes in ten reached the disk within {usual:0} ms, and the slowest took {slowest:0} ms.");
     }
 
     [Theory]

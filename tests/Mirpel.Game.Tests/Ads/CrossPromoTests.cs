@@ -90,8 +90,8 @@ public sealed class CrossPromoTests : PromotionRig
     {
         Publish(1, "a", "b");
         Host.Files.WriteText("cache/adsFull.json", "{ cut");
-        Host.Files.WriteText(
-            SaveFile.Name, """{ "records": {}, "settings": { "FirstShowCross": 1, "AdsLastShowed": "x", "AdsFullIndex": -3 } }""");
+        Host.Files.WriteText(SaveFile.Name,
+            """{ "records": {}, "settings": { "FirstShowCross": 1, "AdsLastShowed": "x", "AdsFullIndex": -3 } }""");
 
         Launch();
 

@@ -91,7 +91,8 @@ public abstract class PromotionRig : IDisposable
         : (0, 0);
 
     /// <summary>The ways in which a server's answer to the descriptor's request can be of no use.</summary>
-    public static TheoryData<string> BadAnswers => ["refused", "error status", "too large", "not JSON", "no version", "no package"];
+    public static TheoryData<string> BadAnswers =>
+        ["refused", "error status", "too large", "not JSON", "no version", "no package"];
 
     /// <summary>Has the server give a bad answer of that kind, and returns a part of the line that the game logs.</summary>
     protected string Spoil(string answer)

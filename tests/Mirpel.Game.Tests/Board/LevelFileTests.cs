@@ -137,12 +137,14 @@ public class LevelFileTests
     [InlineData("<CoinSpawn>10", "<CoinSpawn>ten", "CoinSpawn")]
     [InlineData("<Element9>False", "<Element9>True", "no colour slot 9")]
     [InlineData("<CanDropCoin>.*", "", "\"CanDropCoin\" is missing")]
-    [InlineData("<upMonsterCollected ?/>", "<upMonsterCollected><Element0>2147483647</Element0><Element1>1</Element1></upMonsterCollected>", "asks for 2147483647")]
+    [InlineData("<upMonsterCollected ?/>",
+        "<upMonsterCollected><Element0>2147483647</Element0><Element1>1</Element1></upMonsterCollected>", "asks for 2147483647")]
     public void A_bad_file_gives_one_error_and_a_message_and_leads_home_with_no_life_lost(string? part, string into, string fault)
     {
         AssertRefused(() =>
         {
-            string text = new BoardMap(Map).ToLevelFile((_, wc) => (wc.isUpMonsterGame, wc.numOfupMonster) = (true, new bool[10]));
+            string text = new BoardMap(Map)
+                .ToLevelFile((_, wc) => (wc.isUpMonsterGame, wc.numOfupMonster) = (true, new bool[10]));
             return part is null ? null : Regex.Replace(text, part, into);
         }, fault);
     }
@@ -156,8 +158,10 @@ public class LevelFileTests
     [InlineData("r g b\ng b r", "NumOfActiveType=\"6\"", "NumOfActiveType=\"1\"", "\"NumOfActiveType\", 1 is not from 4 to 8")]
     [InlineData("r g b\ng b r", "NumOfActiveType=\"6\"", "NumOfActiveType=\"3\"", "3 is not from 4")]
     [InlineData("r g b\ng b r", "<CoinSpawn>10", "<CoinSpawn>51", "\"CoinSpawn\", 51 is not from 0 to 50")]
-    [InlineData("r g b\ng b r", "IsRandomtype=\"False\" />", RandomWeights + "-1</Element2></typeWeight></infor>", "-1 is not from 0")]
-    [InlineData("r g b\ng b r", "IsRandomtype=\"False\" />", RandomWeights + "0</Element2></typeWeight></infor>", "typeWeight.*only 2 of the colours .* needs 4")]
+    [InlineData("r g b\ng b r", "IsRandomtype=\"False\" />", RandomWeights + "-1</Element2></typeWeight></infor>",
+        "-1 is not from 0")]
+    [InlineData("r g b\ng b r", "IsRandomtype=\"False\" />", RandomWeights + "0</Element2></typeWeight></infor>",
+        "typeWeight.*only 2 of the colours .* needs 4")]
     [InlineData("r g b\ng b r", "<normalPiece>[^<]*", "<normalPiece>0,0,7", "normalPiece.*only 1 of the colours")]
     [InlineData("r", null, null, "span 1 x 1, where no swap")]
     [InlineData("r g b", null, null, "span 3 x 1, where no swap")]
@@ -166,11 +170,14 @@ public class LevelFileTests
     [InlineData("# # # # # # # # # # #\n# . . . . . . . . . #\n# # # # # # # # # # r", null, null, "the cell 10,0 lies outside")]
     [InlineData(". . .\n. . .\n. . .\n. . .\n. . .\n. . .\n. . .\n. . .\n. . .\n. . .", null, null, "the cell 0,9 lies outside")]
     [InlineData(". . . . . . . . . . . .\n. . . . . . . . . . . .", null, null, "\"Width\", 12 is not from 1 to 11")]
-    [InlineData("r g b\ng b r", "<isMaxMovesGame>False(?s)(.*)<allowedMoves>40", "<isMaxMovesGame>True$1<allowedMoves>0", "\"allowedMoves\", 0 moves")]
-    [InlineData("r g b\ng b r", "<isTimerGame>False</isTimerGame>", "<isTimerGame>True</isTimerGame><TimeGiven>0.5</TimeGiven>", "\"TimeGiven\", 0.5 seconds")]
+    [InlineData("r g b\ng b r", "<isMaxMovesGame>False(?s)(.*)<allowedMoves>40", "<isMaxMovesGame>True$1<allowedMoves>0",
+        "\"allowedMoves\", 0 moves")]
+    [InlineData("r g b\ng b r", "<isTimerGame>False</isTimerGame>", "<isTimerGame>True</isTimerGame><TimeGiven>0.5</TimeGiven>",
+        "\"TimeGiven\", 0.5 seconds")]
     [InlineData("r g b y\ng b r y\nr g b y", null, null, "its lesson asks for the cell \\d,\\d, which is not on the board")]
     public void A_level_that_cannot_be_played_is_refused_as_a_bad_file_is(string map, string? part, string? into, string fault) =>
-        AssertRefused(() => part is null ? new BoardMap(map).ToLevelFile() : Regex.Replace(new BoardMap(map).ToLevelFile(), part, into!), fault);
+        AssertRefused(() => part is null ? new BoardMap(map).ToLevelFile()
+            : Regex.Replace(new BoardMap(map).ToLevelFile(), part, into!), fault);
 
     /// <summary>
     /// The largest board that the screen shows, and one whose ring holds a portal and a pot as the frame's ends.

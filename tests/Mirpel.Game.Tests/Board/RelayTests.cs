@@ -28,6 +28,7 @@ public class RelayTests
         string[] words = ["Nice!", "Great!", "Excellent!", "Amazing!"];
         Assert.Equal(praise is null ? [] : [praise], Scene.Current.Root.All<Lifespan>()
             .Where(effect => effect.Node.IsShown && words.Contains(effect.Node.Name)).Select(effect => effect.Node.Name));
-        Assert.Equal(praise is null ? [] : [.. sounds, "mascot/combo"], level.Host.Speakers.Played.Keys.Except(heardBefore).Order());
+        Assert.Equal(praise is null ? [] : [.. sounds, "mascot/combo"],
+            level.Host.Speakers.Played.Keys.Except(heardBefore).Order());
     }
 }

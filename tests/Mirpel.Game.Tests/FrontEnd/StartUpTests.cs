@@ -103,8 +103,10 @@ public sealed class StartUpTests
     [InlineData(DataResources.Main, null, null, "it is missing")]
     [InlineData(DataResources.Main, "(?s)\"PetsDatas\".*", "", "it is not a whole JSON object")]
     [InlineData(DataResources.Main, "\"Get_Mission_Reward\"", "\"Mission\"", "it has no record \"Get_Mission_Reward\"")]
-    [InlineData(DataResources.Main, "\"coin_count\"", "\"coins\"", "its field \"global_item/coin_count\" is missing or of the wrong type")]
-    [InlineData(DataResources.Main, "\"allPetsLv\": \\[[^\\]]*\\]", "\"allPetsLv\": 5", "its field \"PetsDatas/allPetsLv\" is missing or of the wrong type")]
+    [InlineData(DataResources.Main, "\"coin_count\"", "\"coins\"",
+        "its field \"global_item/coin_count\" is missing or of the wrong type")]
+    [InlineData(DataResources.Main, "\"allPetsLv\": \\[[^\\]]*\\]", "\"allPetsLv\": 5",
+        "its field \"PetsDatas/allPetsLv\" is missing or of the wrong type")]
     [InlineData(DataResources.FrontEnd, "(?s)\\}\\s*$", "", "it is not a whole JSON object")]
     [InlineData(DataResources.FrontEnd, "\"PetsDatas\"", "\"Pets\"", "it has no record \"PetsDatas\"")]
     public void A_damaged_data_resource_stops_the_start_with_one_line_that_names_it(

@@ -166,7 +166,8 @@ public class SpecialPieceTests
     [Fact]
     public void A_power_that_faults_is_logged_and_play_goes_on_to_the_end_of_the_level()
     {
-        using var level = TestLevel.Start("g y g o\ny g y p\nb o b+bomb b", wc => (wc.isMaxMovesGame, wc.allowedMoves) = (true, 2),
+        using var level = TestLevel.Start("g y g o\ny g y p\nb o b+bomb b",
+            wc => (wc.isMaxMovesGame, wc.allowedMoves) = (true, 2),
             survivesFaults: true);
         level.Engine.animScript.bombAnim = new Template("faulty blast", _ => throw new FormatException());
 

@@ -101,7 +101,8 @@ public class TutorialTests
                 game.RunUntil(() => game.Texts.Contains(step.Text) && !Guidedata.guide_state_waiting && LevelDriver.IsAtRest);
                 Assert.Equal(step.From == GuideStep.NoCell, !game.Shows("Tutorial/Pointer"));
                 if (step.From == GuideStep.NoCell) game.Pointer.DoubleClick("Tutorial/Next");
-                else driver.Drag(LevelDriver.Engine.board[step.From.X, step.From.Y], LevelDriver.Engine.board[step.To.X, step.To.Y]);
+                else driver.Drag(LevelDriver.Engine.board[step.From.X, step.From.Y],
+                    LevelDriver.Engine.board[step.To.X, step.To.Y]);
             }
             game.RunUntil(() => !Guidedata.guide_state);
             Assert.Equal(lesson.Level - 1, Guidedata.guide_and_level);

@@ -42,7 +42,8 @@ public sealed class PetPagesTests
             var drawn = game.LogLines.Where(line => line.StartsWith("bgnum = ")).ToList();
             Assert.Equal(opening, drawn.Count);
             var pet = Pet.All[int.Parse(drawn[^1]["bgnum = ".Length..])];
-            Assert.Equal([$"Pet {pet.Id}"], Pet.All.Select(other => $"Pet {other.Id}").Where(name => game.Shows($"PanelPetAds/{name}")));
+            Assert.Equal([$"Pet {pet.Id}"],
+                Pet.All.Select(other => $"Pet {other.Id}").Where(name => game.Shows($"PanelPetAds/{name}")));
             Assert.Contains(pet.Name, MapVisit.TextsOf("PanelPetAds"));
             game.PressBack();
             game.RunFor(0.6f);
@@ -191,5 +192,6 @@ public sealed class PetPagesTests
     static bool HasLock(string button) =>
         HeadlessRun.Shown(button).Single().Subtree().Any(node => node.IsShown && node.Name == "icons/lock");
 
-    static MapVisit Start(Action<GameDataManager>? prepare = null) => MapVisit.Start(passed: 0, prepare: prepare, map: SceneNames.Menu);
+    static MapVisit Start(Action<GameDataManager>? prepare = null) =>
+        MapVisit.Start(passed: 0, prepare: prepare, map: SceneNames.Menu);
 }

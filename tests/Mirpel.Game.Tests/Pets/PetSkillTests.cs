@@ -18,7 +18,8 @@ public sealed class PetSkillTests
         {
             var cases = new TheoryData<int, int>();
             foreach (var pet in Pet.All)
-                foreach (var level in new[] { 1, Pet.SecondSkillLevel, Pet.ThirdSkillLevel, PetGameData.MaxLevel }) cases.Add(pet.Id, level);
+                foreach (var level in new[] { 1, Pet.SecondSkillLevel, Pet.ThirdSkillLevel, PetGameData.MaxLevel })
+                    cases.Add(pet.Id, level);
             return cases;
         }
     }
@@ -90,7 +91,8 @@ public sealed class PetSkillTests
         game.RunFor(10);
         var before = Gifts.Found(game);
         List<string> banners = [];
-        game.Stepped += () => banners.AddRange(HeadlessRun.Shown("SkillBanner").Select(banner => banner.All<Label>().First().Text));
+        game.Stepped += () =>
+            banners.AddRange(HeadlessRun.Shown("SkillBanner").Select(banner => banner.All<Label>().First().Text));
 
         var effects = Scene.Find<PetSkillProduceInGame>()!;
         effects.ProduceSkill(PetEffect.RowBooster);

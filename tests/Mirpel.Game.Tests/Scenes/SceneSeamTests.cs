@@ -73,7 +73,8 @@ public partial class SceneSeamTests
     [GeneratedRegex(@"\b(?:class|struct|enum|interface|record|delegate\s+[\w<>\[\]?,\s]+?)\s+([A-Z]\w*)")]
     private static partial Regex Declaration();
 
-    [GeneratedRegex(@"//[^\n]*|/\*.*?\*/|"""""".*?""""""|@""(?:[^""]|"""")*""|\$?""(?:[^""\\\n]|\\.)*""|'(?:[^'\\]|\\.)'", RegexOptions.Singleline)]
+    [GeneratedRegex(@"//[^\n]*|/\*.*?\*/|"""""".*?""""""|@""(?:[^""]|"""")*""|\$?""(?:[^""\\\n]|\\.)*""|'(?:[^'\\]|\\.)'",
+        RegexOptions.Singleline)]
     private static partial Regex CommentOrText();
 
     [GeneratedRegex(@"\.\s*[A-Za-z_]\w*")]
@@ -81,7 +82,9 @@ public partial class SceneSeamTests
 
     // "Type Name =", "Type Name;", "Type Name {", "Type Name =>", a method "Type Name(", "…, Name =" in a list of constants,
     // and an enum's "Name," or "Name }". A keyword before the name makes it an expression, where the type may stand.
-    [GeneratedRegex(@"(?:\b(?!(?:new|return|is|as|case|in|out|ref|else|throw|await|yield|when|not|and|or|typeof|nameof|using|where|select|from)\b)\w+[<>\[\]?!,\w]*\s+|,\s*)(?<name>[A-Z]\w*)\s*(?:=>|=|;|\{|\()|(?:^|[{,])\s*(?<name>[A-Z]\w*)\s*(?=[,}])", RegexOptions.Multiline)]
+    [GeneratedRegex(@"(?:\b(?!(?:new|return|is|as|case|in|out|ref|else|throw|await|yield|when|not|and|or|typeof|nameof|using"
+        + @"|where|select|from)\b)\w+[<>\[\]?!,\w]*\s+|,\s*)(?<name>[A-Z]\w*)\s*(?:=>|=|;|\{|\()"
+        + @"|(?:^|[{,])\s*(?<name>[A-Z]\w*)\s*(?=[,}])", RegexOptions.Multiline)]
     private static partial Regex Member();
 
     [GeneratedRegex(@"\b[A-Za-z_]\w*\b")]

@@ -26,7 +26,8 @@ public class LevelMapTests
     [InlineData(Settings + ". . . .\n. . .", 8, "the first row has 4 cells")]
     [InlineData(Settings + ". . . .\n. . . .\n\nb y g r\nb y g", 11, "the board has 4 columns")]
     [InlineData(Settings + ". . . .\n. . . .\n\nb y g r\nb y g k", 11, "'k' is no colour")]
-    [InlineData("name       Test\nidea       x\ncolours    b y g r o\nmoves      60\naim        90\n\n. . .", 4, "\"moves\" goes from 12 to 50")]
+    [InlineData("name       Test\nidea       x\ncolours    b y g r o\nmoves      60\naim        90\n\n. . .", 4,
+        "\"moves\" goes from 12 to 50")]
     public void A_map_that_cannot_be_read_names_its_file_and_line(string text, int line, string fault)
     {
         var error = Assert.Throws<MapException>(() => MapReader.Read(2, "002.txt", text));
@@ -72,13 +73,16 @@ public class LevelMapTests
             case "match": maps[4] = MapReader.Read(5, "005.txt", plain + "\n\nb b b .\n. . . .\n. . . .\n. . . ."); break;
             case "debut":
                 string hard = Settings.Replace("aim        90", "aim        40");
-                maps[2] = MapReader.Read(3, "003.txt", "key        Y in1\nkey        y out1\n" + hard + "Y . . .\n. . . .\ny . . .");
+                maps[2] = MapReader.Read(3, "003.txt",
+                    "key        Y in1\nkey        y out1\n" + hard + "Y . . .\n. . . .\ny . . .");
                 break;
             case "fuse":
                 string fused = "fuse       12\n" + Settings.Replace("moves      20", "moves      15");
                 maps[61] = MapReader.Read(62, "062.txt", fused + ". . . .\n. ! . .");
                 break;
-            case "rare": maps = maps.ConvertAll(map => map.Numbers.ContainsKey("bear") ? MapReader.Read(map.Level, "x.txt", plain) : map); break;
+            case "rare":
+                maps = maps.ConvertAll(map =>
+                map.Numbers.ContainsKey("bear") ? MapReader.Read(map.Level, "x.txt", plain) : map); break;
         }
 
         Assert.Contains(LevelRules.Check(maps), broken => broken.Contains(fault));
@@ -87,7 +91,8 @@ public class LevelMapTests
     [Fact]
     public void A_mechanic_counts_where_its_cells_or_its_settings_are()
     {
-        var map = MapReader.Read(3, "003.txt", "key        k shade+lock\nbear       3\n" + Settings + "k .|. .\n. . . . ->\n. ! . .");
+        var map = MapReader.Read(3, "003.txt",
+            "key        k shade+lock\nbear       3\n" + Settings + "k .|. .\n. . . . ->\n. ! . .");
 
         string[] names = [.. Mechanic.Of(map).Select(mechanic => mechanic.Name)];
 

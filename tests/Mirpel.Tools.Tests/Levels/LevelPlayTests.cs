@@ -18,7 +18,8 @@ public class LevelPlayTests
     {
         List<PlayOrder> orders =
         [
-            .. LevelSources.Levels.SelectMany(level => (PlayOrder[])[new(level, 1, PlayerKind.Skilled), new(level, 2, PlayerKind.Random)]),
+            .. LevelSources.Levels.SelectMany(level =>
+                (PlayOrder[])[new(level, 1, PlayerKind.Skilled), new(level, 2, PlayerKind.Random)]),
             .. TutorialCheck.Orders(TutorialSeeds),
         ];
 
@@ -53,7 +54,8 @@ public class LevelPlayTests
         string file;
         using (new TestGame()) file = LevelCompiler.Compile(MapReader.Read(FarGoals, "141.txt", map));
 
-        var results = Enumerable.Range(1, 3).Select(seed => LevelPlay.Play(new(FarGoals, seed, PlayerKind.Random), file)).ToList();
+        var results = Enumerable.Range(1, 3).Select(seed => LevelPlay.Play(new(FarGoals, seed, PlayerKind.Random), file))
+            .ToList();
 
         string[] table = LevelTally.ToCsv(LevelTally.Of(results)).Split('\n');
         var row = table[0].Split(',').Zip(table[1].Split(',')).ToDictionary();

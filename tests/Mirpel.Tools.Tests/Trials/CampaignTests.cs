@@ -13,7 +13,8 @@ public sealed class CampaignTests
         var figures = campaign.Figures;
         Assert.Equal((7, 1, 2), (figures.Wins, figures.Restarts, figures.Cats));
         Assert.Equal(1, figures.Errands["guide"]);
-        Assert.All([SceneNames.Home, SceneNames.ScrollingMap, SceneNames.BentMap], route => Assert.Contains(route, figures.Routes.Keys));
+        Assert.All([SceneNames.Home, SceneNames.ScrollingMap, SceneNames.BentMap],
+            route => Assert.Contains(route, figures.Routes.Keys));
         Assert.True(figures.PadTaps > 0, "No level was picked on the bent world's ground.");
     }
 }

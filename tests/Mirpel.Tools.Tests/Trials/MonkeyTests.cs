@@ -7,5 +7,6 @@ public sealed class MonkeyTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Five_minutes_of_random_input_leave_no_fault_and_a_level_that_starts(int seed) => MonkeyRound.Play(seed, seconds: 300);
+    public void Five_minutes_of_random_input_leave_no_fault_and_a_level_that_starts(int seed) =>
+        MonkeyRound.Play(seed, seconds: 300);
 }

@@ -24,17 +24,20 @@ public sealed partial class Campaign
         if (FirstVisit.Stage is FirstVisit.IntroSeen or FirstVisit.Guiding && Hub.getUnlockLevelNum() >= 1)
         {
             FollowGuide();
-            if (FirstVisit.Stage != FirstVisit.Guided) throw new GameFaultException("The home's guide is not over when done as it says.");
+            if (FirstVisit.Stage != FirstVisit.Guided)
+                throw new GameFaultException("The home's guide is not over when done as it says.");
             Count("guide");
         }
         if (FirstVisit.Stage != FirstVisit.Guided) return;
 
         if (NextCatForRoom() is { } cat) Errand("place_cat", () => PlaceCat(cat), () => Hub.IsCatSelected(cat));
-        if (NextFurniture() is var (place, variant)) Errand("furnish", () => Furnish(place, variant), () => IsBought(variant.Name));
+        if (NextFurniture() is var (place, variant))
+            Errand("furnish", () => Furnish(place, variant), () => IsBought(variant.Name));
         var (spins, tiers) = (LuckyDay.Spins, HomeTiers);
         if (Figures.Wins % 4 == 1) Errand("spin", () => Spin("TopBar/Spin"), () => LuckyDay.Spins > spins);
         if (Figures.Wins % 4 == 2) Errand("home_missions", () => ClaimIn("TopBar/Missions"), () => HomeTiers > tiers);
-        if (Figures.Wins % 5 == 3 && Commondata.coin_count >= BuyPets.Price + Reserve || BuyPets.OffersPremiumDraw && Hub.getUnlockLevelNum() >= 6)
+        if (Figures.Wins % 5 == 3 && Commondata.coin_count >= BuyPets.Price + Reserve || BuyPets.OffersPremiumDraw
+            && Hub.getUnlockLevelNum() >= 6)
         {
             var pets = OwnedPets;
             Errand("hatch_pet", HatchPet, () => OwnedPets > pets);
@@ -137,7 +140,8 @@ public sealed partial class Campaign
         }
 
         if (!TryPress($"Panel_Decorate/{place.Name}")) return;
-        for (var turns = 0; turns < place.Variants.Length && !play.Game.Texts.Contains(variant.Name); turns++) TryPress("Panel_Furniture/Right");
+        for (var turns = 0; turns < place.Variants.Length && !play.Game.Texts.Contains(variant.Name); turns++)
+            TryPress("Panel_Furniture/Right");
         TryPress("Panel_Furniture/Buy");
     }
 
@@ -160,7 +164,8 @@ public sealed partial class Campaign
         {
             foreach (var mission in MapMission.All)
             {
-                if (!mission.IsOpen && mission.HasItsDayCome && mission.IsPassed && Commondata.coin_count >= mission.Price + Reserve)
+                if (!mission.IsOpen && mission.HasItsDayCome && mission.IsPassed
+                    && Commondata.coin_count >= mission.Price + Reserve)
                     TryPress($"Mission {mission.Number}/Buy", patience: 0.2f);
             }
             ClaimAll();

@@ -102,7 +102,8 @@ public sealed partial class Campaign : IDisposable
             var isOffered = OnScreen.IsInLevel && LevelDriver.Engine.gum.buyMorePanel.IsShown;
             if (isOffered && !wasOffered && ++offers > MostContinues) player.Helps = false;
             wasOffered = isOffered;
-            if (player.Helps && boosters <= offers && SensiblePlayer.IsToMove && !Guidedata.guide_state && TryUseBooster()) boosters++;
+            if (player.Helps && boosters <= offers && SensiblePlayer.IsToMove && !Guidedata.guide_state && TryUseBooster())
+                boosters++;
         });
         player.Helps = false;
         (Figures.LifeWaits, Figures.GameSeconds, Figures.PadTaps) = (play.LifeWaits, play.Seconds, player.PadTaps);
@@ -133,7 +134,8 @@ public sealed partial class Campaign : IDisposable
         var stars = Hub.getLevelStars(level);
         if (stars is < 1 or > 3) throw new GameFaultException($"Level {level} was won with {stars} stars.");
         if (Belongings.StarTotal != starsBefore + stars)
-            throw new GameFaultException($"The star total went from {starsBefore} to {Belongings.StarTotal} with a win of {stars}.");
+            throw new GameFaultException(
+                $"The star total went from {starsBefore} to {Belongings.StarTotal} with a win of {stars}.");
 
         Figures.Wins++;
         lossesHere = 0;
@@ -163,7 +165,8 @@ public sealed partial class Campaign : IDisposable
         var cells = LevelDriver.Engine.Cells.Where(cell => cell.isFilled).ToList();
         if (owned.Count == 0)
         {
-            if (usable.Where(booster => Commondata.coin_count >= booster.Price + Reserve).MinBy(booster => booster.Price) is not { } cheapest
+            if (usable.Where(booster => Commondata.coin_count >= booster.Price + Reserve)
+                .MinBy(booster => booster.Price) is not { } cheapest
                 || OnScreen.Button(cheapest.Name) is not { } shelf)
                 return false;
 
@@ -189,7 +192,8 @@ public sealed partial class Campaign : IDisposable
     {
         Belongings.CheckStarTotal();
         var cats = CatsFor(last);
-        if (Hub.HaveCatNumber != cats) throw new GameFaultException($"The player has {Hub.HaveCatNumber} cats after level {last}, not {cats}.");
+        if (Hub.HaveCatNumber != cats)
+            throw new GameFaultException($"The player has {Hub.HaveCatNumber} cats after level {last}, not {cats}.");
         Figures.Cats = Hub.HaveCatNumber;
         Figures.Stars = Belongings.StarTotal;
         Figures.PlacedCats = Hub.SelectCatNumber;
@@ -201,7 +205,8 @@ public sealed partial class Campaign : IDisposable
         Figures.SaveBytes = play.Host.Files.Read(SaveFile.Name).Length;
         if (last < Commondata.GameTotalLevelNumber) return;
 
-        if (Figures.MissionsTaken < MapMission.All.Count) throw new GameFaultException($"Only {Figures.MissionsTaken} map missions paid.");
+        if (Figures.MissionsTaken < MapMission.All.Count)
+            throw new GameFaultException($"Only {Figures.MissionsTaken} map missions paid.");
         var due = SnowMissionGameData.Tiers.Count(tier => tier.snowNumber <= Figures.Stars);
         if (Figures.StarTiers < due) throw new GameFaultException($"Only {Figures.StarTiers} of {due} star rewards paid.");
     }

@@ -10,7 +10,11 @@ static class CampaignVerb
     public static Command Create()
     {
         var seed = Trials.SeedOption();
-        var to = new Option<int>("--to") { Description = "The last level to win.", DefaultValueFactory = _ => Commondata.GameTotalLevelNumber };
+        var to = new Option<int>("--to")
+        {
+            Description = "The last level to win.",
+            DefaultValueFactory = _ => Commondata.GameTotalLevelNumber
+        };
         var verb = new Command("campaign", "Plays from a new save through the real screens to the win of a level.") { seed, to };
         verb.SetAction(given => Run(given.GetValue(seed), given.GetValue(to)));
         return verb;

@@ -81,7 +81,8 @@ public sealed class KillRange : IDisposable
         watcher.Changed += (_, _) => game.Kill();
         watcher.Created += (_, _) => game.Kill();
         watcher.EnableRaisingEvents = true;
-        for (var end = DateTime.UtcNow.AddSeconds(LongestLifeSeconds); !game.HasExited && DateTime.UtcNow < end;) Meddle(game, dice);
+        for (var end = DateTime.UtcNow.AddSeconds(LongestLifeSeconds); !game.HasExited && DateTime.UtcNow < end;)
+            Meddle(game, dice);
     }
 
     void Meddle(GameProcess game, Dice dice)

@@ -7,7 +7,11 @@ static class CheckVerb
 {
     public static Command Create()
     {
-        var seeds = new Option<int>("--seeds") { Description = "Seeds on which each tutorial is played.", DefaultValueFactory = _ => 100 };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "Seeds on which each tutorial is played.",
+            DefaultValueFactory = _ => 100
+        };
         var verb = new Command("check", "Checks the maps against the rules for the levels, and plays the tutorials.") { seeds };
         verb.SetAction(given => LevelsVerb.Guarded(() => Run(given.GetValue(seeds))));
         return verb;
@@ -23,10 +27,12 @@ static class CheckVerb
         Console.WriteLine($"{maps.Select(LevelRules.Outline).Distinct().Count()} outlines, "
             + $"{maps.Select(LevelRules.Layout).Distinct().Count()} layouts in {maps.Count} levels");
         var uses = maps.SelectMany(Mechanic.Of).CountBy(mechanic => mechanic.Name).ToDictionary();
-        Console.WriteLine(string.Join(", ", Mechanic.All.Select(mechanic => $"{mechanic.Name} {uses.GetValueOrDefault(mechanic.Name)}")));
+        Console.WriteLine(string.Join(", ",
+            Mechanic.All.Select(mechanic => $"{mechanic.Name} {uses.GetValueOrDefault(mechanic.Name)}")));
 
         var results = PlayPool.Play(TutorialCheck.Orders(seeds), Environment.ProcessorCount);
-        Console.WriteLine($"{results.Count(result => result.Outcome == Outcome.Won)} of {results.Length} tutorial plays kept their word");
+        Console.WriteLine(
+            $"{results.Count(result => result.Outcome == Outcome.Won)} of {results.Length} tutorial plays kept their word");
         return Math.Min(faults.Count, 1) | PlaytestVerb.ReportFaults(results);
     }
 }

@@ -31,7 +31,8 @@ sealed class LevelCamera : IDisposable
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var file = File.Create(path);
-        picture.Encode(file, Path.GetExtension(path) == ".jpg" ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, JpegQuality);
+        picture.Encode(file, Path.GetExtension(path) == ".jpg" ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png,
+            JpegQuality);
         Console.WriteLine(path);
     }
 

@@ -91,7 +91,8 @@ public static class LevelCompiler
 
     /// <summary>For each column that has any, the places where a piece can come to rest, from the top.</summary>
     static IEnumerable<Vector2[]> Columns(LevelMap map) =>
-        from cell in map.Rows.SelectMany((words, row) => words.Select((word, x) => (Word: word, X: x, Y: map.Rows.Count - 1 - row)))
+        from cell in map.Rows.SelectMany((words, row) =>
+            words.Select((word, x) => (Word: word, X: x, Y: map.Rows.Count - 1 - row)))
         where cell.Word.Split('+')[0].TrimEnd([.. "0123456789"]) is not ("#" or "closed" or "block" or "pot" or "in" or "out")
         group new Vector2(cell.X, cell.Y) by cell.X into column
         orderby column.Key

@@ -54,7 +54,8 @@ public static class LevelRules
             // A goal that asks for more than a fifth of the board less than all of it leaves no room for the surplus.
             int cells = map.Rows.Sum(row => row.Count(cell => !IsHole(cell)));
             if (supply < Math.Min(wanted, cells))
-                yield return map.Fault("board", $"three stars need {wanted} of the {goal.Supply} cells, and the board has {supply}").Message;
+                yield return map.Fault("board",
+                    $"three stars need {wanted} of the {goal.Supply} cells, and the board has {supply}").Message;
         }
         foreach (string match in FixedMatches(map)) yield return map.Fault("board", match).Message;
         if (LongFuse(map) is { } fuse) yield return map.Fault("fuse", fuse).Message;
@@ -101,7 +102,8 @@ public static class LevelRules
         if (outlines < FewestOutlines) yield return $"the levels have {outlines} different outlines, fewer than {FewestOutlines}";
 
         foreach (var twins in maps.GroupBy(Layout).Where(group => group.Count() > 1))
-            yield return twins.First().Fault("board", $"levels {string.Join(", ", twins.Select(map => map.Level))} share one layout").Message;
+            yield return twins.First().Fault("board",
+                $"levels {string.Join(", ", twins.Select(map => map.Level))} share one layout").Message;
     }
 
     static IEnumerable<string> Rarities(IReadOnlyList<LevelMap> maps)
@@ -109,7 +111,8 @@ public static class LevelRules
         var uses = maps.SelectMany(Mechanic.Of).CountBy(mechanic => mechanic.Name).ToDictionary();
         return Mechanic.All
             .Where(mechanic => mechanic.Goal is null && uses.GetValueOrDefault(mechanic.Name) < Mechanic.FewestLevels)
-            .Select(mechanic => $"{mechanic.Name} appear in {uses.GetValueOrDefault(mechanic.Name)} levels, fewer than {Mechanic.FewestLevels}");
+            .Select(mechanic =>
+                $"{mechanic.Name} appear in {uses.GetValueOrDefault(mechanic.Name)} levels, fewer than {Mechanic.FewestLevels}");
     }
 
     /// <summary>A mechanic is met first in its tutorial, or else alone on an easy board, but for what the goals need.</summary>
@@ -117,11 +120,13 @@ public static class LevelRules
     {
         foreach (var mechanic in Mechanic.All)
         {
-            if (maps.OrderBy(map => map.Level).FirstOrDefault(map => Mechanic.Of(map).Contains(mechanic)) is not { } first) continue;
+            if (maps.OrderBy(map => map.Level).FirstOrDefault(map => Mechanic.Of(map).Contains(mechanic)) is not { } first)
+                continue;
             if (first.Level == mechanic.Tutorial) continue;
 
             if (mechanic.Tutorial != 0)
-                yield return first.Fault("board", $"{mechanic.Name} come before their tutorial in level {mechanic.Tutorial}").Message;
+                yield return first.Fault("board", $"{mechanic.Name} come before their tutorial in level {mechanic.Tutorial}")
+                    .Message;
             else if (Mechanic.Of(first).Exists(other => other != mechanic && !IsAskedFor(first, other)) || first.Aim < EasyAim)
                 yield return first.Fault("board", $"{mechanic.Name} first appear here, and not alone on an easy board").Message;
         }

@@ -93,7 +93,8 @@ public sealed class MapReader
         if (!NumberSettings.TryGetValue(name, out var form)) throw map.Fault(line.Number, $"there is no setting \"{name}\"");
 
         int[] numbers = Array.ConvertAll(value.Split(' '), text => int.TryParse(text, out int number) ? number : -1);
-        if (form.Count != 0 && numbers.Length != form.Count) throw map.Fault(line.Number, $"\"{name}\" takes {form.Count} numbers");
+        if (form.Count != 0 && numbers.Length != form.Count)
+            throw map.Fault(line.Number, $"\"{name}\" takes {form.Count} numbers");
         return Array.TrueForAll(numbers, number => number >= form.Least && number <= form.Most)
             ? numbers
             : throw map.Fault(line.Number, $"\"{name}\" goes from {form.Least} to {form.Most}");

@@ -8,7 +8,8 @@ namespace Mirpel.Tools;
 /// </summary>
 /// <param name="Tutorial">The level whose guided steps introduce it, or 0.</param>
 /// <param name="Goal">The kind of goal that names it, so that the goals alone make it appear often enough.</param>
-public sealed record Mechanic(string Name, string[] Words, int Tutorial = 0, GoalKind? Goal = null, Func<LevelMap, bool>? Test = null)
+public sealed record Mechanic(string Name, string[] Words, int Tutorial = 0, GoalKind? Goal = null,
+    Func<LevelMap, bool>? Test = null)
 {
     /// <summary>Those that no goal names must each appear in so many levels.</summary>
     public const int FewestLevels = 5;
@@ -34,7 +35,8 @@ public sealed record Mechanic(string Name, string[] Words, int Tutorial = 0, Goa
         new("bread guys", ["bread"], Tutorial: 12, Goal: GoalKind.RoamingMonster),
         new("treasure", ["treasure"], Tutorial: 15, Goal: GoalKind.Treasure, Test: map => map.Numbers.ContainsKey("treasures")),
         new("the boss", ["boss"], Goal: GoalKind.Boss),
-        new("ladybugs", ["ladybug"], Tutorial: 23, Goal: GoalKind.ClimbingMonster, Test: map => map.Numbers.ContainsKey("ladybugs")),
+        new("ladybugs", ["ladybug"], Tutorial: 23, Goal: GoalKind.ClimbingMonster,
+            Test: map => map.Numbers.ContainsKey("ladybugs")),
         new("lollipops", ["lollipop", "wrapped"], Tutorial: 27, Goal: GoalKind.Lollipop),
         new("trees", ["tree"], Tutorial: 44, Goal: GoalKind.Tree),
         new("colour jelly", ["dye"], Goal: GoalKind.ColourJelly),

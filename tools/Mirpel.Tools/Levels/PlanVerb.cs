@@ -15,8 +15,13 @@ static class PlanVerb
         var skilled = new Option<FileInfo?>("--skilled") { Description = "The skilled player's playtest table." };
         var random = new Option<FileInfo?>("--random") { Description = "The random player's playtest table." };
         var docs = new Option<DirectoryInfo>("--docs") { Description = "Where the table and the curve go.", Required = true };
-        var seeds = new Option<string>("--seeds") { Description = "The seeds of the plays, as the plan should name them.", DefaultValueFactory = _ => "" };
-        var verb = new Command("plan", "Writes the level plan and, from playtest tables, the difficulty curve.") { skilled, random, docs, seeds };
+        var seeds = new Option<string>("--seeds")
+        {
+            Description = "The seeds of the plays, as the plan should name them.",
+            DefaultValueFactory = _ => ""
+        };
+        var verb = new Command("plan", "Writes the level plan and, from playtest tables, the difficulty curve.") { skilled,
+            random, docs, seeds };
         verb.SetAction(given => LevelsVerb.Guarded(() => Run(
             Read(given.GetValue(skilled)), Read(given.GetValue(random)), given.GetRequiredValue(docs), given.GetValue(seeds)!)));
         return verb;
@@ -35,7 +40,8 @@ static class PlanVerb
         return 0;
     }
 
-    static string Table(List<LevelMap> maps, Dictionary<int, LevelTally> skilled, Dictionary<int, LevelTally> random, string seeds)
+    static string Table(List<LevelMap> maps, Dictionary<int, LevelTally> skilled, Dictionary<int, LevelTally> random,
+        string seeds)
     {
         int plays = skilled.Values.Select(row => row.Plays).DefaultIfEmpty().Max();
         var text = new StringBuilder($"""
@@ -56,7 +62,8 @@ static class PlanVerb
             string mechanics = string.Join(", ", Mechanic.Of(map).Select(mechanic => mechanic.Name));
             string limit = map.IsTimed ? $"{map.Limit} s" : $"{map.Limit}";
             text.AppendLine($"| {map.Level} | {map.Name} | {map.Idea} | {mechanics} | {goal} | {limit} | {map.Aim} % "
-                + $"| {Percent(skilled, map.Level)} | {Percent(random, map.Level)} | {Stars(skilled, map.Level)} | {Reshuffles(skilled, map.Level)} |");
+                + $"| {Percent(skilled, map.Level)} | {Percent(random, map.Level)} "
+                + $"| {Stars(skilled, map.Level)} | {Reshuffles(skilled, map.Level)} |");
         }
         return text.ToString();
     }
@@ -65,7 +72,8 @@ static class PlanVerb
         rows.TryGetValue(level, out var row) ? $"{row.WinPercent} %" : "";
 
     static string Reshuffles(Dictionary<int, LevelTally> rows, int level) =>
-        rows.TryGetValue(level, out var row) ? ((double)row.Reshuffles / row.Plays).ToString("0.00", CultureInfo.InvariantCulture) : "";
+        rows.TryGetValue(level, out var row) ? ((double)row.Reshuffles / row.Plays).ToString("0.00", CultureInfo.InvariantCulture)
+            : "";
 
     static string Stars(Dictionary<int, LevelTally> rows, int level) =>
         rows.TryGetValue(level, out var row) ? $"{Math.Round(100.0 * row.ThreeStars / row.Plays)} %" : "";
@@ -101,8 +109,9 @@ static class PlanVerb
                 canvas.DrawRect(X(row.Level), Y(play.WinPercent) - 1, bar - 1, 3, ink);
         }
         int plays = skilled.Values.Max(row => row.Plays);
-        canvas.DrawText($"Skilled player's wins per level over {plays} plays on seeds {seeds} (bars: red below 40 %, green 40-90 %, "
-            + "blue above); dark ticks: random player", Margin, 30, SKTextAlign.Left, font, ink);
+        canvas.DrawText($"Skilled player's wins per level over {plays} plays on seeds {seeds} "
+            + "(bars: red below 40 %, green 40-90 %, blue above); dark ticks: random player",
+            Margin, 30, SKTextAlign.Left, font, ink);
         canvas.DrawText("level", CurveWidth - Margin, CurveHeight - 8, SKTextAlign.Right, font, ink);
         LevelCamera.Save(bitmap, path);
     }

@@ -35,7 +35,8 @@ static class SheetVerb
         {
             using var shot = camera.Take(sources.Read(level));
             var (x, y) = ((level - 1) % Columns * Tile, (level - 1) / Columns * (tileHeight + Caption));
-            canvas.DrawImage(SKImage.FromBitmap(shot), Board, SKRect.Create(x, y + Caption, Tile, tileHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(SKImage.FromBitmap(shot), Board, SKRect.Create(x, y + Caption, Tile, tileHeight),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             canvas.DrawText($"{level}", x + Tile / 2, y + Caption - 5, SKTextAlign.Center, font, ink);
         }
         LevelCamera.Save(sheet, file.FullName);

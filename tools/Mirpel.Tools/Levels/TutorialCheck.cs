@@ -60,7 +60,8 @@ public static class TutorialCheck
 
     /// <summary>Plays of every tutorial on the seeds from 1.</summary>
     public static List<PlayOrder> Orders(int seeds) =>
-        [.. from lesson in Lessons from seed in Enumerable.Range(1, seeds) select new PlayOrder(lesson.Level, seed, PlayerKind.Skilled) { IsTutorial = true }];
+        [.. from lesson in Lessons from seed in Enumerable.Range(1, seeds) select new PlayOrder(lesson.Level, seed,
+            PlayerKind.Skilled) { IsTutorial = true }];
 
     /// <summary>What went wrong in a play of the level's tutorial on a seed, or null when every step kept its word.</summary>
     /// <param name="levelFile">Stands in for the shipped file.</param>
@@ -77,9 +78,11 @@ public static class TutorialCheck
             if (Check(lesson.Level, index, step, game, driver) is { } broken) return $"{where}: {broken}";
             if (index < lesson.Steps.Length - 1 && LevelDriver.HasEnded) return $"{where}: the level ended before the last step";
         }
-        if (!game.TryRunUntil(() => !Guidedata.guide_state, StepPatience)) return $"level {lesson.Level}, seed {seed}: the tutorial never ended";
+        if (!game.TryRunUntil(() => !Guidedata.guide_state, StepPatience))
+            return $"level {lesson.Level}, seed {seed}: the tutorial never ended";
         return Afterwards.TryGetValue(lesson.Level, out var after) && !after.Holds(ZTBUtils.wc)
-            ? $"level {lesson.Level}, seed {seed}: after the lesson the board holds no {after.Says}\n{BoardMap.Describe(LevelDriver.Engine)}"
+            ? $"level {lesson.Level}, seed {seed}: after the lesson the board holds no {after.Says}\n"
+                + BoardMap.Describe(LevelDriver.Engine)
             : null;
     }
 
@@ -144,7 +147,8 @@ public static class TutorialCheck
     static int Strength<TKind>(GameManager gm) where TKind : PanelDefinition =>
         gm.Cells.Sum(cell => cell.panel.pi.Where(layer => layer.pnd is TKind).Sum(layer => layer.durability));
 
-    static int Height<TKind>(GameManager gm) where TKind : PieceDefinition => gm.Cells.Where(cell => cell.pd is TKind).Sum(cell => cell.Y);
+    static int Height<TKind>(GameManager gm) where TKind : PieceDefinition =>
+        gm.Cells.Where(cell => cell.pd is TKind).Sum(cell => cell.Y);
 
     static int FuseAt(GameManager gm, int x, int y) =>
         gm.CellAt(x, y) is { pd: CountDownBoom } cell ? CountingPiece.CountOf(cell.piece!) : 0;

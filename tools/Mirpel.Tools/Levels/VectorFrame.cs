@@ -16,7 +16,8 @@ public readonly record struct VectorFrame(Vector2 TopL, Vector2 TopR, Vector2 Bo
     public Vector2 FromBottomRight(int x, int y, float step) => BottomR + Inward(x, y, step) * new Vector2(-1, 1);
 
     public Vector2 HexagonFromBottomLeft(int x, int y, float step) =>
-        FromBottomLeft(x, y, step) * new Vector2(GameManager.HexagonColumnStep, 1) + new Vector2(0, x % 2 == 0 ? step / 4 : -step / 4);
+        FromBottomLeft(x, y, step) * new Vector2(GameManager.HexagonColumnStep, 1)
+            + new Vector2(0, x % 2 == 0 ? step / 4 : -step / 4);
 
     static Vector2 Inward(int x, int y, float step) => new Vector2(x + 0.5f, y + 0.5f) * step;
 }

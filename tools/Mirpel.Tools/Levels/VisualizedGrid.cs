@@ -34,7 +34,8 @@ public sealed class VisualizedGrid : Component
         if (gm.showCorners) DrawCorners();
         foreach (var cell in gm.Cells)
         {
-            var centre = IsHexagon ? Corners.HexagonFromBottomLeft(cell.X, cell.Y, gm.size) : Corners.FromBottomLeft(cell.X, cell.Y, gm.size);
+            var centre = IsHexagon ? Corners.HexagonFromBottomLeft(cell.X, cell.Y, gm.size)
+                : Corners.FromBottomLeft(cell.X, cell.Y, gm.size);
             if (gm.showGrid) DrawBox(centre, gm.size * Ratio, new Color(0, 1, 0));
             if (gm.showPaddedTile) DrawBox(centre, gm.size * Ratio * (1 - gm.paddingPercentage / 100), new Color(0, 0, 1));
         }

@@ -26,7 +26,8 @@ public sealed partial class Monkey
         Pointer.Release();
     }
 
-    void JumpClock() => play.Host.Calendar.Advance(TimeSpan.FromHours(dice.Pick(ClockLeapsInHours) * (dice.Chance(0.3f) ? -1 : 1)));
+    void JumpClock() =>
+        play.Host.Calendar.Advance(TimeSpan.FromHours(dice.Pick(ClockLeapsInHours) * (dice.Chance(0.3f) ? -1 : 1)));
 
     /// <summary>A few frames that take no time, or far too long.</summary>
     void Stall()

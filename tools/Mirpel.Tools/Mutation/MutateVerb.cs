@@ -20,7 +20,8 @@ static class MutateVerb
         verb.SetAction(given =>
         {
             var refused = 0;
-            var code = Trials.Run(given.GetValue(seed), given.GetValue(count), "--count 1", each => refused += trial(each) ? 1 : 0);
+            var code = Trials.Run(given.GetValue(seed), given.GetValue(count), "--count 1",
+                each => refused += trial(each) ? 1 : 0);
             Console.WriteLine($"{name} {given.GetValue(count)}\nrefused {refused}");
             return code;
         });

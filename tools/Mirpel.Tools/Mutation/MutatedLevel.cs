@@ -75,7 +75,8 @@ public static class MutatedLevel
         {
             drawing.Build();
             if (Guidedata.guide_state) play.PlaySensibly();
-            else if (LevelDriver.PossibleMoves() is { Count: > 0 } moves && dice.Pick(moves) is var (from, to)) driver.Drag(from, to);
+            else if (LevelDriver.PossibleMoves() is { Count: > 0 } moves && dice.Pick(moves) is var (from, to))
+                driver.Drag(from, to);
         }
     }
 }

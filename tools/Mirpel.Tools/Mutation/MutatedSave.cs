@@ -31,7 +31,8 @@ public static class MutatedSave
         return GameFaultException.Explaining(() => what, () =>
         {
             using var play = new Playthrough(host);
-            var isSetAside = play.Files.Names.Any(name => name.Contains("damaged") && play.Files.Read(name).SequenceEqual(damaged));
+            var isSetAside = play.Files.Names.Any(name =>
+                name.Contains("damaged") && play.Files.Read(name).SequenceEqual(damaged));
             if (isFormLost && !isSetAside) throw new GameFaultException("The save has lost its form, yet it was not kept aside.");
             if (isSetAside && play.Files.Read(SaveFile.BackupName).SequenceEqual(damaged))
                 throw new GameFaultException("The damaged save became the backup.");
@@ -68,7 +69,8 @@ public static class MutatedSave
     static IEnumerable<string> Changes(JsonNode field, JsonNode? now)
     {
         if (JsonNode.DeepEquals(field, now)) return [];
-        if (field is not JsonArray list || now is not JsonArray nowList || list.Count != nowList.Count) return [field.GetPropertyName()];
+        if (field is not JsonArray list || now is not JsonArray nowList || list.Count != nowList.Count)
+            return [field.GetPropertyName()];
 
         return
         [
@@ -86,7 +88,8 @@ public static class MutatedSave
         try
         {
             var now = Mutations.FieldsOf(Parse(damaged) as JsonObject).ToDictionary(field => field.GetPath());
-            return [.. Mutations.FieldsOf(Parse(whole)).SelectMany(field => Changes(field, now.GetValueOrDefault(field.GetPath())))];
+            return [.. Mutations.FieldsOf(Parse(whole))
+                .SelectMany(field => Changes(field, now.GetValueOrDefault(field.GetPath())))];
         }
         catch (JsonException)
         {

@@ -9,7 +9,8 @@ namespace Mirpel.Tools;
 static partial class Mutations
 {
     static readonly string[] Numbers =
-        ["0", "1", "-1", "2", "3", "4", "5", "7", "9", "12", "16", "19", "99", "236", "-50", "40000", "2147483647", "-2147483648"];
+        ["0", "1", "-1", "2", "3", "4", "5", "7", "9", "12", "16", "19", "99", "236", "-50", "40000", "2147483647",
+            "-2147483648"];
 
     static readonly string[] NoNumbers = ["1e30", "-1e30", "0.5", "99999999999", "null", "true", "\"\"", "\"x\"", "[]", "{}"];
 
@@ -24,7 +25,9 @@ static partial class Mutations
             1 => ([.. file[..start], .. file[end..]], $"bytes {start} to {end} cut out"),
             2 => ([.. file[..end], .. file[start..]], $"bytes {start} to {end} doubled"),
             3 => ([.. file[..start], .. new byte[end - start], .. file[end..]], $"bytes {start} to {end} zeroed"),
-            _ => ([.. file[..start], (byte)(file[start] ^ 1 << dice.Range(0, 8)), .. file[(start + 1)..]], $"byte {start} flipped"),
+            _ =>
+                ([.. file[..start], (byte)(file[start] ^ 1 << dice.Range(0, 8)), .. file[(start + 1)..]],
+                $"byte {start} flipped"),
         };
     }
 
@@ -51,7 +54,8 @@ static partial class Mutations
     /// </summary>
     public static (byte[] File, string What) OfForm(byte[] file, Dice dice)
     {
-        if (dice.Chance(0.1f)) return ([.. file, .. Enumerable.Repeat((byte)' ', SaveFile.LargestSave)], "grown past the largest save");
+        if (dice.Chance(0.1f))
+            return ([.. file, .. Enumerable.Repeat((byte)' ', SaveFile.LargestSave)], "grown past the largest save");
 
         var save = JsonNode.Parse(file)!.AsObject();
         var records = save["records"]!.AsObject();
@@ -118,13 +122,15 @@ static partial class Mutations
     /// </summary>
     static (string File, string What) OfLevelAsAWhole(XDocument level, Dice dice)
     {
-        var (header, map, targets) = (level.Root!.Element("infor")!, level.Root!.Element("LevelMap")!, level.Root!.Element("LevelTarget")!);
+        var (header, map, targets) = (level.Root!.Element("infor")!, level.Root!.Element("LevelMap")!,
+            level.Root!.Element("LevelTarget")!);
         switch (dice.Range(0, 5))
         {
             case 0:
                 int depth = dice.Pick([17, 200, 100_000]);
                 var section = dice.Pick([header, map, targets]);
-                var (open, close) = (string.Concat(Enumerable.Repeat("<a>", depth)), string.Concat(Enumerable.Repeat("</a>", depth)));
+                var (open, close) = (string.Concat(Enumerable.Repeat("<a>", depth)),
+                    string.Concat(Enumerable.Repeat("</a>", depth)));
                 string text = level.ToString().Replace($"<{section.Name}>", $"<{section.Name}>{open}{close}");
                 return (text, $"{depth} elements nested in {section.Name}");
             case 1:
@@ -134,11 +140,13 @@ static partial class Mutations
             case 2:
                 string weight = dice.Pick(["0", "-1", "-10000"]);
                 bool isFalling = dice.Chance(0.5f);
-                if (isFalling) map.Elements().First().Value = string.Join(',', map.Elements().First().Value.Split(',').Select(_ => weight));
+                if (isFalling)
+                    map.Elements().First().Value = string.Join(',', map.Elements().First().Value.Split(',').Select(_ => weight));
                 else foreach (var each in header.Elements().FirstOrDefault()?.Elements() ?? []) each.Value = weight;
                 return (level.ToString(), $"every weight of {(isFalling ? "normalPiece" : "typeWeight")} = {weight}");
             case 3:
-                var (width, height) = dice.Pick([(1, 1), (2, 2), (1, 3), (3, 2), (5, 5), (9, 9), (10, 10), (12, 12), (20, 20), (300, 300)]);
+                var (width, height) = dice.Pick([(1, 1), (2, 2), (1, 3), (3, 2), (5, 5), (9, 9), (10, 10), (12, 12), (20, 20),
+                    (300, 300)]);
                 Resize(header, map, width, height);
                 return (level.ToString(), $"the board made {width} x {height}");
             default:
@@ -162,7 +170,8 @@ static partial class Mutations
         string[] lists =
         [
             map.Elements().First().Value, Repeated("0", cells), Repeated("0", cells), Repeated("0", cells), Repeated("0", cells),
-            Repeated("0", cells), Repeated("False", cells), Repeated("False", cells), Repeated("0|0", edges), Repeated("0|0", edges),
+            Repeated("0", cells), Repeated("False", cells), Repeated("False", cells), Repeated("0|0", edges),
+                Repeated("0|0", edges),
             Repeated("0", height),
         ];
         foreach (var (list, text) in map.Elements().Zip(lists)) list.Value = text;
@@ -172,7 +181,8 @@ static partial class Mutations
     public static IEnumerable<JsonNode> FieldsOf(JsonNode? save) =>
         ValuesOf(save?["records"]).SelectMany(ValuesOf).Concat(ValuesOf(save?["settings"]));
 
-    static IEnumerable<JsonNode> ValuesOf(JsonNode? node) => (node as JsonObject ?? []).Select(field => field.Value).OfType<JsonNode>();
+    static IEnumerable<JsonNode> ValuesOf(JsonNode? node) =>
+        (node as JsonObject ?? []).Select(field => field.Value).OfType<JsonNode>();
 
     static void Replace(JsonNode node, JsonNode? value)
     {

@@ -68,7 +68,8 @@ public sealed class LevelPlay
     PlayResult PlayToTheEnd()
     {
         if (order.IsUnlimited) (Goals.allowedMoves, Goals.TimeGiven) = (LevelMap.MostMoves, LevelMap.MostSeconds);
-        if (BoardInvariants.Matches(Engine).FirstOrDefault() is { } match) throw new BoardFaultException($"At the start, {match}.");
+        if (BoardInvariants.Matches(Engine).FirstOrDefault() is { } match)
+            throw new BoardFaultException($"At the start, {match}.");
         // The level-start popup reads the goals from the table, and the level from its file.
         if (goals.FirstOrDefault(goal => Remaining(goal) != goal.Count) is { } untold)
             throw new BoardFaultException($"The level asks for {Remaining(untold)} where the popup said {untold}.");
@@ -113,7 +114,8 @@ public sealed class LevelPlay
         (Goals.isMaxMovesGame && Engine.moves >= Goals.allowedMoves)
         || Array.TrueForAll(goals, goal => Remaining(goal) <= 0)
         || (Goals.isAttackBearGame && (goals.Sum(Remaining) <= 0 || Engine.moves % Goals.AttackCount == 0))
-        || Goals.treasureList.Exists(piece => piece.pd is TreasurePiece && WinningConditions.IsOneOf(Goals.treasureGoal, piece.master));
+        || Goals.treasureList.Exists(piece =>
+            piece.pd is TreasurePiece && WinningConditions.IsOneOf(Goals.treasureGoal, piece.master));
 
     static int Remaining(LevelGoal goal) => Goals.Remaining(goal.Kind, goal.Index) ?? 0;
 
@@ -142,6 +144,7 @@ public sealed class LevelPlay
         int before = Engine.moves;
         driver.Drag(from, to);
         if (!run.TryRunUntil(() => Engine.moves > before || LevelDriver.HasEnded, seconds: 1))
-            throw new BoardFaultException($"The swap of ({from.X}, {from.Y}) and ({to.X}, {to.Y}) was refused.\n{BoardMap.Describe(Engine)}");
+            throw new BoardFaultException(
+                $"The swap of ({from.X}, {from.Y}) and ({to.X}, {to.Y}) was refused.\n{BoardMap.Describe(Engine)}");
     }
 }

@@ -2,7 +2,8 @@ namespace Mirpel.Tools;
 
 /// <summary>The totals of one level's plays: a row of the playtest's table.</summary>
 /// <param name="BombLosses">The losses to a countdown bomb; the other losses ran out of moves or seconds.</param>
-public sealed record LevelTally(int Level, int Plays, int Wins, int ThreeStars, int Reshuffles, int Stuck, int Errors, int BombLosses = 0)
+public sealed record LevelTally(int Level, int Plays, int Wins, int ThreeStars, int Reshuffles, int Stuck, int Errors,
+    int BombLosses = 0)
 {
     // Scripts read the columns by position, so new ones go at the end.
     const string Header = "level,plays,wins,three_stars,reshuffles,stuck,errors,bomb_losses";
@@ -23,7 +24,8 @@ public sealed record LevelTally(int Level, int Plays, int Wins, int ThreeStars, 
     ];
 
     public static string ToCsv(IEnumerable<LevelTally> rows) => string.Concat(rows
-        .Select(row => $"{row.Level},{row.Plays},{row.Wins},{row.ThreeStars},{row.Reshuffles},{row.Stuck},{row.Errors},{row.BombLosses}\n")
+        .Select(row =>
+            $"{row.Level},{row.Plays},{row.Wins},{row.ThreeStars},{row.Reshuffles},{row.Stuck},{row.Errors},{row.BombLosses}\n")
         .Prepend($"{Header}\n"));
 
     public static LevelTally[] ReadCsv(string path) =>

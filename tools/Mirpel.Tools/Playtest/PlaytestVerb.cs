@@ -8,7 +8,11 @@ static class PlaytestVerb
     public static Command Create()
     {
         var options = new PlayOptions();
-        var player = new Option<PlayerKind>("--player") { Description = "Who plays.", DefaultValueFactory = _ => PlayerKind.Skilled };
+        var player = new Option<PlayerKind>("--player")
+        {
+            Description = "Who plays.",
+            DefaultValueFactory = _ => PlayerKind.Skilled
+        };
         var csv = new Option<FileInfo>("--csv") { Description = "Where the table goes; without it, to the console." };
         var verb = new Command("playtest", "Plays levels in the real scene without a window.") { player, csv };
         options.AddTo(verb);

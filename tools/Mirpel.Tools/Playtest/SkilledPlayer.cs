@@ -54,7 +54,8 @@ sealed class SkilledPlayer(LevelGoal[] goals, Dice dice)
         ChristmasTreePanel => If(GoalKind.Tree, Tree),
         BossPanel => Boss,
         ColorJellyPanel => If(GoalKind.ColourJelly, Dye),
-        RandomMonsterPanel => If(GoalKind.RoamingMonster, cell.panel.durability == RandomMonsterPanel.Stunned ? StunnedBread : HurtBread),
+        RandomMonsterPanel =>
+            If(GoalKind.RoamingMonster, cell.panel.durability == RandomMonsterPanel.Stunned ? StunnedBread : HurtBread),
         ChocolatePanel or FlowerPanel => Weed,
         BreakablePanel or LockedPanel => cell.panel.Has<ShadedPanel>() ? If(GoalKind.Shade, Shade) : Obstacle,
         _ => 0,

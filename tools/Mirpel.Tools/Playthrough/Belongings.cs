@@ -40,7 +40,8 @@ public sealed class Belongings
 
         static void Check(string what, int shown, int saved, int most = int.MaxValue)
         {
-            if (shown < 0 || shown > most || shown != saved) throw new GameFaultException($"The player has {shown} {what}, {saved} saved.");
+            if (shown < 0 || shown > most || shown != saved)
+                throw new GameFaultException($"The player has {shown} {what}, {saved} saved.");
         }
     }
 

@@ -73,7 +73,8 @@ public sealed class Playthrough : IDisposable
 
     /// <exception cref="GameFaultException">The player does not get there.</exception>
     /// <param name="meanwhile">What the caller does itself between two steps.</param>
-    public void PlaySensiblyUntil(Func<bool> condition, string awaited, string destination = SceneNames.Level, Action? meanwhile = null)
+    public void PlaySensiblyUntil(Func<bool> condition, string awaited, string destination = SceneNames.Level,
+        Action? meanwhile = null)
     {
         for (var end = Seconds + Patience; !condition(); PlaySensibly(destination))
         {
@@ -81,7 +82,8 @@ public sealed class Playthrough : IDisposable
             if (Seconds < end) continue;
 
             var buttons = string.Join(", ", OnScreen.Buttons().Select(button => $"{button.Parent!.Name}/{button.Name}"));
-            throw new GameFaultException($"Stuck in {Whereabouts()} among the buttons [{buttons}], waiting for {awaited}.{BoardState()}");
+            throw new GameFaultException(
+                $"Stuck in {Whereabouts()} among the buttons [{buttons}], waiting for {awaited}.{BoardState()}");
         }
     }
 
@@ -94,7 +96,8 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>Goes to a scene by its buttons, and closes what pops up there. A level on the way is given up.</summary>
     public void GoTo(string scene) =>
-        PlaySensiblyUntil(() => Scene.Current.Name == scene && player.NextGesture(scene) is null && !Scenes.IsChanging, scene, scene);
+        PlaySensiblyUntil(() => Scene.Current.Name == scene && player.NextGesture(scene) is null && !Scenes.IsChanging, scene,
+            scene);
 
     public void Dispose() => Game.Dispose();
 
@@ -103,7 +106,8 @@ public sealed class Playthrough : IDisposable
     {
         if (!OnScreen.IsInLevel) return "";
 
-        var cover = HeadlessRun.Shown("Pause").FirstOrDefault() is { } pause ? Input.NodeAt(ScriptedPointer.PointOf(pause))?.Path : null;
+        var cover = HeadlessRun.Shown("Pause").FirstOrDefault() is { } pause ? Input.NodeAt(ScriptedPointer.PointOf(pause))?.Path
+            : null;
         return $" The board is {LevelDriver.Engine.gameState}, and {cover ?? "nothing"} lies over the pause button.";
     }
 

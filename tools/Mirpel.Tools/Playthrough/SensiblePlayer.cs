@@ -41,7 +41,8 @@ public sealed class SensiblePlayer(Dice dice)
             if (buttons.Find(button => OnScreen.IsCalled(button, path)) is { } button) return Gesture.ClickOn(button);
         if (Scene.Current.Name == SceneNames.BentMap && destination == SceneNames.Level && Route is not null) return InTheWorld();
 
-        return OnScreen.IsInLevel && NextSwap() is var (from, to) ? new(LevelDriver.PointOf(from), LevelDriver.PointOf(to)) : null;
+        return OnScreen.IsInLevel && NextSwap() is var (from, to) ? new(LevelDriver.PointOf(from), LevelDriver.PointOf(to))
+            : null;
     }
 
     string[] ButtonsTowards(string destination) => (Scene.Current.Name, destination, Route) switch

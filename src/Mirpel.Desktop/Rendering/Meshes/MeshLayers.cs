@@ -24,7 +24,8 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
     /// scenery stands still the kept picture must not hold what lies under it, which may move.
     /// </summary>
     public bool TakesUnder(DrawPass under, DrawPass pass) =>
-        under.Camera is { LiesUnder: true, IsFlat: true, Background: not null } && pass.Camera is { IsFlat: false, Background: null }
+        under.Camera is { LiesUnder: true, IsFlat: true, Background: not null }
+            && pass.Camera is { IsFlat: false, Background: null }
         && !pass.Meshes.IsEmpty && !(layers.TryGetValue(pass.Camera, out var layer) && layer.Scenery.Repeats(pass));
 
     /// <summary>
@@ -32,7 +33,8 @@ sealed class MeshLayers(GL gl, PageStore pages) : IDisposable
     /// meshes: a software renderer's threads then fill it in beside them, where few meshes are, and not after them all.
     /// The dragged bent world took about 0.5 ms less a frame so.
     /// </summary>
-    public static bool TakesOver(DrawPass over) => over.Camera is { IsFlat: true, Background: null, LiesUnder: false } && over.Meshes.IsEmpty;
+    public static bool TakesOver(DrawPass over) =>
+        over.Camera is { IsFlat: true, Background: null, LiesUnder: false } && over.Meshes.IsEmpty;
 
     /// <summary>
     /// Draws into the bound framebuffer, sets all the state that it needs, and returns the number of draw calls. A pass

@@ -21,7 +21,8 @@ sealed unsafe class MeshStore(GL gl)
     /// </summary>
     public void Bind(Mesh mesh, Skeleton skeleton)
     {
-        if (!poses.TryGetValue((mesh, skeleton), out var pose)) poses[(mesh, skeleton)] = pose = NewPose(mesh, skeleton.Moves.Length);
+        if (!poses.TryGetValue((mesh, skeleton), out var pose))
+            poses[(mesh, skeleton)] = pose = NewPose(mesh, skeleton.Moves.Length);
         gl.BindVertexArray(pose.Array);
         if (pose.IsBent && skeleton.Moves.SequenceEqual(pose.Moves)) return;
 

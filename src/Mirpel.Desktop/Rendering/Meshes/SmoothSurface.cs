@@ -90,7 +90,8 @@ sealed unsafe class SmoothSurface : IDisposable
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, canvas.Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         var (width, height) = (Size.Width, Size.Height);
-        gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Averages the samples of what changed into <see cref="Texture"/>.</summary>

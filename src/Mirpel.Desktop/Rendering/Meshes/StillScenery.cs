@@ -8,7 +8,8 @@ sealed class StillScenery
     int repeats;
 
     /// <summary>Whether <see cref="CountRepeats"/> would give more than 0 now.</summary>
-    public bool Repeats(DrawPass pass) => view == (pass.ViewProjection, pass.Camera.Bend, pass.Camera.Background) && HasSameMeshes(pass);
+    public bool Repeats(DrawPass pass) =>
+        view == (pass.ViewProjection, pass.Camera.Bend, pass.Camera.Background) && HasSameMeshes(pass);
 
     /// <summary>
     /// Call it once a frame. It gives 0 for a new picture, 1 the first time that it repeats, and 2 from then on.

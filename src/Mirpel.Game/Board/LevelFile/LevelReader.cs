@@ -68,7 +68,8 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl, s
         // A document type can pull in other files and expand without bound; no level needs one.
         if (text.Contains("<!DOCTYPE", StringComparison.Ordinal))
             throw new FormatException("it has a document type declaration");
-        if (text.Length > MostCharacters) throw new FormatException($"it has {text.Length} characters, and may have {MostCharacters}");
+        if (text.Length > MostCharacters)
+            throw new FormatException($"it has {text.Length} characters, and may have {MostCharacters}");
         try
         {
             RequireShallow(text);
@@ -226,8 +227,10 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl, s
             throw new FormatException($"in \"CoinSpawn\", {wc.CoinSpawn} is not from 0 to {MostCoinPercent}");
 
         // The level would be over before the first swap, and giving it up would cost a life.
-        if (wc.isMaxMovesGame && wc.allowedMoves < 1) throw new FormatException($"in \"allowedMoves\", {wc.allowedMoves} moves are none");
-        if (wc.isTimerGame && wc.TimeGiven < 1) throw new FormatException($"in \"TimeGiven\", {From(wc.TimeGiven)} seconds are none");
+        if (wc.isMaxMovesGame && wc.allowedMoves < 1)
+            throw new FormatException($"in \"allowedMoves\", {wc.allowedMoves} moves are none");
+        if (wc.isTimerGame && wc.TimeGiven < 1)
+            throw new FormatException($"in \"TimeGiven\", {From(wc.TimeGiven)} seconds are none");
     }
 
     /// <summary>Both draws of a new piece's colour must be able to give as many colours as a board needs to settle.</summary>
@@ -244,7 +247,8 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl, s
     {
         int colours = weights.Count(weight => weight > 0);
         if (colours < LeastColours)
-            throw new FormatException($"in \"{name}\", only {colours} of the colours have a positive weight, and a board needs {LeastColours} to settle");
+            throw new FormatException($"in \"{name}\", only {colours} of the colours have a positive weight, "
+                + $"and a board needs {LeastColours} to settle");
     }
 
     /// <summary>
@@ -272,7 +276,8 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl, s
             if (!isInView)
             {
                 throw new FormatException(
-                    $"the cell {From(cell)} lies outside the {MostVisibleCells} x {MostVisibleCells} cells that the screen shows");
+                    $"the cell {From(cell)} lies outside the {MostVisibleCells} x {MostVisibleCells} cells "
+                    + "that the screen shows");
             }
             (least, most) = (Vector2.Min(least, cell), Vector2.Max(most, cell));
         }
@@ -292,7 +297,8 @@ sealed class LevelReader(GameManager gm, WinningConditions wc, BoardLayout bl, s
     {
         if (!int.TryParse(level, out int number) || Guidedata.guide_and_level >= number - 1) return;
 
-        foreach (var step in GuideLessons.All.Where(lesson => lesson.Level == number && lesson.Kind != GuideType.Guide_null).SelectMany(lesson => lesson.Steps))
+        foreach (var step in GuideLessons.All.Where(lesson => lesson.Level == number && lesson.Kind != GuideType.Guide_null)
+            .SelectMany(lesson => lesson.Steps))
         {
             foreach (var cell in new[] { step.From, step.To })
             {

@@ -37,7 +37,8 @@ public static class BentRoute
     /// <summary>The nearest and the farthest depth of a segment's ground.</summary>
     public static (float Near, float Far) SpanOf(int segment) => (
         segment == 1 ? -Margin : PlaceOf(FirstLevels[segment - 1]).Z - Spacing / 2,
-        segment == SegmentCount ? PlaceOf(Commondata.GameTotalLevelNumber).Z + EndMargin : PlaceOf(FirstLevels[segment]).Z - Spacing / 2);
+        segment == SegmentCount ? PlaceOf(Commondata.GameTotalLevelNumber).Z + EndMargin
+            : PlaceOf(FirstLevels[segment]).Z - Spacing / 2);
 
     /// <summary>Where the road ends, at the gate of the castle past the last level.</summary>
     public static float RoadEnd => PlaceOf(Commondata.GameTotalLevelNumber).Z + EndRoom;

@@ -15,8 +15,10 @@ public sealed class MapStarsControl : Component
         var hasRecord = level - 1 < hub.GetLevelInfoCount();
         var best = hasRecord ? hub.getLevelStars(level) : -1;
         var isCounted = best is >= 0 and <= 3;
-        (stars_1.Active, stars_2.Active, stars_3.Active) = (isCounted && best >= 1, isCounted && best >= 2, isCounted && best >= 3);
-        (stars_4.Active, stars_5.Active, stars_6.Active) = (isCounted && best <= 2, isCounted && best <= 1, isCounted && best <= 0);
+        (stars_1.Active, stars_2.Active, stars_3.Active) = (isCounted && best >= 1, isCounted && best >= 2,
+            isCounted && best >= 3);
+        (stars_4.Active, stars_5.Active, stars_6.Active) = (isCounted && best <= 2, isCounted && best <= 1,
+            isCounted && best <= 0);
         bg.Active = hasRecord;
     }
 }

@@ -84,6 +84,7 @@ public sealed class TitlePath : Component
 
     void Face(Vector3 direction)
     {
-        if (direction.LengthSquared() > 0) Node.LocalRotation = Maths.Euler(0, float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z)), 0);
+        if (direction.LengthSquared() > 0)
+            Node.LocalRotation = Maths.Euler(0, float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z)), 0);
     }
 }

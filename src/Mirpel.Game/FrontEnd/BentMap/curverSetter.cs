@@ -35,7 +35,8 @@ public sealed class curverSetter : Component
     protected override void Update()
     {
         var left = targetCurveVector - curveOffsetValues;
-        curveOffsetValues = left.LengthSquared() <= Step * Step ? targetCurveVector : curveOffsetValues + Vector4.Normalize(left) * Step;
+        curveOffsetValues = left.LengthSquared() <= Step * Step ? targetCurveVector
+            : curveOffsetValues + Vector4.Normalize(left) * Step;
         camera.Bend = new WorldBend(distance, new(curveOffsetValues.X, curveOffsetValues.Y, curveOffsetValues.Z));
     }
 

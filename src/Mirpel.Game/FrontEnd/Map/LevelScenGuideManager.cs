@@ -60,7 +60,8 @@ public sealed class LevelScenGuideManager : Component
 
     protected override void OnDestroy() => ClearFlags();
 
-    static int DueTag(int level) => Array.FindIndex(Introductions, introduction => introduction.Level == level && !introduction.IsSeen());
+    static int DueTag(int level) =>
+        Array.FindIndex(Introductions, introduction => introduction.Level == level && !introduction.IsSeen());
 
     static void ClearFlags() =>
         Guidedata.guide_state = Guidedata.guide_state_selectlayer = Guidedata.guide_state_selectlayer_waiting = false;

@@ -53,7 +53,8 @@ public sealed class LuckySpin : Component
     bool isResult = true, isOwed;
 
     static LuckySpin() =>
-        Run.ResetsWith(() => (addSpeed, nowTime, isStop, isRotation, SaveAnge, unshown) = (FullSpeed, 0, true, false, 0, default));
+        Run.ResetsWith(() => (addSpeed, nowTime, isStop, isRotation, SaveAnge, unshown) = (FullSpeed, 0, true, false, 0,
+            default));
 
     /// <summary>
     /// What a label of coins or cat food (<see cref="UIInDoor.CoinLabel"/>, ...) leaves out of the stored amount for now.

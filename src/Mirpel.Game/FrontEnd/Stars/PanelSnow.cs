@@ -141,7 +141,8 @@ public sealed class PanelSnow : Component, IScrollTarget
 
         emptySlots.DestroyChildren();
         if (tiles == 0) return;
-        for (var slot = tiles; slot < (pages + 1) * TilesToAPage; slot++) emptySlot.Instantiate(emptySlots).LocalPosition = PlaceOf(slot);
+        for (var slot = tiles; slot < (pages + 1) * TilesToAPage; slot++)
+            emptySlot.Instantiate(emptySlots).LocalPosition = PlaceOf(slot);
     }
 
     void AddDots()

@@ -85,7 +85,8 @@ public sealed class SpecialFive : PowerPiece
         {
             if (HoldsColour(cell) && IsCollectable(cell)) standing.Add(cell.piece!.slotNum);
         }
-        return standing.Count == 0 ? Dice.Rules.Range(0, gm.NumOfActiveType) : standing.ElementAt(Dice.Rules.Range(0, standing.Count));
+        return standing.Count == 0 ? Dice.Rules.Range(0, gm.NumOfActiveType)
+            : standing.ElementAt(Dice.Rules.Range(0, standing.Count));
     }
 
     IEnumerable<Wait> specialMergeFive(Board from, Board to, GamePiece bomb, int slot)

@@ -59,7 +59,8 @@ static class RoomFixtures
         mesh.Add(Flat(Circle(0.27f)).Scaled(ClockSize).At(clock - Vector3.UnitZ * 0.065f * ClockSize), Finish.Plain(White));
         for (int hour = 0; hour < 12; hour += 3)
             mesh.Add(Flat(Circle(0.022f)).At(0, 0.22f, -0.07f).Rolled(30 * hour).Scaled(ClockSize).At(clock), Finish.Plain(Rose));
-        mesh.Add(Cord(0.018f, new(-0.1f, 0.08f, -0.08f), new(0, -0.03f, -0.08f), new(0.14f, 0.13f, -0.08f)).Scaled(ClockSize).At(clock),
+        mesh.Add(Cord(0.018f, new(-0.1f, 0.08f, -0.08f), new(0, -0.03f, -0.08f), new(0.14f, 0.13f, -0.08f)).Scaled(ClockSize)
+            .At(clock),
             Finish.Plain(Ink));
     });
 

@@ -5,6 +5,7 @@ public sealed class UpdateSkillCoinSingle : LevelWatcher
 {
     protected override void Redraw(Pet pet)
     {
-        if (pet.Skills.FirstOrDefault(skill => skill.PaysCoins) is { } coins) Node.Require<Label>().Text = $"{coins.At(pet.Level)}";
+        if (pet.Skills.FirstOrDefault(skill => skill.PaysCoins) is { } coins)
+            Node.Require<Label>().Text = $"{coins.At(pet.Level)}";
     }
 }

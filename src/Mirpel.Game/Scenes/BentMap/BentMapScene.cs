@@ -64,13 +64,18 @@ public static class BentMapScene
             myCamera = camera, startTransform = first, endTransform = last, distance = CameraBehind,
             dragFactor = -GroundPerNearUnit(), wheelStep = WheelStep,
         });
-        camera.Node.Add(new curverSetter { camera = camera, distance = BendDistance, curveOffsetValues = Bend, targetCurveVector = Bend });
+        camera.Node.Add(new curverSetter
+        {
+            camera = camera, distance = BendDistance, curveOffsetValues = Bend,
+            targetCurveVector = Bend
+        });
         camera.Node.Add(new BendRaycast { camera = camera, map = parts });
 
         var segments = Enumerable.Range(1, BentRoute.SegmentCount).ToArray();
         world.Add(new LevelSceneLoadingMap
         {
-            Segments = [.. segments.Select(n => new SegmentResource(Segment(n, camera, buttonMarks), [.. BentScenery.LeadsOf(n)]))],
+            Segments = [.. segments.Select(n =>
+                new SegmentResource(Segment(n, camera, buttonMarks), [.. BentScenery.LeadsOf(n)]))],
             Spans = [.. segments.Select(BentRoute.SpanOf)],
             Sight = camera,
         });
@@ -131,7 +136,8 @@ public static class BentMapScene
         var (from, to) = level < last ? (level, level + 1) : (last - 1, last);
         // By the first level the coin stands on the left, and the view has no room for it on the right.
         // There it stands on the near side instead, or the pin over its head would sink into the next button's padlock.
-        var (side, behind) = level == 1 ? (1, -MarkerBehind) : (BentRoute.PlaceOf(to).X > BentRoute.PlaceOf(from).X ? -1 : 1, MarkerBehind);
+        var (side, behind) = level == 1 ? (1, -MarkerBehind)
+            : (BentRoute.PlaceOf(to).X > BentRoute.PlaceOf(from).X ? -1 : 1, MarkerBehind);
 
         // Beside the middle of the road where the cat stands: on a bend the button's lies a fifth of a unit aside from it,
         // which would put the cat on the road's edge.

@@ -13,7 +13,8 @@ public static partial class BentProps
         mesh.Add(Box(2, 1.5f, 1.7f, 0.14f).At(at + new Vector3(0, 0.75f, 0)), walls);
         mesh.Within(at, () => mesh.AddPair(Box(1.35f, 0.2f, 2, 0.08f).Rolled(-36).At(0.52f, 1.92f, 0), roof));
         mesh.Add(Slab(Arch(0.5f, 0.85f), 0.08f, 0.03f).At(at + new Vector3(0, 0, -0.86f)), Teal);
-        mesh.Within(at, () => mesh.AddPair(Slab(RoundedRectangle(0.38f, 0.38f, 0.08f), 0.06f, 0.02f).At(0.6f, 0.95f, -0.86f), PaleBlue));
+        mesh.Within(at, () => mesh.AddPair(Slab(RoundedRectangle(0.38f, 0.38f, 0.08f), 0.06f, 0.02f).At(0.6f, 0.95f, -0.86f),
+            PaleBlue));
         mesh.Add(Box(0.3f, 0.7f, 0.3f, 0.06f).At(at + new Vector3(-0.55f, 2.2f, 0.3f)), Clay);
     }
 
@@ -21,7 +22,8 @@ public static partial class BentProps
     {
         mesh.Shade(at, 2.8f);
         mesh.Add(Turned((0, 0), (0.9f, 0), (1.15f, 1.1f), (0, 1.1f)).At(at), point =>
-            ((int)MathF.Floor((MathF.Atan2(point.Z - at.Z, point.X - at.X) + MathF.PI) * 14 / MathF.Tau) & 1) == 0 ? PaleWood : Wood);
+            ((int)MathF.Floor((MathF.Atan2(point.Z - at.Z, point.X - at.X) + MathF.PI) * 14 / MathF.Tau) & 1) == 0 ? PaleWood
+                : Wood);
         mesh.Add(Blob(1.2f, 0.75f, 1.2f).At(at + new Vector3(0, 1.3f, 0)), Finish.Glossy(frosting));
         mesh.Add(Ball(0.26f).At(at + new Vector3(0, 2.15f, 0)), Finish.Glossy(Red));
         mesh.Add(Slab(Arch(0.5f, 0.8f), 0.08f, 0.03f).At(at + new Vector3(0, 0, -1.02f)), Chocolate);
@@ -30,7 +32,8 @@ public static partial class BentProps
     public static void Lighthouse(this MeshBuilder mesh, Vector3 at)
     {
         mesh.Shade(at, 2.2f);
-        mesh.Add(Turned((0, 0), (0.75f, 0), (0.5f, 3.2f), (0, 3.2f)).At(at), point => ((int)MathF.Floor((point.Y - at.Y) / 0.8f) & 1) == 0 ? White : Red);
+        mesh.Add(Turned((0, 0), (0.75f, 0), (0.5f, 3.2f), (0, 3.2f)).At(at),
+            point => ((int)MathF.Floor((point.Y - at.Y) / 0.8f) & 1) == 0 ? White : Red);
         mesh.Add(Drum(0.62f, 0.12f, 0.04f).At(at + new Vector3(0, 3.2f, 0)), Navy);
         mesh.Add(Drum(0.38f, 0.5f, 0.06f).At(at + new Vector3(0, 3.32f, 0)), new Finish(PaleYellow, Glow: 0.8f));
         mesh.Add(Turned((0, 0), (0.5f, 0), (0, 0.5f)).At(at + new Vector3(0, 3.82f, 0)), Red);
@@ -92,7 +95,8 @@ public static partial class BentProps
             Put(Turned((0, 0), (radius, 0), (0, height)), foot, Finish.Glossy(Rose));
             var top = foot + new Vector3(0, height - 0.1f, 0);
             mesh.Add(Capsule(at + top * Size, at + (top + new Vector3(0, 0.8f, 0)) * Size, 0.035f), Wood);
-            Put(Slab(Polygon((0, 0), (0.55f, -0.14f), (0, -0.3f)), 0.04f, 0.01f), top + new Vector3(0.03f, 0.8f, 0), Finish.Glossy(Yellow));
+            Put(Slab(Polygon((0, 0), (0.55f, -0.14f), (0, -0.3f)), 0.04f, 0.01f), top + new Vector3(0.03f, 0.8f, 0),
+                Finish.Glossy(Yellow));
         }
     }
 }

@@ -30,7 +30,8 @@ public static partial class BentProps
         // The post bends into the arm round a quarter circle, in steps small enough that no corner shows.
         const float Bend = 0.2f;
         Vector3 Round(float degrees) =>
-            Up(MathF.Sign(arm) * Bend * (1 - MathF.Cos(float.DegreesToRadians(degrees))), 2.3f - Bend + Bend * MathF.Sin(float.DegreesToRadians(degrees)));
+            Up(MathF.Sign(arm) * Bend * (1 - MathF.Cos(float.DegreesToRadians(degrees))),
+                2.3f - Bend + Bend * MathF.Sin(float.DegreesToRadians(degrees)));
         Vector3[] post = [Up(0, 0), Round(0), Round(22.5f), Round(45), Round(67.5f), Round(90), Up(arm, 2.3f)];
         mesh.Add(Tube(post, _ => 0.055f * size, ThinFacets, stepsInCap: 1), DarkWood);
 
@@ -53,12 +54,14 @@ public static partial class BentProps
         foreach (var height in (ReadOnlySpan<float>)[0.15f, 0.3f, 0.45f])
         {
             var radius = RadiusAt(smooth, height);
-            var rib = Spin([(radius - 0.02f, height - 0.014f), (radius + 0.008f, height), (radius - 0.02f, height + 0.014f)], Facets(0.3f));
+            var rib = Spin([(radius - 0.02f, height - 0.014f), (radius + 0.008f, height), (radius - 0.02f, height + 0.014f)],
+                Facets(0.3f));
             mesh.Add(rib.Scaled(size).At(Up(arm, 1.58f)), new Finish(Toward(colour, 0x000000, 0.3f), Glow: 0.5f));
         }
 
         mesh.Add(cap.At(Up(arm, 1.52f)), DarkWood);
-        mesh.Add(Tube([Up(arm, 1.52f), Up(arm, 1.3f)], along => float.Lerp(0.025f, 0.05f, along) * size, ThinFacets, stepsInCap: 1), paper);
+        mesh.Add(Tube([Up(arm, 1.52f), Up(arm, 1.3f)], along => float.Lerp(0.025f, 0.05f, along) * size, ThinFacets,
+            stepsInCap: 1), paper);
     }
 
     public static void Crystal(this MeshBuilder mesh, Vector3 at, int colour, float size)
@@ -76,7 +79,8 @@ public static partial class BentProps
         mesh.Shade(at, 1 * size);
         mesh.Add(Ball(0.45f * size).At(at + new Vector3(0, 0.42f, 0) * size), White);
         mesh.Add(Ball(0.32f * size).At(at + new Vector3(0, 1.05f, 0) * size), White);
-        mesh.Add(Capsule(at + new Vector3(0, 1.05f, -0.3f) * size, at + new Vector3(0, 1.02f, -0.55f) * size, 0.06f * size, 0.02f * size), Orange);
+        mesh.Add(Capsule(at + new Vector3(0, 1.05f, -0.3f) * size, at + new Vector3(0, 1.02f, -0.55f) * size, 0.06f * size,
+            0.02f * size), Orange);
         mesh.Add(Drum(0.26f, 0.32f, 0.04f).Scaled(size).At(at + new Vector3(0, 1.3f, 0) * size), Navy);
         mesh.Add(Ring(0.3f * size, 0.05f * size).At(at + new Vector3(0, 0.8f, 0) * size), Red);
     }

@@ -29,7 +29,9 @@ public static partial class BentProps
         {
             var (radius, bottom) = ((0.85f - 0.2f * tier) * size, (0.45f + 0.6f * tier) * size);
             mesh.Add(Turned((0, 0), (radius, 0), (0, 1.05f * size)).At(at + new Vector3(0, bottom, 0)), colour);
-            if (snowy) mesh.Add(Turned((0, 0), (radius * 0.45f, 0), (0, 0.5f * size)).At(at + new Vector3(0, bottom + 0.56f * size, 0)), White);
+            if (snowy)
+                mesh.Add(Turned((0, 0), (radius * 0.45f, 0), (0, 0.5f * size)).At(at + new Vector3(0, bottom + 0.56f * size, 0)),
+                    White);
         }
     }
 
@@ -46,7 +48,8 @@ public static partial class BentProps
         mesh.Add(Turned((0, 0), (0.26f, 0), (0.2f, 0.75f), (0, 0.75f)).Scaled(size).At(at), Cream);
         var top = at + new Vector3(0, 0.75f, 0) * size;
         mesh.Add(Blob(0.68f, 0.42f, 0.68f).Scaled(size).At(top), Finish.Glossy(cap));
-        foreach (var spot in (Vector3[])[new(-0.35f, 0.2f, -0.5f), new(0.3f, 0.28f, -0.48f), new(0, 0.4f, -0.2f), new(0.55f, 0.05f, -0.35f)])
+        foreach (var spot in (Vector3[])[new(-0.35f, 0.2f, -0.5f), new(0.3f, 0.28f, -0.48f), new(0, 0.4f, -0.2f),
+            new(0.55f, 0.05f, -0.35f)])
             mesh.Add(Blob(0.11f, 0.07f, 0.11f).Scaled(size).At(top + spot * size), Finish.Plain(White));
     }
 
@@ -56,7 +59,8 @@ public static partial class BentProps
         {
             var stem = at + spot * size;
             mesh.Add(Capsule(stem, stem + new Vector3(0, 0.3f, 0) * size, 0.025f * size), Finish.Plain(DarkGreen));
-            mesh.Add(Slab(Scalloped(0.12f * size, 5, 0.35f), 0.04f * size, 0.015f * size).At(stem + new Vector3(0, 0.36f, 0) * size), colour);
+            mesh.Add(Slab(Scalloped(0.12f * size, 5, 0.35f), 0.04f * size, 0.015f * size)
+                .At(stem + new Vector3(0, 0.36f, 0) * size), colour);
             mesh.Add(Flat(Circle(0.045f * size)).At(stem + new Vector3(0, 0.36f, -0.022f) * size), Finish.Plain(Yellow));
         }
     }

@@ -20,9 +20,11 @@ public static partial class BentProps
     public static void CandyCane(this MeshBuilder mesh, Vector3 at, float size)
     {
         mesh.Shade(at, 0.7f * size);
-        Vector3[] hook = [at, at + new Vector3(0, 1.6f, 0) * size, at + new Vector3(0.1f, 2.0f, 0) * size, at + new Vector3(0.5f, 2.0f, 0) * size,
+        Vector3[] hook = [at, at + new Vector3(0, 1.6f, 0) * size, at + new Vector3(0.1f, 2.0f, 0) * size,
+            at + new Vector3(0.5f, 2.0f, 0) * size,
             at + new Vector3(0.55f, 1.7f, 0) * size];
-        mesh.Add(Cord(0.11f * size, hook), point => Finish.Glossy(((int)MathF.Floor((point.Y - point.X) * 5 / size) & 1) == 0 ? Red : White));
+        mesh.Add(Cord(0.11f * size, hook),
+            point => Finish.Glossy(((int)MathF.Floor((point.Y - point.X) * 5 / size) & 1) == 0 ? Red : White));
     }
 
     public static void Gumdrop(this MeshBuilder mesh, Vector3 at, int colour, float size)

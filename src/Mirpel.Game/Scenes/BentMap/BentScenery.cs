@@ -61,8 +61,10 @@ static class BentScenery
     /// </summary>
     public const float AfarFrom = 18;
 
-    static readonly Lazy<Mesh>[][] Pieces = [.. Enumerable.Range(1, BentRoute.SegmentCount).Select(segment => PiecesOf(segment, afar: false))];
-    static readonly Lazy<Mesh>[][] PiecesAfar = [.. Enumerable.Range(1, BentRoute.SegmentCount).Select(segment => PiecesOf(segment, afar: true))];
+    static readonly Lazy<Mesh>[][] Pieces = [.. Enumerable.Range(1, BentRoute.SegmentCount)
+        .Select(segment => PiecesOf(segment, afar: false))];
+    static readonly Lazy<Mesh>[][] PiecesAfar = [.. Enumerable.Range(1, BentRoute.SegmentCount)
+        .Select(segment => PiecesOf(segment, afar: true))];
 
     /// <summary>The models of a segment's pieces, built when they are first asked for.</summary>
     public static IReadOnlyList<Lazy<Mesh>> Of(int segment) => Pieces[segment - 1];
@@ -83,7 +85,8 @@ static class BentScenery
         var blocks = (int)MathF.Ceiling((far - near) / BlockLength);
         var length = (far - near) / blocks;
         var laidOut = Enumerable.Range(0, blocks).Select(block => new Lazy<MeshBuilder[]>(() =>
-            BentProps.Model(afar, () => LayOut(segment, block, blocks, (near + block * length, near + (block + 1) * length))))).ToArray();
+            BentProps.Model(afar, () => LayOut(segment, block, blocks, (near + block * length, near + (block + 1) * length)))))
+                .ToArray();
 
         // Laying out a block is the costly step; making each piece's mesh from it afterwards is a copy.
         return [.. Enumerable.Range(0, blocks * PiecesInBlock).Select(piece =>
@@ -114,7 +117,8 @@ static class BentScenery
             Ground(floor, segment, partNear, partFar, endRow - firstRow);
             if (partNear < BentRoute.RoadEnd) Path(floor, segment, partNear, MathF.Min(partFar, BentRoute.RoadEnd));
             for (var level = 1; level <= Commondata.GameTotalLevelNumber; level++)
-                if (BentRoute.PlaceOf(level) is var place && place.Z >= partNear && place.Z < partFar) BentButtons.Shadow(floor, place);
+                if (BentRoute.PlaceOf(level) is var place && place.Z >= partNear && place.Z < partFar)
+                    BentButtons.Shadow(floor, place);
         }
 
         // What stands outside the block is modelled for the dice's sake, and dropped.
@@ -144,7 +148,8 @@ static class BentScenery
             var side = i % 2 == 0 ? 1 : -1;
             var at = new Vector3(BentRoute.PathX(z) + side * dice.Range(Verge, Reach), 0, z);
             if (landmarkAt is { } taken && Vector2.Distance(new(at.X, at.Z), new(taken.X, taken.Z)) < LandmarkRoom) continue;
-            if (z > end.Z - PlazaRadius - 1 && z < end.Z + CastleRoom.Depth && MathF.Abs(at.X - end.X) < CastleRoom.Width / 2) continue;
+            if (z > end.Z - PlazaRadius - 1 && z < end.Z + CastleRoom.Depth && MathF.Abs(at.X - end.X) < CastleRoom.Width / 2)
+                continue;
 
             dice.Pick(theme.Props)(At(at), at, dice);
         }
@@ -186,15 +191,18 @@ static class BentScenery
     {
         var theme = BentThemes.All[segment - 1];
         var middle = end - new Vector3(0, 0, PlazaRadius * 0.7f);
-        plaza.Add(Flat(Outlines.Circle(PlazaRadius + (EdgeWidth - PathWidth) / 2)).Laid().At(middle + new Vector3(0, 0.016f, 0)), Finish.Plain(theme.Path.Edge));
-        plaza.Add(Flat(Outlines.Circle(PlazaRadius)).Laid().At(middle + new Vector3(0, 0.026f, 0)), Finish.Plain(theme.Path.Middle));
+        plaza.Add(Flat(Outlines.Circle(PlazaRadius + (EdgeWidth - PathWidth) / 2)).Laid().At(middle + new Vector3(0, 0.016f, 0)),
+            Finish.Plain(theme.Path.Edge));
+        plaza.Add(Flat(Outlines.Circle(PlazaRadius)).Laid().At(middle + new Vector3(0, 0.026f, 0)),
+            Finish.Plain(theme.Path.Middle));
         castle.EndCastle(end);
     }
 
     static void Path(MeshBuilder mesh, int segment, float near, float far)
     {
         mesh.Add(Ribbon(near, far, EdgeWidth, 0.012f), point => Finish.Plain(PathTone(segment, point, theme => theme.Path.Edge)));
-        mesh.Add(Ribbon(near, far, PathWidth, 0.02f), point => Finish.Plain(PathTone(segment, point, theme => theme.Path.Middle)));
+        mesh.Add(Ribbon(near, far, PathWidth, 0.02f),
+            point => Finish.Plain(PathTone(segment, point, theme => theme.Path.Middle)));
     }
 
     /// <summary>

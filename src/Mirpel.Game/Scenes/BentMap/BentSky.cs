@@ -21,7 +21,8 @@ static class BentSky
         node.Layer = Layer;
         node.Add(new Camera
         {
-            Order = -1, Sees = Layers.Mask(Layer), HalfHeight = App.ViewSize.Y / 2, Background = Color.Hex(0x9ED8FF), LiesUnder = true,
+            Order = -1, Sees = Layers.Mask(Layer), HalfHeight = App.ViewSize.Y / 2, Background = Color.Hex(0x9ED8FF),
+            LiesUnder = true,
         });
         var haze = node.Sprite("effects/glow", 0, HorizonY, 3 * App.ViewSize.X, 520);
         haze.Color = Color.White.WithAlpha(0.75f);

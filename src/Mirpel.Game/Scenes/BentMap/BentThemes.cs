@@ -9,7 +9,8 @@ static class BentThemes
     [
         new("Lollipop Meadow", (0x9FDF6B, 0x8DD45E), (0xF6DDA8, 0xE3BE7E), Pink)
         {
-            Props = [Tree(Green, Red), Tree(Green, Red), Lolly(Pink), Lolly(Blue), Lolly(Orange), Bushes(DarkGreen), Blooms(Pink), Blooms(White)],
+            Props = [Tree(Green, Red), Tree(Green, Red), Lolly(Pink), Lolly(Blue), Lolly(Orange), Bushes(DarkGreen), Blooms(Pink),
+                Blooms(White)],
             Landmarks = [(mesh, at, _) => mesh.Cottage(at, Cream, Red), (mesh, at, _) => mesh.Cottage(at, PaleYellow, Rose)],
         },
         new("Seashell Bay", (0xFFE3A1, 0xF7D48A), (0xE0A060, 0xB06A38), Blue)

@@ -7,7 +7,8 @@ public static class MapInterface
 {
     const float Depth = -20;
 
-    public static readonly ImmutableArray<string> Sheets = ["kit", "icons", "cats", "effects", "front", "hub", "board", "wheel", "portraits"];
+    public static readonly ImmutableArray<string> Sheets = ["kit", "icons", "cats", "effects", "front", "hub", "board", "wheel",
+        "portraits"];
 
     public static MapParts Build(Scene scene)
     {

@@ -5,7 +5,8 @@ namespace Mirpel.Game;
 /// <summary>The main menu: the crossroads between the home, the pets and the two maps.</summary>
 static class MenuScene
 {
-    public static readonly ImmutableArray<string> Sheets = ["kit", "icons", "cats", "effects", "front", "menu", "brand", "pets", "nursery"];
+    public static readonly ImmutableArray<string> Sheets = ["kit", "icons", "cats", "effects", "front", "menu", "brand", "pets",
+        "nursery"];
 
     public static void Build(Scene scene)
     {

@@ -45,8 +45,10 @@ static class SkillLooks
     public static string Sentence(this PetSkill skill, Pet pet) => skill.Kind switch
     {
         PetSkillKind.Chance => $"When a level starts, {pet.Name} may {Effects[skill.Effect!.Value].Deed}.",
-        PetSkillKind.Count => $"Clear enough {skill.Candies()} in a level, and {pet.Name} will {Effects[skill.Effect!.Value].Deed}.",
-        PetSkillKind.LevelCoins => $"Clear {PetSkill.PiecesForCoins} candies in a level, and {pet.Name} will dig up coins for you.",
+        PetSkillKind.Count =>
+            $"Clear enough {skill.Candies()} in a level, and {pet.Name} will {Effects[skill.Effect!.Value].Deed}.",
+        PetSkillKind.LevelCoins =>
+            $"Clear {PetSkill.PiecesForCoins} candies in a level, and {pet.Name} will dig up coins for you.",
         _ => $"{pet.Name} adds coins to your prize whenever you win a level.",
     };
 

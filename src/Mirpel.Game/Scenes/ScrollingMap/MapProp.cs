@@ -18,7 +18,8 @@ sealed record MapProp(string Picture, PropMotion Motion = PropMotion.Still)
         get
         {
             var own = new Sprite(Picture).Bounds;
-            return Part is var (prop, x, y) ? own.Union(Rect.Around(prop.Bounds.Center + new Vector2(x, y), prop.Bounds.Size)) : own;
+            return Part is var (prop, x, y) ? own.Union(Rect.Around(prop.Bounds.Center + new Vector2(x, y), prop.Bounds.Size))
+                : own;
         }
     }
 

@@ -36,7 +36,8 @@ static class MapRegions
         new("Blossom Garden", 77, 0xB2E8B4, 0xCDF3C6, "map/roads/stones", "map/borders/water")
         {
             Landmarks = ["map/places/pagoda", Pond, WithCat("map/places/picnic", Coat.Siamese)],
-            Props = ["map/trees/blossom", "map/trees/blossom", Swaying("map/trees/bamboo"), "map/things/lantern", "map/trees/bush"],
+            Props = ["map/trees/blossom", "map/trees/blossom", Swaying("map/trees/bamboo"), "map/things/lantern",
+                "map/trees/bush"],
             Litter = ["map/ground/petals", "map/ground/petals", "map/ground/tuft"],
             Weather = Falling("effects/leaf", 0xFFB3D4, 0xFFE4F0),
         },
@@ -44,7 +45,8 @@ static class MapRegions
         {
             Landmarks =
             [
-                "map/places/cupcake-house", new("map/places/doughnut-shop") { Cat = (Coat.Rose, -52, -12) }, "map/places/cake-tower",
+                "map/places/cupcake-house", new("map/places/doughnut-shop") { Cat = (Coat.Rose, -52, -12) },
+                    "map/places/cake-tower",
             ],
             Props = ["map/sweets/ice-cream", "map/sweets/cane", "map/sweets/gumdrops", Swaying("map/sweets/lollipop-blue")],
             Litter = ["map/ground/sprinkles"],
@@ -53,7 +55,8 @@ static class MapRegions
         {
             Landmarks =
             [
-                "map/places/mushroom-house", new("map/places/camp") { Cat = (Coat.Calico, -52, -14) }, "map/places/stump-house", Pond,
+                "map/places/mushroom-house", new("map/places/camp") { Cat = (Coat.Calico, -52, -14) }, "map/places/stump-house",
+                    Pond,
             ],
             Props = ["map/trees/fir", "map/trees/fir", "map/trees/fir", "map/plants/mushroom-red", "map/plants/mushroom-purple"],
             Litter = ["map/ground/tuft", "map/ground/tuft", "map/ground/pebbles", "map/ground/leaves"],
@@ -63,9 +66,11 @@ static class MapRegions
         {
             Landmarks =
             [
-                "map/places/igloo", new("map/places/ice-rink") { Part = (Swaying("map/animals/penguin"), 0, -10) }, "map/places/snow-cat",
+                "map/places/igloo", new("map/places/ice-rink") { Part = (Swaying("map/animals/penguin"), 0, -10) },
+                    "map/places/snow-cat",
             ],
-            Props = ["map/trees/snowy-fir", "map/trees/snowy-fir", "map/trees/snowy-fir", "map/things/crystal", "map/sweets/cane"],
+            Props = ["map/trees/snowy-fir", "map/trees/snowy-fir", "map/trees/snowy-fir", "map/things/crystal",
+                "map/sweets/cane"],
             Litter = ["map/ground/drift", "map/ground/prints", "map/ground/sparkles"],
             Weather = Falling("effects/sparkle", 0xFFFFFF),
         },
@@ -84,7 +89,8 @@ static class MapRegions
         {
             Landmarks =
             [
-                "map/places/barn", new("map/places/windmill") { Part = (Turning("map/things/sails"), 0, 104) }, "map/places/field",
+                "map/places/barn", new("map/places/windmill") { Part = (Turning("map/things/sails"), 0, 104) },
+                    "map/places/field",
                 WithCat("map/places/picnic", Coat.Plum),
             ],
             Props =

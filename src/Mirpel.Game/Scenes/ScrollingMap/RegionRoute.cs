@@ -20,7 +20,8 @@ sealed class RegionRoute
     RegionRoute(MapRegion region, RegionRoute? below, bool isLast)
     {
         (Region, IsLast) = (region, isLast);
-        (Index, FirstLevel, Bottom) = below is null ? (0, 1, 0) : (below.Index + 1, below.Region.LastLevel + 1, below.Bottom + below.Height);
+        (Index, FirstLevel, Bottom) = below is null ? (0, 1, 0)
+            : (below.Index + 1, below.Region.LastLevel + 1, below.Bottom + below.Height);
 
         var dice = new Dice(region.LastLevel);
         var y = Straight + (below is null ? FirstMargin : 0);
@@ -29,7 +30,8 @@ sealed class RegionRoute
         {
             var reach = ((Index + bend) % 2 == 0 ? 1 : -1) * dice.Range(135f, 172f);
             var apex = y + dice.Range(0.46f, 0.54f) * BendHeight;
-            corners.AddRange(new(0.66f * reach, y + 0.19f * BendHeight, 0), new(reach, apex, 0), new(0.66f * reach, y + 0.81f * BendHeight, 0));
+            corners.AddRange(new(0.66f * reach, y + 0.19f * BendHeight, 0), new(reach, apex, 0),
+                new(0.66f * reach, y + 0.81f * BendHeight, 0));
             Clearings.Add(new(-MathF.Sign(reach) * 78, y + BendHeight / 2));
         }
 

@@ -25,7 +25,8 @@ sealed class RegionScenery(Node node, RegionRoute route)
         if (region.Border is { } border) Border(node.Child("Border", z: BorderDepth), border);
         Props(node.Child("Props", z: PropDepth));
         if (region.Weather is { } weather)
-            node.Child("Weather", 0, route.Height / 2, WeatherDepth).Add(new Emitter(weather with { Area = new(App.ViewSize.X, route.Height) }));
+            node.Child("Weather", 0, route.Height / 2, WeatherDepth)
+                .Add(new Emitter(weather with { Area = new(App.ViewSize.X, route.Height) }));
     }
 
     void Ground(Node ground)
@@ -41,7 +42,8 @@ sealed class RegionScenery(Node node, RegionRoute route)
         for (var i = 0; i < route.Height / UnitsPerLitter; i++)
         {
             var place = AnyPlace();
-            if (IsOffRoad(Rect.Around(place, new(24, 12)))) ground.Sprite(dice.Pick(region.Litter), place.X, place.Y).FlipX = i % 2 == 0;
+            if (IsOffRoad(Rect.Around(place, new(24, 12))))
+                ground.Sprite(dice.Pick(region.Litter), place.X, place.Y).FlipX = i % 2 == 0;
         }
     }
 

@@ -23,7 +23,8 @@ sealed class RoadRibbon(Picture picture, Vector2[] line) : Visual
         }
     }
 
-    float V(int step) => float.Lerp(picture.UvMax.Y, picture.UvMin.Y, float.Lerp(Bleed, 1 - Bleed, (float)step / StepsPerPattern));
+    float V(int step) =>
+        float.Lerp(picture.UvMax.Y, picture.UvMin.Y, float.Lerp(Bleed, 1 - Bleed, (float)step / StepsPerPattern));
 
     Vector2 Across(int i)
     {

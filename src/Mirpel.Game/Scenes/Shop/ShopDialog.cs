@@ -121,7 +121,8 @@ public static class ShopDialog
         var icon = face.Icon(index == 0 ? "icons/coin" : $"icons/coins-{index}", 0, 14, index == 0 ? 50 : 70);
         icon.Grey = 0.75f;
         icon.Node.Alpha = 0.8f;
-        face.Label(Amounts.Text(coins), new TextStyle(22, Color.White, Hue.Grey.Outline) { OutlineWidth = 0.15f }, 0, -32, width - 14);
+        face.Label(Amounts.Text(coins), new TextStyle(22, Color.White, Hue.Grey.Outline) { OutlineWidth = 0.15f }, 0, -32,
+            width - 14);
     }
 
     static void AddPurse(Node body, LevelScneShopManager shop)

@@ -44,7 +44,8 @@ public sealed class MapInterfaceTests
         game.RunFor(1);
 
         Assert.Equal(["PanelPlay/" + figures], new[] { "Child", "ChildAndPets" }.Select(n => "PanelPlay/" + n).Where(game.Shows));
-        Assert.Equal(showsPet, HeadlessRun.Shown("PanelPlay/ChildAndPets").Any(node => node.GetInChildren<Animator>() is not null));
+        Assert.Equal(showsPet, HeadlessRun.Shown("PanelPlay/ChildAndPets")
+            .Any(node => node.GetInChildren<Animator>() is not null));
     }
 
     [Theory]

@@ -84,7 +84,8 @@ public sealed class ScrollingMapTests
     [InlineData(5, 1, "PanelPlay")]
     [InlineData(3, 1, "PanelPlay")]
     [InlineData(3, 0, "PanelHeart")]
-    public void A_tapped_button_opens_the_popup_for_its_level_when_it_is_open_and_a_life_is_left(int level, int lives, string? popup)
+    public void A_tapped_button_opens_the_popup_for_its_level_when_it_is_open_and_a_life_is_left(int level, int lives,
+        string? popup)
     {
         using var game = MapVisit.Start(passed: 4, prepare: hub => hub.setHeartNum(lives));
         game.Pointer.Click($"Buttons/{level}");

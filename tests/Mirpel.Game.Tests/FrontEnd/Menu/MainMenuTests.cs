@@ -72,8 +72,10 @@ public sealed class MainMenuTests
     }
 
     [Theory]
-    [InlineData(12, "https://store.example/", "I found a Cool Match Game,the link is https://store.example/mirpel , I was on 13 Stage. ")]
-    [InlineData(235, "https://store.example/", "I found a Cool Match Game,the link is https://store.example/mirpel , I was on 235 Stage. ")]
+    [InlineData(12, "https://store.example/",
+        "I found a Cool Match Game,the link is https://store.example/mirpel , I was on 13 Stage. ")]
+    [InlineData(235, "https://store.example/",
+        "I found a Cool Match Game,the link is https://store.example/mirpel , I was on 235 Stage. ")]
     [InlineData(12, "", "I found a Cool Match Game, I was on 13 Stage. ")]
     public void Sharing_copies_the_link_if_there_is_one_and_the_next_level(int passed, string prefix, string opening)
     {

@@ -133,7 +133,8 @@ public sealed class LuckySpinTests
                     if (game.Shows("Prize")) return true;
 
                     Assert.Equal(turning, (home.CoinNumber.Text, home.CatFoodLabel.Text));
-                    Assert.InRange(int.Parse(wheelShown = wheelCoins.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture), 0, before);
+                    Assert.InRange(int.Parse(wheelShown = wheelCoins.Text, NumberStyles.AllowThousands,
+                        CultureInfo.InvariantCulture), 0, before);
                     return false;
                 });
                 Assert.Equal(turning.Item1, wheelShown);

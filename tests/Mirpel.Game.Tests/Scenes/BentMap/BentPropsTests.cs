@@ -26,7 +26,8 @@ public sealed class BentPropsTests
             Assert.NotEmpty(centre);
             var (low, high) = (petals.Min(point => point.Y), petals.Max(point => point.Y));
             Assert.InRange(centre.Average(point => point.Y), (low + high) / 2 - 0.01f * size, (low + high) / 2 + 0.01f * size);
-            Assert.True(centre.Max(point => point.Z) <= petals.Min(point => point.Z), $"Flower {index}'s centre lies inside its petals.");
+            Assert.True(centre.Max(point => point.Z) <= petals.Min(point => point.Z),
+                $"Flower {index}'s centre lies inside its petals.");
 
             List<Vector3> Of(int colour) =>
             [

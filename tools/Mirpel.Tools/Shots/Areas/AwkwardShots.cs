@@ -42,7 +42,8 @@ sealed class AwkwardShots : IShotList
         {
             TestGame.PassLevels(GameDataManager.Instance, 40);
             GameDataManager.Instance.SetCurrentPetId(4);
-            StagedLevel.Choose(game.Host, 41, wc => (wc.isAttackBearGame, wc.isHaveAttackCount, wc.AttackCount) = (true, true, 2));
+            StagedLevel.Choose(game.Host, 41,
+                wc => (wc.isAttackBearGame, wc.isHaveAttackCount, wc.AttackCount) = (true, true, 2));
             game.Open(SceneNames.Level, 6);
         }),
         new("awkward-level-235", game =>

@@ -61,8 +61,10 @@ sealed class BoardLookShots : IShotList
         const int BossRow = 8;
 
         Template[] under = [.. Shade, BeltRight[0], BeltRight[0], BeltRight[0], BeltLeft[0], BeltLeft[0], BeltLeft[0]];
-        Template[] over = [.. BoardLooks.Lock, .. Frost, .. Vine, Selection, Hint, .. BreadGuy[1..], Wall, TreasureExit, LadybugGoal];
-        Template[] alone = [.. Jelly, .. Rock, .. Chocolate, .. Tree, .. ColourJelly, .. BoardLooks.Block, .. Pot, .. PortalIn, .. PortalOut];
+        Template[] over = [.. BoardLooks.Lock, .. Frost, .. Vine, Selection, Hint, .. BreadGuy[1..], Wall, TreasureExit,
+            LadybugGoal];
+        Template[] alone = [.. Jelly, .. Rock, .. Chocolate, .. Tree, .. ColourJelly, .. BoardLooks.Block, .. Pot, .. PortalIn,
+            .. PortalOut];
         var board = Plain(studio, BossRow + 2, background: 5);
         foreach (var (skin, (x, row)) in under.Concat(over).Concat(alone).Zip(board.Cells))
         {

@@ -79,7 +79,8 @@ sealed class BoardShots : IShotList
         new("board-unplayable", game =>
         {
             game.ExpectsErrors = true;
-            LevelDriver.Choose(game.Host, new BoardMap(Plain.Replace("SPECIAL", "r").Replace("OTHER", "r")).ToLevelFile((gm, _) => gm.NumOfActiveType = 1));
+            LevelDriver.Choose(game.Host,
+                new BoardMap(Plain.Replace("SPECIAL", "r").Replace("OTHER", "r")).ToLevelFile((gm, _) => gm.NumOfActiveType = 1));
             game.Open(SceneNames.Level);
         }),
     ];

@@ -26,7 +26,8 @@ sealed class MapShots : IShotList
             game.Strip(Frames, frame =>
             {
                 for (var move = 1; move <= MovesApart; move++)
-                    game.Pointer.MoveTo(Vector2.Lerp(top, bottom, ((frame - 1) * MovesApart + move) / (float)((Frames - 1) * MovesApart)));
+                    game.Pointer.MoveTo(Vector2.Lerp(top, bottom,
+                        ((frame - 1) * MovesApart + move) / (float)((Frames - 1) * MovesApart)));
             });
             game.Pointer.Release();
         }),

@@ -29,7 +29,8 @@ sealed class ModelShots : IShotList
         new("models-room-new", game => ShowRoom(game, variant: null)),
         .. Enumerable.Range(0, 3).Select(variant => new Shot($"models-room-{variant + 1}", game => ShowRoom(game, variant))),
         new("models-props", ShowProps),
-        .. Strips.Select(move => new Shot($"models-strip-{move.Move.ToLowerInvariant()}", game => ShowStrip(game, move.Move, move.Apart))),
+        .. Strips.Select(move => new Shot($"models-strip-{move.Move.ToLowerInvariant()}",
+            game => ShowStrip(game, move.Move, move.Apart))),
     ];
 
     /// <summary>One cat from the side, large, in eight frames of a move at a fixed step of time.</summary>

@@ -60,7 +60,8 @@ static class HomeCats
     /// grows with the cat: lower, a new "Z" lies on the face of a cat that sleeps turned towards the player.
     /// </summary>
     public static Node Snores(Node body, int id) =>
-        body.Effect("SleepParticle", HomeParticles.Snores, height: SnoreHeight + SnoreGrowth * (CatBreeds.All[id].Size - 1), playsOnShow: true).Node;
+        body.Effect("SleepParticle", HomeParticles.Snores, height: SnoreHeight + SnoreGrowth * (CatBreeds.All[id].Size - 1),
+            playsOnShow: true).Node;
 
     // The root faces the player, so that a body without a turn of its own does too.
     static Node Cat(Node parent, int id, CatController home)

@@ -27,7 +27,8 @@ static class PetClips
         var (moment, pose) = (-1f, default(PetPose));
         PetPose At(float t) => moment == t ? pose : pose = movement(moment = t);
         void Turn(string part, Func<PetPose, float> angle) => clip.Drive(part, Channel.Rotation, t => new(0, 0, angle(At(t))));
-        void TurnPair(string part, Func<PetPose, float> angle) => Array.ForEach(PetFigures.Sides, side => Turn(side + part, angle));
+        void TurnPair(string part, Func<PetPose, float> angle) =>
+            Array.ForEach(PetFigures.Sides, side => Turn(side + part, angle));
 
         clip.Drive("Figure", Channel.Position, t => new(0, At(t).Rise, 0));
         clip.Drive("Figure", Channel.Scale, t => new(Width(At(t)), 1 + At(t).Stretch, 1));
@@ -38,7 +39,8 @@ static class PetClips
         if (rig.Ear is not null) TurnPair("ear", p => p.Ears * rig.EarLift);
         if (rig.Wing is not null) TurnPair("wing", p => p.Arms * WingLift);
         if (rig.Tail is not null) Turn("tail", p => p.Tail * rig.TailSwing);
-        foreach (var face in Enum.GetValues<PetFace>()) clip.Drive($"{face}", Channel.Alpha, t => new(At(t).Face == face ? 1 : 0));
+        foreach (var face in Enum.GetValues<PetFace>())
+            clip.Drive($"{face}", Channel.Alpha, t => new(At(t).Face == face ? 1 : 0));
         return clip;
     }
 

@@ -30,7 +30,8 @@ public static class PetFigures
     public static Node IdlePet(this Node parent, int pet, float x, float y, float height)
     {
         var node = parent.StillPet(pet, x, y, height);
-        node.Add(new Animator(PetClips.For(PetRig.All[pet], AnimationMachineController.Clips, AnimationMachineController.ActionShare)));
+        node.Add(new Animator(PetClips.For(PetRig.All[pet], AnimationMachineController.Clips,
+            AnimationMachineController.ActionShare)));
         return node;
     }
 
@@ -61,7 +62,8 @@ public static class PetFigures
         if (rig.EarsInFront) Pair(head, art, "ear", ear);
         foreach (var face in Enum.GetValues<PetFace>())
         {
-            var node = head.Sprite(art + face switch { PetFace.Blink => "face-blink", PetFace.Glad => "face-glad", _ => "face" }).Node;
+            var node = head.Sprite(art + face switch { PetFace.Blink => "face-blink", PetFace.Glad => "face-glad", _ => "face" })
+                .Node;
             (node.Name, node.Alpha) = ($"{face}", face == PetFace.Calm ? 1 : 0);
         }
     }

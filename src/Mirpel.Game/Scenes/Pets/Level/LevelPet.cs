@@ -25,7 +25,8 @@ static class LevelPet
 
         var effects = SkillEffects.Build(parts);
         parts.PetPlace.Sprite("pets/cushion", 0, SeatY);
-        parts.PetPlace.Add(new PetChoice([.. Pet.All.Select(pet => new Template("Pet", node => Add(parts, node, pet, effects)))]));
+        parts.PetPlace.Add(new PetChoice([.. Pet.All.Select(pet =>
+            new Template("Pet", node => Add(parts, node, pet, effects)))]));
     }
 
     static void Add(LevelParts parts, Node node, Pet pet, PetSkillProduceInGame effects)
@@ -39,7 +40,8 @@ static class LevelPet
         var cast = Cue(parts, seat, figure);
         effects.Casting += cast;
         if (skill is PetSkill_6 digger)
-            digger.Paid += cast + (() => Flourish.Fly("icons/coin", seat.Position.XY() + new Vector2(0, Height), parts.Hud.CoinNumLabel.Node));
+            digger.Paid += cast + (() => Flourish.Fly("icons/coin", seat.Position.XY() + new Vector2(0, Height),
+                parts.Hud.CoinNumLabel.Node));
         seat.Add(new WhenShown(() => Enter(parts, seat, figure)));
     }
 

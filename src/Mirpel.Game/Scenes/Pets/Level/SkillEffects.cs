@@ -35,7 +35,14 @@ static class SkillEffects
     {
         var trail = parent.Child("Trail", x, y);
         trail.Active = false;
-        trail.Add(new Emitter(Flourish.Glints with { Burst = 0, Rate = 120, Speed = (5, 50), Life = (0.3f, 0.5f), Trails = true }));
+        trail.Add(new Emitter(Flourish.Glints with
+        {
+            Burst = 0,
+            Rate = 120,
+            Speed = (5, 50),
+            Life = (0.3f, 0.5f),
+            Trails = true
+        }));
         trail.Icon("kit/glow", 0, 0, 110);
         trail.Icon(picture, 0, 0, 42).Node.Add(new Idling { Spin = 500 });
         return trail;

@@ -22,7 +22,8 @@ static class WinCoins
         var figure = node.Child("Giver", PetX, -42);
         figure.Add(new PopIn());
         figure.IdlePet(pet.Id, 0, 0, 78);
-        var bonus = node.Label($"+{pet.Unlocked(PetSkillKind.WinCoins)?.At(pet.Level)}", TextStyles.White(26, Hue.Green), 134, 1, 80);
+        var bonus = node.Label($"+{pet.Unlocked(PetSkillKind.WinCoins)?.At(pet.Level)}", TextStyles.White(26, Hue.Green), 134, 1,
+            80);
         bonus.Node.Add(new PopIn());
         Sfx.Play("ui/coin");
     }

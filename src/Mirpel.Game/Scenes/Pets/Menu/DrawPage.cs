@@ -45,7 +45,8 @@ static class DrawPage
         const float Aside = 104;
         var odds = isPremium ? DrawOdds.Premium : DrawOdds.Coin;
         var card = panel.Card(Aside, -190, 198, 212);
-        card.Label(isPremium ? "Welcome gift" : "Hatch a pet", TextStyles.White(24, isPremium ? Hue.Pink : Hue.Cream), 0, 80, 176);
+        card.Label(isPremium ? "Welcome gift" : "Hatch a pet", TextStyles.White(24, isPremium ? Hue.Pink : Hue.Cream), 0, 80,
+            176);
         foreach (var (i, (grade, share)) in new[] { ("A", odds.A), ("B", odds.B), ("C", odds.C) }.Index())
         {
             card.Medal(grade, (i - 1) * 60, 34, 0.66f);
@@ -69,7 +70,13 @@ static class DrawPage
         const float Swell = 0.3f;
         var burst = page.Child("Effect", 0, EggMiddle, -400);
         burst.Active = false;
-        burst.Add(new Emitter(Flourish.Glints with { Rate = 60, Duration = BuyPets.RevealSeconds, Speed = (260, 620), Size = (16, 40) }));
+        burst.Add(new Emitter(Flourish.Glints with
+        {
+            Rate = 60,
+            Duration = BuyPets.RevealSeconds,
+            Speed = (260, 620),
+            Size = (16, 40)
+        }));
         var flash = burst.Cover(Color.White).Node;
         flash.Y = -EggMiddle;
         burst.Add(new EachTimeShown(() =>

@@ -74,7 +74,8 @@ static class PetPage
     static Node AddChoice(Node roster, Pet pet, PetInfoManager manager)
     {
         var (x, y) = PlaceOf(pet.Id);
-        var content = roster.BareButton($"Choose {pet.Name}", x, y, 72, 82, () => manager.ShowPetInfo($"{pet.Id}")).Silent().Content;
+        var content = roster.BareButton($"Choose {pet.Name}", x, y, 72, 82, () => manager.ShowPetInfo($"{pet.Id}")).Silent()
+            .Content;
         content.Inset(0, 0, 68, 78);
         var mark = content.Sprite("nursery/chosen", 0, 0).Node;
         var figure = content.StillPet(pet.Id, 0, -31, 60);

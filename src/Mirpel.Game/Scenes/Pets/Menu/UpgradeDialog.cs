@@ -61,7 +61,8 @@ static class UpgradeDialog
         var bar = row.SliderBar("Silder", 35, -27, 370, _ => { });
         (bar.Node.Scale, bar.Node.Require<HitArea>().Enabled, bar.Knob!.Name) = (0.75f, false, "SilderThumb");
         row.Icon("icons/right", 111, 16, 20);
-        var (now, next) = (row.Label("", TextStyles.White(25), 72, 16, 54), row.Label("", TextStyles.White(25, Hue.Green), 150, 16, 54));
+        var (now, next) = (row.Label("", TextStyles.White(25), 72, 16, 54),
+            row.Label("", TextStyles.White(25, Hue.Green), 150, 16, 54));
         row.Add(new UpgradePetPanelUiChange(number, now, next, bar));
         return bar.Node;
     }

@@ -55,7 +55,8 @@ public sealed class HomeCatsTests
 
         var eye = Camera.Main.Node.Position;
         var seen = positions.Zip(normals)
-            .Select(point => (At: face.Node.ToWorld(point.First), Normal: Vector3.TransformNormal(point.Second, face.Node.WorldMatrix)))
+            .Select(point => (At: face.Node.ToWorld(point.First),
+                Normal: Vector3.TransformNormal(point.Second, face.Node.WorldMatrix)))
             .Where(point => Vector3.Dot(point.Normal, eye - point.At) > 0)
             .Select(point => Camera.Main.WorldToView(point.At)).ToList();
         return Bounds(seen);
@@ -75,11 +76,13 @@ public sealed class HomeCatsTests
                 from speed in new[] { style.Speed.Min, style.Speed.Max }
                 from corner in new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }
                 let flat = Maths.Direction(direction) * speed * age + corner * width / 2
-                select Camera.Main.WorldToView(emitter.Position + Vector3.Transform(new Vector3(flat, 0), Camera.Main.Node.Rotation));
+                select Camera.Main.WorldToView(emitter.Position
+                    + Vector3.Transform(new Vector3(flat, 0), Camera.Main.Node.Rotation));
             yield return (age, Bounds([.. corners]));
         }
     }
 
     static Rect Bounds(List<Vector2> points) => new(
-        new(points.Min(point => point.X), points.Min(point => point.Y)), new(points.Max(point => point.X), points.Max(point => point.Y)));
+        new(points.Min(point => point.X), points.Min(point => point.Y)),
+            new(points.Max(point => point.X), points.Max(point => point.Y)));
 }
