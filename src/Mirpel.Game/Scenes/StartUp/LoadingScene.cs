@@ -33,9 +33,4 @@ static class LoadingScene
         fader.Node.Active = false;
         scene.Root.Add(new LoadingSceneManager { LoadingProgressBar = bar, Fader = fader });
     }
-
-    sealed class FollowFill(Sprite bar, Slider rider) : Component
-    {
-        protected override void LateUpdate() => rider.Value = bar.Fill;
-    }
 }

@@ -100,10 +100,4 @@ static class OfferDialogs
         pitch.Paragraph(text, TextStyles.Brown(24), 72, 0, 168, 130);
         return pitch;
     }
-
-    /// <summary>Greys the video's button while there is no video to show.</summary>
-    sealed class VideoGate(KitButton button) : Component
-    {
-        protected override void Update() => button.Interactable = MobileAdsManager.main.isRewardedAdReady();
-    }
 }
