@@ -113,7 +113,7 @@ public sealed class Sprite(Picture? picture = null) : Visual
             var uvs = (shown.UvMin, shown.UvMax);
             pass.AddPolygon(
                 [bounds.Center, from, to], [UvAt(bounds.Center, bounds, uvs), UvAt(from, bounds, uvs), UvAt(to, bounds, uvs)],
-                    paint);
+                paint);
         }
 
         Vector2 Rim(float turn)

@@ -112,7 +112,7 @@ public sealed class RecordStore
     /// </summary>
     List<T> GetList<T>(
         string item, string field, JsonValues.Reader<T> readEntry, Func<T, JsonNode> write, Predicate<T>? isValidEntry,
-            Func<T>? blank)
+        Func<T>? blank)
     {
         var original = (authored[item] as JsonObject)?[field];
         if (!JsonValues.TryList(original, readEntry, out var authoredList))

@@ -60,8 +60,8 @@ public sealed class SharingTests
     public void A_store_page_opens_only_at_a_web_address_and_on_a_machine_that_can(string prefix, bool canOpen, string? word)
     {
         using var game = new TestGame(
-            adjust: settings =>
-                (settings.StorePagePrefix, settings.PackageId) = (prefix, "mirpel"), host: new() { CanOpenLinks = canOpen });
+            adjust: settings => (settings.StorePagePrefix, settings.PackageId) = (prefix, "mirpel"),
+            host: new() { CanOpenLinks = canOpen });
 
         Assert.Equal(word is null, StorePage.OpenOwn());
 

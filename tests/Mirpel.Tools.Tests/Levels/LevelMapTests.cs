@@ -81,8 +81,8 @@ public class LevelMapTests
                 maps[61] = MapReader.Read(62, "062.txt", fused + ". . . .\n. ! . .");
                 break;
             case "rare":
-                maps = maps.ConvertAll(map =>
-                map.Numbers.ContainsKey("bear") ? MapReader.Read(map.Level, "x.txt", plain) : map); break;
+                maps = maps.ConvertAll(map => map.Numbers.ContainsKey("bear") ? MapReader.Read(map.Level, "x.txt", plain) : map);
+                break;
         }
 
         Assert.Contains(LevelRules.Check(maps), broken => broken.Contains(fault));

@@ -36,8 +36,8 @@ public sealed partial class Campaign
         var (spins, tiers) = (LuckyDay.Spins, HomeTiers);
         if (Figures.Wins % 4 == 1) Errand("spin", () => Spin("TopBar/Spin"), () => LuckyDay.Spins > spins);
         if (Figures.Wins % 4 == 2) Errand("home_missions", () => ClaimIn("TopBar/Missions"), () => HomeTiers > tiers);
-        if (Figures.Wins % 5 == 3 && Commondata.coin_count >= BuyPets.Price + Reserve || BuyPets.OffersPremiumDraw
-            && Hub.getUnlockLevelNum() >= 6)
+        if (Figures.Wins % 5 == 3 && Commondata.coin_count >= BuyPets.Price + Reserve
+            || BuyPets.OffersPremiumDraw && Hub.getUnlockLevelNum() >= 6)
         {
             var pets = OwnedPets;
             Errand("hatch_pet", HatchPet, () => OwnedPets > pets);

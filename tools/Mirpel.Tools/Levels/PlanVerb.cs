@@ -20,8 +20,10 @@ static class PlanVerb
             Description = "The seeds of the plays, as the plan should name them.",
             DefaultValueFactory = _ => ""
         };
-        var verb = new Command("plan", "Writes the level plan and, from playtest tables, the difficulty curve.") { skilled,
-            random, docs, seeds };
+        var verb = new Command("plan", "Writes the level plan and, from playtest tables, the difficulty curve.")
+        {
+            skilled, random, docs, seeds
+        };
         verb.SetAction(given => LevelsVerb.Guarded(() => Run(
             Read(given.GetValue(skilled)), Read(given.GetValue(random)), given.GetRequiredValue(docs), given.GetValue(seeds)!)));
         return verb;

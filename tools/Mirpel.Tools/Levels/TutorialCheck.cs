@@ -60,8 +60,8 @@ public static class TutorialCheck
 
     /// <summary>Plays of every tutorial on the seeds from 1.</summary>
     public static List<PlayOrder> Orders(int seeds) =>
-        [.. from lesson in Lessons from seed in Enumerable.Range(1, seeds) select new PlayOrder(lesson.Level, seed,
-            PlayerKind.Skilled) { IsTutorial = true }];
+        [.. from lesson in Lessons from seed in Enumerable.Range(1, seeds)
+            select new PlayOrder(lesson.Level, seed, PlayerKind.Skilled) { IsTutorial = true }];
 
     /// <summary>What went wrong in a play of the level's tutorial on a seed, or null when every step kept its word.</summary>
     /// <param name="levelFile">Stands in for the shipped file.</param>

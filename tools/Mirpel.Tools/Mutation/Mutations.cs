@@ -25,8 +25,7 @@ static partial class Mutations
             1 => ([.. file[..start], .. file[end..]], $"bytes {start} to {end} cut out"),
             2 => ([.. file[..end], .. file[start..]], $"bytes {start} to {end} doubled"),
             3 => ([.. file[..start], .. new byte[end - start], .. file[end..]], $"bytes {start} to {end} zeroed"),
-            _ =>
-                ([.. file[..start], (byte)(file[start] ^ 1 << dice.Range(0, 8)), .. file[(start + 1)..]],
+            _ => ([.. file[..start], (byte)(file[start] ^ 1 << dice.Range(0, 8)), .. file[(start + 1)..]],
                 $"byte {start} flipped"),
         };
     }
@@ -171,7 +170,7 @@ static partial class Mutations
         [
             map.Elements().First().Value, Repeated("0", cells), Repeated("0", cells), Repeated("0", cells), Repeated("0", cells),
             Repeated("0", cells), Repeated("False", cells), Repeated("False", cells), Repeated("0|0", edges),
-                Repeated("0|0", edges),
+            Repeated("0|0", edges),
             Repeated("0", height),
         ];
         foreach (var (list, text) in map.Elements().Zip(lists)) list.Value = text;

@@ -73,8 +73,8 @@ public sealed class Foresight
     {
         Func<Board, bool>? reach = (from.pd, to.pd) switch
         {
-            (SpecialSix, { isDestructible: true }) or ({ isDestructible: true }, SpecialSix) or (SpecialFive, SpecialFive) => _ =>
-                true,
+            (SpecialSix, { isDestructible: true }) or ({ isDestructible: true }, SpecialSix) or (SpecialFive, SpecialFive) =>
+                _ => true,
             (SpecialFive, NormalPiece or PowerPiece) => Gathering(to),
             (NormalPiece or PowerPiece, SpecialFive) => Gathering(from),
             (LinePiece, LinePiece) => cell => cell.X == to.X || cell.Y == to.Y,

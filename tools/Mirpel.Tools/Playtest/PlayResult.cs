@@ -8,4 +8,4 @@ public enum Outcome { Won, Lost, Stuck, Error }
 /// <param name="IsBlownUp">Lost because a countdown bomb went off, not because the limit ran out.</param>
 public sealed record PlayResult(
     PlayOrder Order, Outcome Outcome, int Stars = 0, int Needed = 0, int Reshuffles = 0, string? Fault = null,
-        bool IsBlownUp = false);
+    bool IsBlownUp = false);

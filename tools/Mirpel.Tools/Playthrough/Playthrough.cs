@@ -96,8 +96,8 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>Goes to a scene by its buttons, and closes what pops up there. A level on the way is given up.</summary>
     public void GoTo(string scene) =>
-        PlaySensiblyUntil(() => Scene.Current.Name == scene && player.NextGesture(scene) is null && !Scenes.IsChanging, scene,
-            scene);
+        PlaySensiblyUntil(() => Scene.Current.Name == scene && player.NextGesture(scene) is null && !Scenes.IsChanging,
+            scene, scene);
 
     public void Dispose() => Game.Dispose();
 

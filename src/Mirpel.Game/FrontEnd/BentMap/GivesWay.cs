@@ -7,20 +7,25 @@ namespace Mirpel.Game;
 /// There the farther pad's lock and number go as the far ones do, and its grey pad alone says locked. The number is drawn
 /// at <paramref name="flatScale"/> world units an interface unit, and fades over the depths <paramref name="fades"/>.
 /// </summary>
-public sealed class GivesWay(Camera camera, int level, Node locked, Node padlock, Node number, Label label, Dictionary<int, GivesWay> pads,
-    (float From, float To) fades, float flatScale) : Component
+public sealed class GivesWay(Camera camera, int level, Node locked, Node padlock, Node number, Label label,
+    Dictionary<int, GivesWay> pads, (float From, float To) fades, float flatScale) : Component
 {
-    /// <summary>How many levels back a nearer pad may stand in the way: on the sharpest bends, the one before the one before.</summary>
+    /// <summary>
+    /// How many levels back a nearer pad may stand in the way: on the sharpest bends, the one before the one before.
+    /// </summary>
     const int Reach = 2;
 
-    /// <summary>View units of clear space below which a pad begins to give way, so that it has gone by the time marks touch.</summary>
+    /// <summary>
+    /// View units of clear space below which a pad begins to give way, so that it has gone by the time marks touch.
+    /// </summary>
     const float Margin = 3;
 
     /// <summary>The part of a number's box that its digits fill: the rest is their outline and room round them.</summary>
     const float Inked = 0.85f;
 
     /// <summary>The padlock's body and shackle round its foot, in world units, whole whatever its size now.</summary>
-    static readonly (Vector3 Low, Vector3 High)[] LockParts = [(new(-0.43f, 0, -0.12f), new(0.43f, 0.8f, 0.12f)), (new(-0.33f, 0.75f, -0.04f), new(0.33f, 1.26f, 0.04f))];
+    static readonly (Vector3 Low, Vector3 High)[] LockParts = [(new(-0.43f, 0, -0.12f), new(0.43f, 0.8f, 0.12f)),
+        (new(-0.33f, 0.75f, -0.04f), new(0.33f, 1.26f, 0.04f))];
 
     bool IsLocked => locked.IsShown;
 
@@ -59,8 +64,10 @@ public sealed class GivesWay(Camera camera, int level, Node locked, Node padlock
 
                 // Either number may lie on the other pad's lock, but the nearer one's only once its own lock shrinks:
                 // over a whole lock it stands before what is behind, as the lock does.
-                var gap = MathF.Min(Gap(numberBox, near.body), MathF.Min(Gap(numberBox, near.shackle), Gap(numberBox, near.numberBox)));
-                if (near.depth > fades.From) gap = MathF.Min(gap, MathF.Min(Gap(near.numberBox, body), Gap(near.numberBox, shackle)));
+                var gap = MathF.Min(Gap(numberBox, near.body),
+                    MathF.Min(Gap(numberBox, near.shackle), Gap(numberBox, near.numberBox)));
+                if (near.depth > fades.From)
+                    gap = MathF.Min(gap, MathF.Min(Gap(near.numberBox, body), Gap(near.numberBox, shackle)));
                 var standing = near.Left * Fade(near.depth);
                 left = MathF.Min(left, 1 - standing * (1 - Math.Clamp(gap / Margin, 0, 1)));
             }
@@ -80,7 +87,8 @@ public sealed class GivesWay(Camera camera, int level, Node locked, Node padlock
         body = Seen(LockParts[0]);
         shackle = Seen(LockParts[1]);
         var centre = BentSight.ViewPointOf(camera, number.Position);
-        var extent = label.Size * Inked * (flatScale * App.ViewSize.Y / 2 * camera.Projection.M22 / MathF.Max(BentSight.Depth(camera, number.Position), camera.Near));
+        var extent = label.Size * Inked * (flatScale * App.ViewSize.Y / 2 * camera.Projection.M22
+            / MathF.Max(BentSight.Depth(camera, number.Position), camera.Near));
         numberBox = new(centre - extent / 2, centre + extent / 2);
     }
 
@@ -90,7 +98,8 @@ public sealed class GivesWay(Camera camera, int level, Node locked, Node padlock
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var local = new Vector3((corner & 1) == 0 ? part.Low.X : part.High.X, (corner & 2) == 0 ? part.Low.Y : part.High.Y, (corner & 4) == 0 ? part.Low.Z : part.High.Z);
+            var local = new Vector3((corner & 1) == 0 ? part.Low.X : part.High.X, (corner & 2) == 0 ? part.Low.Y : part.High.Y,
+                (corner & 4) == 0 ? part.Low.Z : part.High.Z);
             var point = BentSight.ViewPointOf(camera, locked.ToWorld(padlock.LocalPosition + local));
             (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
         }
@@ -99,5 +108,6 @@ public sealed class GivesWay(Camera camera, int level, Node locked, Node padlock
 
     /// <summary>View units between two boxes: below 0 where they overlap.</summary>
     static float Gap(Rect one, Rect other) =>
-        MathF.Max(MathF.Max(one.Min.X - other.Max.X, other.Min.X - one.Max.X), MathF.Max(one.Min.Y - other.Max.Y, other.Min.Y - one.Max.Y));
+        MathF.Max(MathF.Max(one.Min.X - other.Max.X, other.Min.X - one.Max.X),
+            MathF.Max(one.Min.Y - other.Max.Y, other.Min.Y - one.Max.Y));
 }

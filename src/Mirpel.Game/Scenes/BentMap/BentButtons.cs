@@ -14,7 +14,9 @@ public sealed record BentMarks(Node Numbers, Node Stars)
     public Dictionary<int, GivesWay> Locked { get; } = [];
 }
 
-/// <summary>The level buttons of the bent world: round candy pads on the path, with the number and the best stars over them.</summary>
+/// <summary>
+/// The level buttons of the bent world: round candy pads on the path, with the number and the best stars over them.
+/// </summary>
 public static class BentButtons
 {
     public const float PadHeight = 0.3f;
@@ -78,8 +80,11 @@ public static class BentButtons
     /// </summary>
     static readonly (float From, float To) LockShrinks = NumbersFade;
 
-    /// <summary>From afar the lock's shackle is a few pixels thick: a thin tube through a few points of its arch will do.</summary>
-    static readonly Vector3[] ShackleAfar = [.. new (float X, float Y)[] { (-1, 0), (-1, 0.6f), (-0.7f, 0.9f), (0, 1), (0.7f, 0.9f), (1, 0.6f), (1, 0) }
+    /// <summary>
+    /// From afar the lock's shackle is a few pixels thick: a thin tube through a few points of its arch will do.
+    /// </summary>
+    static readonly Vector3[] ShackleAfar = [.. new (float X, float Y)[] { (-1, 0), (-1, 0.6f), (-0.7f, 0.9f), (0, 1),
+        (0.7f, 0.9f), (1, 0.6f), (1, 0) }
         .Select(point => new Vector3(point.X * ShackleHalf, ShackleFoot + point.Y * (ShackleTop - ShackleFoot), 0))];
 
     const float KeyholeHeight = BodyHeight - 0.17f;
@@ -93,11 +98,14 @@ public static class BentButtons
         // The keyhole sits high on the face, above where the number is drawn.
         var face = -BodyDepth / 2 - 0.004f;
         mesh.Add(Flat(Circle(0.065f)).At(0, KeyholeHeight, face), Finish.Plain(Chocolate));
-        if (!afar) mesh.Add(Flat(Polygon((-0.025f, 0.05f), (0.025f, 0.05f), (0.04f, -0.05f), (-0.04f, -0.05f))).At(0, KeyholeHeight - 0.06f, face), Finish.Plain(Chocolate));
+        if (!afar)
+            mesh.Add(Flat(Polygon((-0.025f, 0.05f), (0.025f, 0.05f), (0.04f, -0.05f), (-0.04f, -0.05f)))
+                .At(0, KeyholeHeight - 0.06f, face), Finish.Plain(Chocolate));
         var cord = afar
             ? Tube(ShackleAfar, _ => ShackleThickness, facets: 5, stepsInCap: 1)
-            : Cord(ShackleThickness, new(-ShackleHalf, ShackleFoot, 0), new(-ShackleHalf, ShackleFoot + 0.6f * (ShackleTop - ShackleFoot), 0),
-                new(0, ShackleTop, 0), new(ShackleHalf, ShackleFoot + 0.6f * (ShackleTop - ShackleFoot), 0), new(ShackleHalf, ShackleFoot, 0));
+            : Cord(ShackleThickness, new(-ShackleHalf, ShackleFoot, 0),
+                new(-ShackleHalf, ShackleFoot + 0.6f * (ShackleTop - ShackleFoot), 0), new(0, ShackleTop, 0),
+                new(ShackleHalf, ShackleFoot + 0.6f * (ShackleTop - ShackleFoot), 0), new(ShackleHalf, ShackleFoot, 0));
         mesh.Add(cord, Finish.Glossy(Grey));
     }
 
@@ -108,7 +116,9 @@ public static class BentButtons
         mesh.AddHaze(Haze(2.3f, 2.3f).Laid().At(0, 0.03f, 0), Finish.Unlit(PaleYellow, 0.55f));
     }));
 
-    /// <summary>Builds a segment's buttons under its node, each at its level's place, with their numbers and stars among the marks.</summary>
+    /// <summary>
+    /// Builds a segment's buttons under its node, each at its level's place, with their numbers and stars among the marks.
+    /// </summary>
     public static void Build(Node segment, int number, Camera camera, BentMarks marks)
     {
         var theme = BentThemes.All[number - 1];
@@ -138,7 +148,8 @@ public static class BentButtons
         var number = numberNode.Require<BentOverlay>().Shown.Label("", GreyNumber, maxWidth: 60);
         var text = Floating(node, "text", numberPlace - new Vector3(0, 0, FaceAhead), NumbersFade, camera, marks.Numbers);
         var face = text.Require<BentOverlay>().Shown.Label(node.Name, OpenNumber, maxWidth: 60);
-        var way = node.Add(new GivesWay(camera, int.Parse(node.Name), locked, padlock, numberNode, face, marks.Locked, NumbersFade, FlatScale));
+        var way = node.Add(new GivesWay(camera, int.Parse(node.Name), locked, padlock, numberNode, face, marks.Locked,
+            NumbersFade, FlatScale));
         shrinks.Yields = way;
         numberNode.Require<BentOverlay>().Yields = way;
         text.Require<BentOverlay>().Yields = way;
@@ -156,12 +167,14 @@ public static class BentButtons
 
     static void Stars(Node anchor, Node row)
     {
-        Node Star(string picture, int place, float size) => row.Sprite(picture, (place - 1) * 2 * StarGap, place == 1 ? 5 : 0, size, size).Node;
+        Node Star(string picture, int place, float size) =>
+            row.Sprite(picture, (place - 1) * 2 * StarGap, place == 1 ? 5 : 0, size, size).Node;
 
         anchor.Add(new MapStarsControl
         {
             stars_1 = Star("icons/star", 0, 26), stars_2 = Star("icons/star", 1, 31), stars_3 = Star("icons/star", 2, 26),
-            stars_4 = Star("icons/star-grey", 2, 26), stars_5 = Star("icons/star-grey", 1, 31), stars_6 = Star("icons/star-grey", 0, 26),
+            stars_4 = Star("icons/star-grey", 2, 26), stars_5 = Star("icons/star-grey", 1, 31),
+            stars_6 = Star("icons/star-grey", 0, 26),
             bg = row,
         });
     }

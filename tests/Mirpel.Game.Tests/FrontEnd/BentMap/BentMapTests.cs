@@ -19,7 +19,8 @@ public sealed class BentMapTests
         var (first, last) = (world.Find("Start")!.Z, world.Find("End")!.Z);
         var mostLoaded = 0;
 
-        foreach (var (notches, end) in ((float, Func<bool>)[])[(speed, () => camera.Node.Z >= last), (-speed, () => camera.Node.Z <= first)])
+        foreach (var (notches, end) in ((float, Func<bool>)[])[(speed, () => camera.Node.Z >= last),
+            (-speed, () => camera.Node.Z <= first)])
         {
             for (var frame = 0; !end(); frame++)
             {
@@ -27,11 +28,14 @@ public sealed class BentMapTests
                 game.Pointer.TurnWheel(App.ViewSize / 2, notches);
                 var loaded = Loaded(world);
                 foreach (var z in GroundInView(camera))
-                    Assert.True(loaded.Any(segment => segment.Near <= z && z <= segment.Far), $"No ground at {z:0.0} with the camera at {camera.Node.Z:0.0}.");
+                    Assert.True(loaded.Any(segment => segment.Near <= z && z <= segment.Far),
+                        $"No ground at {z:0.0} with the camera at {camera.Node.Z:0.0}.");
                 foreach (var button in ButtonsInView(world))
                 {
-                    Assert.True(button.locked0.Active != button.unLocked0.Active, $"Level {button.Node.Name} is drawn both locked and open.");
-                    Assert.True(StarsOf(button).Count(star => star.Active) <= 3, $"Level {button.Node.Name} shows full and empty stars.");
+                    Assert.True(button.locked0.Active != button.unLocked0.Active,
+                        $"Level {button.Node.Name} is drawn both locked and open.");
+                    Assert.True(StarsOf(button).Count(star => star.Active) <= 3,
+                        $"Level {button.Node.Name} shows full and empty stars.");
                 }
                 mostLoaded = Math.Max(mostLoaded, loaded.Length);
             }
@@ -88,7 +92,8 @@ public sealed class BentMapTests
             // Deeper, a lock is never larger than a nearer one, and it always stands on its pad.
             var shown = locks.Where(seen => seen.Lock.Active).Select(seen => seen.Lock).ToArray();
             var sizes = shown.Select(padlock => padlock.LocalScale.Y).ToArray();
-            Assert.True(sizes.Zip(sizes.Skip(1)).All(pair => pair.First >= pair.Second), $"Locks grow with depth: {string.Join(", ", sizes)}.");
+            Assert.True(sizes.Zip(sizes.Skip(1)).All(pair => pair.First >= pair.Second),
+                $"Locks grow with depth: {string.Join(", ", sizes)}.");
             Assert.All(shown, padlock => Assert.Equal(BentButtons.PadHeight, padlock.LocalPosition.Y));
         }
 
@@ -101,7 +106,7 @@ public sealed class BentMapTests
     /// whatever is behind, and on a bend that puts the next pad right behind it, reads as that pad's.
     /// </summary>
     [Fact]
-    public void On_the_way_from_the_first_level_to_the_last_no_unnumbered_padlock_nor_number_off_its_lock_stands_in_another_pads_marks()
+    public void On_the_way_from_the_first_level_to_the_last_no_unnumbered_padlock_nor_number_off_its_lock_stands_in_others_marks()
     {
         using var game = MapVisit.Start(passed: 0, map: SceneNames.BentMap);
         var (camera, world) = (Camera, World);
@@ -123,15 +128,18 @@ public sealed class BentMapTests
                     var (one, other) = (seen[i].Marks, seen[j].Marks);
                     static bool Covers((Rect[] Lock, Rect? Number, bool Whole) pad, Rect[] boxes) =>
                         !pad.Whole && pad.Number is { } number && boxes.Any(number.Overlaps);
-                    var locksMeet = (one.Number is null || other.Number is null) && one.Lock.Any(box => other.Lock.Any(box.Overlaps));
+                    var locksMeet = (one.Number is null || other.Number is null)
+                        && one.Lock.Any(box => other.Lock.Any(box.Overlaps));
                     Assert.False(locksMeet || Covers(one, [.. other.Lock, .. other.Number is { } b ? [b] : Array.Empty<Rect>()])
                         || Covers(other, [.. one.Lock, .. one.Number is { } a ? [a] : Array.Empty<Rect>()]),
-                        $"The padlocks or numbers of {seen[i].Level} and {seen[j].Level} stand in each other with the camera at {camera.Node.Z:0.0}.");
+                        $"The padlocks or numbers of {seen[i].Level} and {seen[j].Level} stand in each other "
+                        + $"with the camera at {camera.Node.Z:0.0}.");
                 }
             }
         }
 
-        Assert.True(farPads > 100 && shrinkingNumbered > 100, $"The views show {farPads} locked pads past their numbers and {shrinkingNumbered} shrinking locks with numbers.");
+        Assert.True(farPads > 100 && shrinkingNumbered > 100,
+            $"The views show {farPads} locked pads past their numbers and {shrinkingNumbered} shrinking locks with numbers.");
     }
 
     /// <summary>The road's middle is 2.1 units wide and a pad's rim 0.72 in radius; even on the sharpest bends.</summary>
@@ -297,7 +305,9 @@ public sealed class BentMapTests
     public void A_visit_opens_with_the_segment_of_the_next_level_and_the_one_after(int next, int lower) =>
         Assert.Equal((lower, lower + 1), LevelSceneLoadingMap.FirstSegments(next));
 
-    /// <summary>The marks of a kind that are drawn more than faintly, with the screen box of each, a little inside its edges.</summary>
+    /// <summary>
+    /// The marks of a kind that are drawn more than faintly, with the screen box of each, a little inside its edges.
+    /// </summary>
     static IEnumerable<(int Level, RectangleF Box)> Shown(Node marks, string kind, Func<Node, Vector2> size) =>
         marks.Find(kind)!.Children.Where(mark => mark.IsShown && mark.Alpha >= 0.2f).Select(mark =>
         {
@@ -312,16 +322,22 @@ public sealed class BentMapTests
     static Rect[] PadlockBoxes(Camera camera, Node padlock)
     {
         // The body is 0.86 wide, 0.8 high and 0.24 deep, and the shackle rises to 1.22 over its foot, 0.58 wide.
-        (Vector3 Low, Vector3 High)[] parts = [(new(-0.43f, 0, -0.12f), new(0.43f, 0.8f, 0.12f)), (new(-0.33f, 0.75f, -0.04f), new(0.33f, 1.26f, 0.04f))];
+        (Vector3 Low, Vector3 High)[] parts = [(new(-0.43f, 0, -0.12f), new(0.43f, 0.8f, 0.12f)),
+            (new(-0.33f, 0.75f, -0.04f), new(0.33f, 1.26f, 0.04f))];
         return [.. parts.Select(part =>
         {
             var corners = Enumerable.Range(0, 8).Select(corner => BentSight.ViewPointOf(camera, padlock.ToWorld(new(
-                (corner & 1) == 0 ? part.Low.X : part.High.X, (corner & 2) == 0 ? part.Low.Y : part.High.Y, (corner & 4) == 0 ? part.Low.Z : part.High.Z)))).ToArray();
-            return new Rect(new(corners.Min(point => point.X), corners.Min(point => point.Y)), new(corners.Max(point => point.X), corners.Max(point => point.Y)));
+                (corner & 1) == 0 ? part.Low.X : part.High.X, (corner & 2) == 0 ? part.Low.Y : part.High.Y,
+                (corner & 4) == 0 ? part.Low.Z : part.High.Z)))).ToArray();
+            return new Rect(new(corners.Min(point => point.X), corners.Min(point => point.Y)),
+                new(corners.Max(point => point.X), corners.Max(point => point.Y)));
         })];
     }
 
-    /// <summary>What a locked pad shows over itself: its padlock, body and shackle, whether that is whole, and its number unless that has faded.</summary>
+    /// <summary>
+    /// What a locked pad shows over itself: its padlock, body and shackle, whether that is whole, and its number unless that has
+    /// faded.
+    /// </summary>
     static (Rect[] Lock, Rect? Number, bool Whole) LockedPadMarks(Camera camera, ButtonControl button)
     {
         var padlock = button.locked0.Find("Lock")!;
@@ -343,12 +359,14 @@ public sealed class BentMapTests
     static Vector2 StarsBox(Node mark)
     {
         var stars = mark.All<Sprite>().Where(star => star.Node.IsShown).ToArray();
-        var (left, right) = (stars.Min(star => star.Node.LocalPosition.X - star.Size.X / 2), stars.Max(star => star.Node.LocalPosition.X + star.Size.X / 2));
+        var (left, right) = (stars.Min(star => star.Node.LocalPosition.X - star.Size.X / 2),
+            stars.Max(star => star.Node.LocalPosition.X + star.Size.X / 2));
         return new(right - left, stars.Max(star => star.Size.Y));
     }
 
     static LevelMapController[] Loaded(Node world) =>
-        [.. world.Children.Where(child => child.Name.EndsWith("(Clone)") && !child.IsGone).Select(child => child.Require<LevelMapController>())];
+        [.. world.Children.Where(child => child.Name.EndsWith("(Clone)") && !child.IsGone)
+            .Select(child => child.Require<LevelMapController>())];
 
     static Node[] StarsOf(ButtonControl button)
     {
@@ -359,7 +377,8 @@ public sealed class BentMapTests
     static IEnumerable<ButtonControl> ButtonsInView(Node world)
     {
         var (near, far) = world.Require<LevelSceneLoadingMap>().SeenStretch();
-        return world.All<ButtonControl>().Where(button => button.Node.IsShown && button.Node.Position.Z >= near && button.Node.Position.Z <= far);
+        return world.All<ButtonControl>()
+            .Where(button => button.Node.IsShown && button.Node.Position.Z >= near && button.Node.Position.Z <= far);
     }
 
     /// <summary>The depths of the ground that the picture shows down the middle and the sides of the view.</summary>
@@ -370,7 +389,9 @@ public sealed class BentMapTests
                 if (GroundUnder(camera, new(x, y)) is { } z) yield return z;
     }
 
-    /// <summary>Walks out along the ray through a view point, taking each place back through the bend, until it meets the ground.</summary>
+    /// <summary>
+    /// Walks out along the ray through a view point, taking each place back through the bend, until it meets the ground.
+    /// </summary>
     static float? GroundUnder(Camera camera, Vector2 point)
     {
         const float Step = 1;
@@ -390,5 +411,6 @@ public sealed class BentMapTests
 
     static Vector2 DrawnPointOf(int level) => BentSight.ViewPointOf(Camera, ButtonTop(level));
 
-    static string? OpenPopup() => HeadlessRun.Shown("UI Root").Single().All<Dialog>().SingleOrDefault(d => d.IsRunning)?.Node.Name;
+    static string? OpenPopup() =>
+        HeadlessRun.Shown("UI Root").Single().All<Dialog>().SingleOrDefault(d => d.IsRunning)?.Node.Name;
 }

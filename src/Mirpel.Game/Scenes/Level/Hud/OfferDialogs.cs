@@ -45,7 +45,8 @@ static class OfferDialogs
             [WinningConditions.MonsterGotThrough] = Pitch(body, "board/pieces/ladybug-red", "Shoo it away and keep going!"),
             [WinningConditions.BombWentOff] = Pitch(body, "board/pieces/countdown-red", "Put it out and keep going!"),
         };
-        var buy = body.PriceButton("Buy", Constants.buy_movetime_need_coin, 0, PriceY, gum.buyMoreConfirm, PriceWidth, PriceHeight);
+        var buy = body.PriceButton("Buy", Constants.buy_movetime_need_coin, 0, PriceY, gum.buyMoreConfirm, PriceWidth,
+            PriceHeight);
         gum.CoinButton = buy.Silent().Node;
 
         // A thin rule parts paying from the other two ways, which weigh the same and stand level.

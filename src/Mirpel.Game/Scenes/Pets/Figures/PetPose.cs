@@ -22,7 +22,7 @@ readonly record struct PetPose(
         {
             PetTrick.Wag => new(
                 Rise: 5 * MathF.Abs(Wave(t, 2)), Tilt: 12 * swell, Ears: 12 * swell * Wave(t, 4), Tail: 24 * swell * Wave(t, 6),
-                    Face: face),
+                Face: face),
             PetTrick.Waddle => new(
                 Rise: 6 * MathF.Abs(Wave(t, 2)), Lean: 11 * swell * Wave(t, 2), Tilt: 6 * swell * Wave(t, 2),
                 Arms: swell * (36 + 22 * Wave(t, 4)), Ears: 10 * Wave(t, 4), Tail: 18 * Wave(t, 4), Face: face),

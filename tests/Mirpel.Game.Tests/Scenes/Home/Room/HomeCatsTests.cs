@@ -84,5 +84,5 @@ public sealed class HomeCatsTests
 
     static Rect Bounds(List<Vector2> points) => new(
         new(points.Min(point => point.X), points.Min(point => point.Y)),
-            new(points.Max(point => point.X), points.Max(point => point.Y)));
+        new(points.Max(point => point.X), points.Max(point => point.Y)));
 }
