@@ -1,4 +1,3 @@
-using Mirpel.Desktop;
 using Mirpel.Tools;
 
 namespace Mirpel.Game.Tests;
@@ -67,22 +66,6 @@ public sealed class SharingTests
 
         Assert.Equal(word is null ? 1 : 0, game.Host.OpenedLinks.Count);
         Assert.Equal(word, new[] { StorePage.NotSetUp, StorePage.CannotOpen }.SingleOrDefault(game.Texts.Contains));
-    }
-
-    [Fact]
-    public void The_picture_is_shared_through_the_dialog_or_said_to_be_missing()
-    {
-        using var game = new TestGame(SceneNames.AdsTest, host: new() { Codec = new SkiaPictureCodec() });
-        game.Pointer.Click("Share picture");
-        game.AwaitOtherThreads(() => game.Texts.Contains(AndroidNativeShare.NoPicture));
-
-        App.Files.Write(AndroidNativeShare.PictureFile, App.Host.Codec!.EncodeJpeg(new(2, 2, new byte[16])));
-        game.Pointer.Click("Share picture");
-        game.AwaitOtherThreads(() => game.Shows("ShareDialog/Picture"));
-        Assert.EndsWith(AndroidNativeShare.PictureFile, game.Host.Clipboard);
-
-        game.Pointer.Click("ShareDialog/OK");
-        game.RunUntil(() => game.Pointer.CanClick("Share picture"));
     }
 
     /// <summary>Stands in for the network, and only counts what is asked of it.</summary>

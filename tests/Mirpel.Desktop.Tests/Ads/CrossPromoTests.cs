@@ -1,4 +1,7 @@
-namespace Mirpel.Game.Tests;
+using Mirpel.Game;
+using Mirpel.Tools;
+
+namespace Mirpel.Desktop.Tests;
 
 public sealed class CrossPromoTests : PromotionRig
 {

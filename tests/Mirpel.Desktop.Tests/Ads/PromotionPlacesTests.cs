@@ -1,6 +1,7 @@
+using Mirpel.Game;
 using Mirpel.Tools;
 
-namespace Mirpel.Game.Tests;
+namespace Mirpel.Desktop.Tests;
 
 public sealed class PromotionPlacesTests : PromotionRig
 {

@@ -2,11 +2,11 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
-using Mirpel.Desktop;
+using Mirpel.Game;
 using Mirpel.Tools;
 using SkiaSharp;
 
-namespace Mirpel.Game.Tests;
+namespace Mirpel.Desktop.Tests;
 
 /// <summary>A real server on loopback, and a player's machine on which the game is launched again and again.</summary>
 public abstract class PromotionRig : IDisposable

@@ -3,8 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Mirpel.Game;
+using Mirpel.Tools;
 
-namespace Mirpel.Game.Tests;
+namespace Mirpel.Desktop.Tests;
 
 public sealed class MoreGamesTests : PromotionRig
 {
