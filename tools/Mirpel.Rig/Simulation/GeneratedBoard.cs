@@ -69,11 +69,12 @@ public sealed class GeneratedBoard
     public void Choose(HeadlessHost host) => Choose(host.Resources);
 
     /// <inheritdoc cref="LevelDriver.Choose(IDictionary{string, string?}, string, Action{GameManager})"/>
-    public void Choose(IDictionary<string, string?> resources) => LevelDriver.Choose(resources, new BoardMap(Map).ToLevelFile(SetGoals), gm =>
-    {
-        (gm.boardType, gm.currentGravity, gm.newPieceMode) = (geometry, gravity, refill);
-        (gm.isPooling, gm.delayedGravity) = (pools, delaysGravity);
-    });
+    public void Choose(IDictionary<string, string?> resources) =>
+        LevelDriver.Choose(resources, new BoardMap(Map).ToLevelFile(SetGoals), gm =>
+        {
+            (gm.boardType, gm.currentGravity, gm.newPieceMode) = (geometry, gravity, refill);
+            (gm.isPooling, gm.delayedGravity) = (pools, delaysGravity);
+        });
 
     public override string ToString() =>
         $"{geometry}, gravity {gravity}, {refill}, pooling {pools}, delayed gravity {delaysGravity}\n{Map}";
