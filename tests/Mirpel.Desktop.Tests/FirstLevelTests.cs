@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Mirpel.Game;
+using Mirpel.Rig;
 using Mirpel.Tests;
-using Mirpel.Tools;
 
 namespace Mirpel.Desktop.Tests;
 

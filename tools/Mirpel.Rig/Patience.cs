@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 public static class Patience
 {

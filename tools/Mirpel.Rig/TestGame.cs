@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>The whole game without a window, standing in any scene with a prepared save.</summary>
 public class TestGame : HeadlessRun

@@ -1,5 +1,4 @@
 using Mirpel.Game;
-using Mirpel.Tools;
 
 namespace Mirpel.Desktop.Tests;
 

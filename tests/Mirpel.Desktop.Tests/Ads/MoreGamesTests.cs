@@ -4,7 +4,6 @@ using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Mirpel.Game;
-using Mirpel.Tools;
 
 namespace Mirpel.Desktop.Tests;
 

@@ -1,5 +1,5 @@
 using Mirpel.Game;
-using Mirpel.Tools;
+using Mirpel.Rig;
 
 namespace Mirpel.Desktop.Tests;
 

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 using Mirpel.Game;
-using Mirpel.Tools;
+using Mirpel.Rig;
 using SkiaSharp;
 
 namespace Mirpel.Desktop.Tests;

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Mirpel.Game;
+using Mirpel.Rig;
 using Mirpel.Tests;
-using Mirpel.Tools;
 using SDL;
 using static SDL.SDL3;
 

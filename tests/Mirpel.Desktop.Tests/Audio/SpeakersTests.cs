@@ -1,5 +1,5 @@
+using Mirpel.Rig;
 using Mirpel.Tests;
-using Mirpel.Tools;
 using SDL;
 using static SDL.SDL3;
 

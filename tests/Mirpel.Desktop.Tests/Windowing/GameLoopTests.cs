@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using static Mirpel.Tools.Patience;
+using static Mirpel.Rig.Patience;
 
 namespace Mirpel.Desktop.Tests;
 

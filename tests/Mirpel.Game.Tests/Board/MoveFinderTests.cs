@@ -1,4 +1,4 @@
-using Mirpel.Tools;
+using Mirpel.Rig;
 
 namespace Mirpel.Game.Tests;
 

@@ -1,4 +1,5 @@
 using Mirpel.Game;
+using Mirpel.Rig;
 using Mirpel.Tests;
 
 namespace Mirpel.Tools.Tests;

@@ -1,3 +1,4 @@
+using Mirpel.Rig;
 using Mirpel.Tests;
 
 namespace Mirpel.Tools.Tests;

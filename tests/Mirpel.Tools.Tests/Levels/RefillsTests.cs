@@ -1,4 +1,5 @@
 using Mirpel.Game;
+using Mirpel.Rig;
 
 namespace Mirpel.Tools.Tests;
 

@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>One thing that a level asks for; <paramref name="Index"/> is its colour slot or its treasure type.</summary>
 public sealed record LevelGoal(GoalKind Kind, int Index, int Count)

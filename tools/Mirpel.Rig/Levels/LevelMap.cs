@@ -1,4 +1,4 @@
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>The source of one level: its settings and its board, without the border. docs/levels.md describes the text.</summary>
 public sealed class LevelMap(int level, string file)

@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>
 /// Goes through a level's guided steps in the real scene, as a player who does what the hand shows, and says where a step's

@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>
 /// What a person expects of a swap by looking at the board: its lines and the specials in them, but no cascade.

@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>Plays a shipped level in the real scene through the pointer, and checks the board whenever it rests.</summary>
 public sealed class LevelPlay

@@ -1,4 +1,4 @@
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 public enum PlayerKind { Skilled, Random }
 

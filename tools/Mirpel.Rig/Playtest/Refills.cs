@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>
 /// Which cells new pieces can reach, straight down or sliding in from above at a side, once every layer that can break has

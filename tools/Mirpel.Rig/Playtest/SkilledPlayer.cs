@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>
 /// Chooses the swap whose <see cref="Foresight"/> is worth most. The unit of worth is one candy of a colour that is still needed.

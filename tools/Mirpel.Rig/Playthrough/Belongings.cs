@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>
 /// What the player has, as the game's screens see it. Each entry is named after the field of the save that holds it.

@@ -1,4 +1,4 @@
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>
 /// The game did something that no player should meet. The message says it all; where it was noticed adds nothing.

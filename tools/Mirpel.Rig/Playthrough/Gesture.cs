@@ -1,4 +1,4 @@
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>A press on one view point and a release on another; a click if they are the same.</summary>
 public readonly record struct Gesture(Vector2 From, Vector2 To)

@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>One player at one machine, over any number of starts of the game. The purse is checked after every frame.</summary>
 public sealed class Playthrough : IDisposable

@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>
 /// Knows, on any screen, what to do to get to another, or into the next level and through it. It spends no coins and remembers

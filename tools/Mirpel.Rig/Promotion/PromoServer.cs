@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>
 /// A web server on loopback for the promotion screens. It answers from a table, and with 404 to everything else.

@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>
 /// What must hold on any board at rest. It looks at the scene itself, and uses none of the engine's own searches.

@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>
 /// A board drawn as text, one word to a cell and the top row first. A word is one or more parts joined by '+':

@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>
 /// A playable board made from a seed. Together the seeds mix every kind, goal, geometry, gravity and refill mode.

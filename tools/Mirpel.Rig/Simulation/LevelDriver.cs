@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>Plays the level that is up in a run, through the pointer.</summary>
 public sealed class LevelDriver(HeadlessRun run)

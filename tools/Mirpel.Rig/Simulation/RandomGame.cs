@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>What came of one game of the random player on a generated board. One seed gives one record.</summary>
 /// <param name="LongestWait">The longest that the board kept the player waiting after a move, in seconds.</param>

@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>Plays the level that is up with random swaps through the pointer, and checks the board whenever it rests.</summary>
 public sealed class RandomPlayer(HeadlessRun run, int seed)

@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>
 /// A made-up level under any number, and short cuts to its ends: for looking at and testing the level's screen.

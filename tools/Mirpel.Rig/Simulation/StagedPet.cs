@@ -1,6 +1,6 @@
 using Mirpel.Game;
 
-namespace Mirpel.Tools;
+namespace Mirpel.Rig;
 
 /// <summary>A short cut past the draw and the upgrades.</summary>
 public static class StagedPet

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Mirpel.Tools;
+using Mirpel.Rig;
 
 namespace Mirpel.Game.Tests;
 
