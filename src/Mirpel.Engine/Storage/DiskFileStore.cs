@@ -80,11 +80,9 @@ public sealed class DiskFileStore(string folder) : IFileStore
         var path = PathOf(name);
         if (!FileKind.IsTaken(path) || FileKind.IsPlainFile(path, out _)) return;
 
-        var number = 1;
-        while (FileKind.IsTaken(PathOf(FileName.SetAside(name, number)))) number++;
-
-        Rename(name, FileName.SetAside(name, number));
-        Log.Warning($"{path} was no plain file, and is kept as {FileName.SetAside(name, number)}.");
+        var aside = FileName.SetAside(name, other => FileKind.IsTaken(PathOf(other)));
+        Rename(name, aside);
+        Log.Warning($"{path} was no plain file, and is kept as {aside}.");
     }
 
     // A refused permission is not an IOException in .NET, but to a caller it is the same trouble.

@@ -13,10 +13,18 @@ public static partial class FileName
         name.Split('/').All(segment => Encoding.UTF8.GetByteCount(segment) <= LongestSegmentBytes && !Unsafe().IsMatch(segment));
 
     /// <summary>
-    /// Where something that stood in a file's way is kept for the player: "save.json" becomes "save.damaged-2.json", and
-    /// "save.json.tmp" "save.json.damaged-2.tmp". The extension stays last, so that the file still opens as what it was.
+    /// Where something that stood in a file's way is kept for the player: "save.json" becomes "save.damaged-1.json", or
+    /// "save.damaged-2.json" when that is <paramref name="taken"/>, and "save.json.tmp" "save.json.damaged-1.tmp". The
+    /// extension stays last, so that the file still opens as what it was.
     /// </summary>
-    public static string SetAside(string name, int number)
+    public static string SetAside(string name, Func<string, bool> taken)
+    {
+        var number = 1;
+        while (taken(SetAside(name, number))) number++;
+        return SetAside(name, number);
+    }
+
+    static string SetAside(string name, int number)
     {
         var dot = name.LastIndexOf('.');
         return dot > name.LastIndexOf('/') + 1

@@ -68,12 +68,9 @@ sealed class SaveSlot(IFileStore files)
     /// <summary>Keeps the damaged file, whatever it is, for the player. What cannot be moved stays, and saving goes on.</summary>
     void SetDamagedFileAside(string name)
     {
-        var number = 1;
-        while (files.Exists(FileName.SetAside(name, number))) number++;
-
         try
         {
-            if (files.Exists(name)) files.Rename(name, FileName.SetAside(name, number));
+            if (files.Exists(name)) files.Rename(name, FileName.SetAside(name, files.Exists));
         }
         catch (IOException fault)
         {
