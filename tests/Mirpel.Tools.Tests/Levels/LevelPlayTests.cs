@@ -64,6 +64,24 @@ public class LevelPlayTests
         Assert.Equal($"{bombLosses}", row.GetValueOrDefault("bomb_losses"));
     }
 
+    /// <summary>
+    /// Level 1 on a board where the hand's first swap matches nothing, so that a player who meets the lesson can go no
+    /// further; a play that skipped the lesson would go on freely.
+    /// </summary>
+    [Fact]
+    public void A_play_of_a_lesson_level_begins_with_the_swaps_that_the_hand_shows()
+    {
+        var sources = new LevelSources(Repository.Root);
+        string map = File.ReadAllText(sources.MapFile(1)).Replace("b r b r r p g", "b r y r r p g");
+        string file;
+        using (new TestGame()) file = LevelCompiler.Compile(MapReader.Read(1, "001.txt", map));
+
+        var result = LevelPlay.Play(new(1, 1, PlayerKind.Random), file);
+
+        Assert.Equal(Outcome.Error, result.Outcome);
+        Assert.StartsWith("The lesson broke at step 1: the swap was not taken as a move", result.Fault);
+    }
+
     /// <summary>Level 39's lesson on a board whose fixed colours cascade into its last chocolate after the second step.</summary>
     [Fact]
     public void A_lesson_that_clears_away_what_it_taught_is_caught()

@@ -70,20 +70,55 @@ public static class TutorialCheck
         var lesson = Lessons.First(lesson => lesson.Level == level);
         using var game = LevelPlay.Open(lesson.Level, seed, levelFile);
         var driver = new LevelDriver(game);
-        foreach (var (index, step) in lesson.Steps.Index())
-        {
-            string where = $"level {lesson.Level}, seed {seed}, step {index + 1}";
-            if (!game.TryRunUntil(() => IsShowing(game, step), StepPatience))
-                return $"{where}: the step never showed{(LevelDriver.HasEnded ? ", for the level had ended" : "")}";
-            if (Check(lesson.Level, index, step, game, driver) is { } broken) return $"{where}: {broken}";
-            if (index < lesson.Steps.Length - 1 && LevelDriver.HasEnded) return $"{where}: the level ended before the last step";
-        }
-        if (!game.TryRunUntil(() => !Guidedata.guide_state, StepPatience))
-            return $"level {lesson.Level}, seed {seed}: the tutorial never ended";
+        if (GoThrough(lesson, game, (index, step) => Check(lesson.Level, index, step, game, driver)) is { } broken)
+            return $"level {lesson.Level}, seed {seed}, {broken}";
         return Afterwards.TryGetValue(lesson.Level, out var after) && !after.Holds(ZTBUtils.wc)
             ? $"level {lesson.Level}, seed {seed}: after the lesson the board holds no {after.Says}\n"
                 + BoardMap.Describe(LevelDriver.Engine)
             : null;
+    }
+
+    /// <summary>
+    /// Does what the hand of each step of the level's lesson shows, by the pointer, as a player meets the level; nothing on a
+    /// level without one. Null when the lesson went through to its end, else where it broke.
+    /// </summary>
+    public static string? Follow(int level, HeadlessRun game)
+    {
+        var driver = new LevelDriver(game);
+        return Lessons.FirstOrDefault(lesson => lesson.Level == level) is { } lesson
+            ? GoThrough(lesson, game, (_, step) => Take(step, game, driver))
+            : null;
+    }
+
+    /// <summary>Waits for each step in turn and has it taken, then waits for the lesson to end.</summary>
+    /// <param name="take">Does the step's action, and says what went wrong, if anything.</param>
+    static string? GoThrough(GuideLesson lesson, HeadlessRun game, Func<int, GuideStep, string?> take)
+    {
+        foreach (var (index, step) in lesson.Steps.Index())
+        {
+            string where = $"step {index + 1}";
+            if (!game.TryRunUntil(() => IsShowing(game, step), StepPatience))
+                return $"{where}: the step never showed{(LevelDriver.HasEnded ? ", for the level had ended" : "")}";
+            if (take(index, step) is { } broken) return $"{where}: {broken}";
+            if (index < lesson.Steps.Length - 1 && LevelDriver.HasEnded) return $"{where}: the level ended before the last step";
+        }
+        return game.TryRunUntil(() => !Guidedata.guide_state, StepPatience) ? null : "the tutorial never ended";
+    }
+
+    static string? Take(GuideStep step, HeadlessRun game, LevelDriver driver)
+    {
+        if (step.From == GuideStep.NoCell)
+        {
+            game.Pointer.DoubleClick("Tutorial/Next");
+            return null;
+        }
+        var gm = LevelDriver.Engine;
+        var (from, to) = (gm.CellAt(step.From.X, step.From.Y), gm.CellAt(step.To.X, step.To.Y));
+        if (from is null || to is null) return "the swap's cells are off the board";
+        int moves = gm.moves;
+        driver.Drag(from, to);
+        if (!driver.TryAwaitRest()) return "the board never came to rest";
+        return gm.moves == moves + 1 ? null : $"the swap was not taken as a move\n{BoardMap.Describe(gm)}";
     }
 
     static bool IsShowing(HeadlessRun game, GuideStep step) =>
@@ -92,11 +127,7 @@ public static class TutorialCheck
     static string? Check(int level, int index, GuideStep step, HeadlessRun game, LevelDriver driver)
     {
         var gm = LevelDriver.Engine;
-        if (step.From == GuideStep.NoCell)
-        {
-            game.Pointer.DoubleClick("Tutorial/Next");
-            return null;
-        }
+        if (step.From == GuideStep.NoCell) return Take(step, game, driver);
 
         var (from, to) = (gm.CellAt(step.From.X, step.From.Y), gm.CellAt(step.To.X, step.To.Y));
         if (from is null || to is null) return "the swap's cells are off the board";

@@ -10,7 +10,6 @@ public sealed class LevelPlay
 
     const float LongestEndingSeconds = 300;
 
-
     readonly PlayOrder order;
     readonly HeadlessRun run;
     readonly LevelDriver driver;
@@ -40,7 +39,7 @@ public sealed class LevelPlay
                     ? new(order, Outcome.Error, Fault: broken)
                     : new(order, Outcome.Won);
             }
-            using var game = Open(order.Level, order.Seed, levelFile, skipsTutorial: true);
+            using var game = Open(order.Level, order.Seed, levelFile);
             return new LevelPlay(order, game).PlayToTheEnd();
         }
         catch (Exception fault) when (fault is TimeoutException or BoardFaultException)
@@ -75,6 +74,10 @@ public sealed class LevelPlay
             throw new BoardFaultException($"The level asks for {Remaining(untold)} where the popup said {untold}.");
         if (Refills.Unreachable(Engine).FirstOrDefault() is { } shut)
             throw new BoardFaultException($"No piece can ever fall into ({shut.X}, {shut.Y}).\n{BoardMap.Describe(Engine)}");
+
+        // A player meets the level's lesson first, and its swaps count among the moves.
+        if (TutorialCheck.Follow(order.Level, run) is { } broken)
+            throw new BoardFaultException($"The lesson broke at {broken}.\n{BoardMap.Describe(Engine)}");
 
         int limit = Goals.allowedMoves, needed = 0;
         while (AwaitTurn())
