@@ -11,9 +11,6 @@ public static class LifeRefill
 
     const int Period = ConfigData.every_heart_need_time;
 
-    /// <summary>A start further ahead comes from a clock that was wrong, and would keep the player waiting as long.</summary>
-    const int FurthestStartAhead = 24 * 60 * 60;
-
     public static bool IsFull => Commondata.HeartNumber >= ConfigData.maxLife;
 
     static GameDataManager Hub => GameDataManager.Instance;
@@ -35,10 +32,13 @@ public static class LifeRefill
         return $"{minutes:00}:{seconds:00}";
     }
 
-    /// <summary>Starts the refill unless it is running.</summary>
+    /// <summary>
+    /// Starts the refill unless it is running. A start later than now was stored by a clock that has since been set back:
+    /// counting from it would keep the player waiting for as long as the clock was wrong, so the refill starts now.
+    /// </summary>
     public static void Begin()
     {
-        if (StartedAt == 0 || StartedAt > GetTimeStamp() + FurthestStartAhead) StartedAt = GetTimeStamp();
+        if (StartedAt == 0 || StartedAt > GetTimeStamp()) StartedAt = GetTimeStamp();
     }
 
     /// <summary>Gives back one life if one is due, and returns the time that was left until all are back.</summary>

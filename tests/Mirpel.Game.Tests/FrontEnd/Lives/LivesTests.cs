@@ -11,8 +11,6 @@ public sealed class LivesTests
     [InlineData(4, 601, 5, "MAX")]
     [InlineData(2, 1500, 4, "05:00")]
     [InlineData(0, 3100, 5, "MAX")]
-    [InlineData(4, -60, 4, "11:00")]
-    [InlineData(0, -2 * 24 * 3600, 0, "50:00")]
     public void Lives_come_back_for_the_time_that_has_passed(int lives, int secondsAgo, int livesNow, string text)
     {
         using var game = new TestGame();
@@ -23,6 +21,25 @@ public sealed class LivesTests
 
         Assert.Equal((livesNow, text), (Commondata.HeartNumber, shown));
         Assert.Equal(livesNow == 5, game.Hub.getHeartTime() == "0");
+    }
+
+    /// <summary>A clock set back 20 hours with a refill running once showed 1249:44 left.</summary>
+    [Theory]
+    [InlineData(4, 60, "10:00")]
+    [InlineData(3, 20 * 3600, "20:00")]
+    [InlineData(0, 2 * 24 * 3600, "50:00")]
+    public void A_refill_that_began_later_than_now_begins_now(int lives, int secondsAhead, string text)
+    {
+        using var game = new TestGame();
+        game.Hub.setHeartNum(lives);
+        game.Hub.setHeartTime($"{LifeRefill.GetTimeStamp() + secondsAhead}");
+
+        Assert.Equal(text, LifeRefill.Tick());
+        Assert.Equal($"{LifeRefill.GetTimeStamp()}", game.Hub.getHeartTime());
+
+        game.Host.Calendar.Advance(TimeSpan.FromSeconds(601));
+        LifeRefill.Tick();
+        Assert.Equal(lives + 1, Commondata.HeartNumber);
     }
 
     [Theory]
