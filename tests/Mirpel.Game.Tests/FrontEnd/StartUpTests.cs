@@ -141,4 +141,46 @@ public sealed class StartUpTests
         Assert.Empty(settings.Ads.Filled);
         Assert.Empty(settings.Promotion.Games);
     }
+
+    /// <summary>
+    /// 200,000 games and a name of 2 MB once froze the menu for 9 s. The settings are held to the caps of a downloaded list.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SettingsAtTheirCaps))]
+    public void Settings_past_the_caps_of_a_downloaded_list_are_reported_and_switch_nothing_on(string json, string? fault)
+    {
+        using var run = new HeadlessRun { ExpectsErrors = fault is not null };
+
+        var settings = GameSettings.Parse(json);
+
+        Assert.Equal(fault is null ? [] : [$"Settings.json cannot be read: {fault}"], run.Errors);
+        Assert.Equal(fault is null, settings.TestingAids);
+    }
+
+    public static TheoryData<string, string?> SettingsAtTheirCaps()
+    {
+        var (most, longest) = (MoreAppsDescriptor.MostGames, MoreAppsDescriptor.LongestText);
+        var (text, tooLong) = (new string('x', longest), new string('x', longest + 1));
+        var (entries, characters) = ($"{most + 1} entries, more than {most}.", $"{longest + 1} characters, more than {longest}.");
+        var part = $"A game of 'promotion.games' has a part of {characters}";
+        return new()
+        {
+            { Settings("promotion", $$"""{ "games": [{{List(most, $"{text},{text}")}}] }"""), null },
+            { Settings("promotion", $$"""{ "games": [{{List(most + 1, "A,a")}}] }"""), $"'promotion.games' has {entries}" },
+            { Settings("promotion", $$"""{ "games": ["{{tooLong}},a"] }"""), part },
+            { Settings("promotion", $$"""{ "games": ["A,{{tooLong}}"] }"""), part },
+            { Settings("promotion", $$"""{ "games": ["{{string.Join(',', Enumerable.Repeat('a', longest + 2))}}"] }"""),
+                $"A game of 'promotion.games' has {2 * longest + 3} characters, more than {2 * longest + 1}." },
+            { Settings("promotion", $$"""{ "imageServerUrl": "{{tooLong}}" }"""),
+                $"'promotion.imageServerUrl' has {characters}" },
+            { Settings("packageId", $"\"{text}\""), null },
+            { Settings("packageId", $"\"{tooLong}\""), $"'packageId' has {characters}" },
+            { Settings("ads", $$"""{ "bannerUnit": "{{tooLong}}" }"""), $"'ads.bannerUnit' has {characters}" },
+            { Settings("ads", $$"""{ "filled": ["{{tooLong}}"] }"""), $"An entry of 'ads.filled' has {characters}" },
+            { Settings("achievementIds", $"[{List(most + 1, "a")}]"), $"'achievementIds' has {entries}" },
+        };
+
+        static string List(int count, string entry) => string.Join(", ", Enumerable.Repeat($"\"{entry}\"", count));
+        static string Settings(string key, string value) => $$"""{ "testingAids": true, "{{key}}": {{value}} }""";
+    }
 }
