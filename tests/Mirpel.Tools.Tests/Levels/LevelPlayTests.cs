@@ -31,37 +31,112 @@ public class LevelPlayTests
     }
 
     /// <summary>
-    /// A bomb in a corner that no line can reach; the goals ask for more than a random player makes in twelve moves.
+    /// A corner that no line can reach, and a threat in it or beside it; the goals ask for more than a random player makes
+    /// in twelve moves, and a bomb is near at three moves to go. Beside the chocolate in "c . X" lies a cell that it can
+    /// take and from which no match can splash it.
     /// </summary>
     [Theory]
-    [InlineData("! X . . .", 3)]
-    [InlineData(". X . . .", 0)]
-    public void The_table_counts_the_losses_to_a_bomb_apart_from_those_out_of_moves(string corner, int bombLosses)
+    [InlineData("fuse       2", "! X . . .", ". . . . .", 3, 3)]
+    [InlineData("fuse       14", "! X . . .", ". . . . .", 0, 3)]
+    [InlineData("fuse       16", "! X . . .", ". . . . .", 0, 0)]
+    [InlineData("", ". X . . .", ". . . . .", 0, 0)]
+    [InlineData("", "c . X . .", ". . . . .", 0, 3)]
+    [InlineData("", "c X . . .", ". . . . .", 0, 0)]
+    [InlineData("", ". X . . .", ". V . . .", 0, 3)]
+    [InlineData("bear       3", ". X . . .", ". . . . .", 0, 3)]
+    public void The_table_counts_the_losses_to_a_bomb_and_the_plays_in_which_a_threat_acted(
+        string setting, string corner, string bottom, int bombLosses, int acted)
     {
         string map = $"""
             name       Test
-            idea       a bomb out of reach
+            idea       a threat out of reach
             colours    b y r o p
             moves      12
             aim        50
-            fuse       2
+            {setting}
 
             {corner}
             X X . . .
             . . . . .
             . . . . .
+            {bottom}
+            """;
+        var row = Row(PlayThrice(MapReader.Read(FarGoals, "141.txt", map)));
+
+        Assert.Equal(("3", "0", "0"), (row["plays"], row["wins"], row["errors"]));
+        Assert.Equal(($"{bombLosses}", $"{acted}"), (row["bomb_losses"], row["threat_acted"]));
+    }
+
+    /// <summary>Each threat taken out of a map leaves the rest of its cells, walls and settings as they were.</summary>
+    [Theory]
+    [InlineData("countdown bombs", "countdowns 5\n", "!|! @ 1 .", ". . . . .", ". . . . .", ".+>,.,bomb,shade,.")]
+    [InlineData("chocolate", "", "c C . 1_.", ". . . . .", ". . . . .", ".,.,.,shade+v,.")]
+    [InlineData("vines", "", ". . . . .", ". . . . .", "V . . V .", "#,.,.,#,.")]
+    [InlineData("the bear", "bear       3\n", "r . . . .", ". . . . .", ". . . . .", "rock2,.,.,.,.")]
+    public void A_threat_taken_out_leaves_the_rest_of_the_map(
+        string mechanic, string setting, string top, string middle, string bottom, string topAfterwards)
+    {
+        string text = $"""
+            name       Test
+            idea       a threat taken out
+            colours    b y r o p
+            moves      12
+            aim        50
+            fuse       4
+            {setting}
+            {top}
+            {middle}
+            {bottom}
+            """;
+        var map = MapReader.Read(FarGoals, "141.txt", text);
+        string[] settings = [.. map.Numbers.Keys];
+
+        Assert.True(Without.TakeOut(map, Without.Named(mechanic)));
+
+        Assert.DoesNotContain(Without.Named(mechanic), Mechanic.Of(map));
+        Assert.Equal(topAfterwards.Split(','), mechanic == "vines" ? map.Rows[^1] : map.Rows[0]);
+        Assert.Equal(settings.Except(["countdowns", "bear"]), map.Numbers.Keys);
+        Assert.False(Without.TakeOut(map, Without.Named(mechanic)));
+    }
+
+    /// <summary>
+    /// Chocolate with room to spread and out of the way of matches acts in every play; taken out of the map, the same plays
+    /// meet no threat.
+    /// </summary>
+    [Fact]
+    public void A_level_played_without_its_threat_meets_none()
+    {
+        string text = """
+            name       Test
+            idea       chocolate beside a cell that no match can reach
+            colours    b y r o p
+            moves      12
+            aim        50
+
+            c . X . .
+            X X . . .
+            . . . . .
             . . . . .
             """;
+        var map = MapReader.Read(FarGoals, "141.txt", text);
+        var with = Row(PlayThrice(map));
+        Without.TakeOut(map, Without.Named("chocolate"));
+
+        Assert.Equal(("3", "0"), (with["threat_acted"], Row(PlayThrice(map))["threat_acted"]));
+    }
+
+    static List<PlayResult> PlayThrice(LevelMap map)
+    {
         string file;
-        using (new TestGame()) file = LevelCompiler.Compile(MapReader.Read(FarGoals, "141.txt", map));
+        using (new TestGame()) file = LevelCompiler.Compile(map);
+        return [.. Enumerable.Range(1, 3).Select(seed => LevelPlay.Play(new(FarGoals, seed, PlayerKind.Random), file))];
+    }
 
-        var results = Enumerable.Range(1, 3).Select(seed => LevelPlay.Play(new(FarGoals, seed, PlayerKind.Random), file))
-            .ToList();
-
+    /// <summary>The table's one row, by the names of its columns.</summary>
+    static Dictionary<string, string> Row(IEnumerable<PlayResult> results)
+    {
         string[] table = LevelTally.ToCsv(LevelTally.Of(results)).Split('\n');
-        var row = table[0].Split(',').Zip(table[1].Split(',')).ToDictionary();
-        Assert.Equal(("3", "0", "0"), (row["plays"], row["wins"], row["errors"]));
-        Assert.Equal($"{bombLosses}", row.GetValueOrDefault("bomb_losses"));
+        return table[0].Split(',').Zip(table[1].Split(',')).ToDictionary();
     }
 
     /// <summary>

@@ -15,6 +15,7 @@ public sealed class LevelPlay
     readonly LevelDriver driver;
     readonly Dice dice;
     readonly LevelGoal[] goals;
+    readonly ThreatWatch threats = new(Engine);
     int reshuffles;
 
     LevelPlay(PlayOrder order, HeadlessRun run)
@@ -89,8 +90,9 @@ public sealed class LevelPlay
         }
         bool isWon = Goals.isPlayerWon();
         // A bomb that goes off on the last move still names itself as the reason, as the continue offer does.
+        bool isBlownUp = !isWon && Goals.noMoreType == WinningConditions.BombWentOff;
         return new(order, isWon ? Outcome.Won : Outcome.Lost, Engine.gum.starStatus, needed, reshuffles,
-            IsBlownUp: !isWon && Goals.noMoreType == WinningConditions.BombWentOff);
+            IsBlownUp: isBlownUp, IsThreatened: isBlownUp || threats.HasActed);
     }
 
     /// <summary>Plays until the player is to move, or else until the level is decided.</summary>
@@ -107,6 +109,7 @@ public sealed class LevelPlay
 
         if (BoardInvariants.Faults(Engine).FirstOrDefault() is { } fault)
             throw new BoardFaultException($"After move {Engine.moves}, {fault}.\n{BoardMap.Describe(Engine)}");
+        threats.Look(Engine);
         return true;
     }
 

@@ -8,4 +8,7 @@ public sealed record PlayOrder(int Level, int Seed, PlayerKind Player, bool IsUn
 {
     /// <summary>Goes through the level's tutorial instead, and wins when every step keeps its word.</summary>
     public bool IsTutorial { get; init; }
+
+    /// <summary>A mechanic of the plan, taken out of a copy of the level's map and its settings for this play.</summary>
+    public string? Without { get; init; }
 }

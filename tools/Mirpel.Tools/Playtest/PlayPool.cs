@@ -35,7 +35,19 @@ public static class PlayPool
     public static void Serve()
     {
         while (Console.ReadLine() is { } line)
-            Console.WriteLine(JsonSerializer.Serialize(LevelPlay.Play(JsonSerializer.Deserialize<PlayOrder>(line)!)));
+            Console.WriteLine(JsonSerializer.Serialize(Play(JsonSerializer.Deserialize<PlayOrder>(line)!)));
+    }
+
+    static PlayResult Play(PlayOrder order)
+    {
+        try
+        {
+            return LevelPlay.Play(order, order.Without is { } mechanic ? Without.LevelFile(order.Level, mechanic) : null);
+        }
+        catch (MapException fault)
+        {
+            return new(order, Outcome.Error, Fault: $"Without {order.Without}, {fault.Message}");
+        }
     }
 
     /// <summary>Starts a worker and feeds it until no order is left, or until it hangs or dies.</summary>

@@ -14,11 +14,34 @@ static class PlaytestVerb
             DefaultValueFactory = _ => PlayerKind.Skilled
         };
         var csv = new Option<FileInfo>("--csv") { Description = "Where the table goes; without it, to the console." };
-        var verb = new Command("playtest", "Plays levels in the real scene without a window.") { player, csv };
+        var without = new Option<string>("--without")
+        {
+            Description = "A mechanic of the plan to take out of a copy of each level's map and settings.",
+        };
+        without.AcceptOnlyFromAmong([.. Without.Removable.Select(mechanic => mechanic.Name)]);
+        var verb = new Command("playtest", "Plays levels in the real scene without a window.") { player, csv, without };
         options.AddTo(verb);
         verb.SetAction(given => LevelsVerb.Guarded(() =>
-            Report(PlayPool.Play(options.Orders(given, given.GetValue(player)), options.Workers(given)), given.GetValue(csv))));
+        {
+            var orders = options.Orders(given, given.GetValue(player));
+            if (given.GetValue(without) is { } mechanic) orders = TakeOut(orders, Without.Named(mechanic));
+            return Report(PlayPool.Play(orders, options.Workers(given)), given.GetValue(csv));
+        }));
         return verb;
+    }
+
+    /// <summary>Has the plays of each level that has the mechanic go without it, and names the levels that have none.</summary>
+    static List<PlayOrder> TakeOut(List<PlayOrder> orders, Mechanic mechanic)
+    {
+        var sources = LevelSources.Find();
+        var levels = orders.Select(order => order.Level).Distinct().ToList();
+        var having = levels.Where(level => Mechanic.Of(sources.Read(level)).Contains(mechanic)).ToHashSet();
+        if (levels.FindAll(level => !having.Contains(level)) is [_, ..] others)
+        {
+            Console.Error.WriteLine(
+                $"Without {mechanic.Name}: none to take out of {string.Join(", ", others)}, played as shipped.");
+        }
+        return orders.ConvertAll(order => having.Contains(order.Level) ? order with { Without = mechanic.Name } : order);
     }
 
     public static Command CreateWorker()
@@ -33,7 +56,11 @@ static class PlaytestVerb
     {
         var faults = results.Where(result => result.Fault is not null).ToList();
         foreach (var (order, fault) in faults.Select(result => (result.Order, result.Fault)))
-            Console.Error.WriteLine($"--levels {order.Level} --plays 1 --seed {order.Seed} --player {order.Player}: {fault}");
+        {
+            string without = order.Without is { } mechanic ? $" --without \"{mechanic}\"" : "";
+            Console.Error.WriteLine(
+                $"--levels {order.Level} --plays 1 --seed {order.Seed} --player {order.Player}{without}: {fault}");
+        }
         return Math.Min(faults.Count, 1);
     }
 
