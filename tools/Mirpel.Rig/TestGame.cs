@@ -27,13 +27,19 @@ public class TestGame : HeadlessRun
     public LocalAdServer Ads => Scene.Require<LocalAdServer>();
 
     /// <summary>
-    /// Progress for <c>prepare</c>: levels 1 to <paramref name="level"/> are won, with three, two and one star in turn.
+    /// Progress for <c>prepare</c>: levels 1 to <paramref name="level"/> are won, with three, two and one star in turn, and
+    /// their stars are added to the star total as a win adds them. The streak and the missions are left for a test to set.
     /// </summary>
     public static void PassLevels(GameDataManager hub, int level)
     {
         const int Score = 10_000;
 
-        for (var index = hub.GetLevelInfoCount(); index < level; index++) hub.AddLevelInfo([3 - index % 3, Score, 1]);
+        for (var index = hub.GetLevelInfoCount(); index < level; index++)
+        {
+            var stars = 3 - index % 3;
+            hub.AddLevelInfo([stars, Score, 1]);
+            SnowMissionGameData.Stars += stars;
+        }
         hub.setLevelNum(level);
         hub.setUnlockLevelNum(level);
         hub.setLevelNumber(Math.Min(level + 1, Commondata.GameTotalLevelNumber));

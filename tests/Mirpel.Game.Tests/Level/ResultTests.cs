@@ -22,7 +22,9 @@ public class ResultTests
 
         Assert.Equal([3, score, 1], game.Hub.GetLevelInfo(19));
         Assert.Equal((21, 21, 20), (game.Hub.getLevelNumber(), game.Hub.getCurrentLevelNum(), game.Hub.getUnlockLevelNum()));
-        Assert.Equal((3, 1, 5), (App.Settings.GetInt("SnowTotalNumber"), GameData.MissionLockOrNot[1], Commondata.HeartNumber));
+        // The 19 levels before it brought 39 stars.
+        Assert.Equal((39 + 3, 1, 5),
+            (App.Settings.GetInt("SnowTotalNumber"), GameData.MissionLockOrNot[1], Commondata.HeartNumber));
         Assert.True(Commondata.isGotoPlayPanel && Commondata.AvatarCanMove && TitlePath.isMoved);
     }
 
@@ -78,7 +80,8 @@ public class ResultTests
         LevelResults.windata(16, stars: 1, score: long.MaxValue);
 
         Assert.Equal([[2, 900, 2], [3, 500, 2], [0, 0, 0], [0, 0, 0], [1, int.MaxValue, 1]], game.Hub.data.level_infos[11..]);
-        Assert.Equal(("16", 6), (App.Settings.GetString("PassFiveLevel"), App.Settings.GetInt("SnowTotalNumber")));
+        // The 11 levels before them brought 23 stars.
+        Assert.Equal(("16", 23 + 6), (App.Settings.GetString("PassFiveLevel"), App.Settings.GetInt("SnowTotalNumber")));
     }
 
     [Theory]

@@ -35,6 +35,17 @@ public sealed class MapInterfaceTests
     }
 
     [Theory]
+    [InlineData(SceneNames.ScrollingMap)]
+    [InlineData(SceneNames.BentMap)]
+    public void The_star_total_is_the_sum_of_the_stars_that_the_passed_levels_won(string map)
+    {
+        using var game = MapVisit.Start(passed: 13, map: map);
+
+        var earned = GameData.level_infos.Sum(record => record[0]);
+        Assert.Equal((27, $"{earned}"), (earned, Scene.Current.Interface.All<PanelManager>().Single().topSnowNumber!.Text));
+    }
+
+    [Theory]
     [InlineData(PetGameData.NoPet, "Child", false)]
     [InlineData(2, "ChildAndPets", true)]
     public void The_popup_brings_the_chosen_pet_along(int pet, string figures, bool showsPet)
@@ -76,7 +87,12 @@ public sealed class MapInterfaceTests
     [InlineData(SceneNames.ScrollingMap, "Stars Collect", "PanelPlay PanelSnow")]
     public void The_back_key_closes_the_topmost_popup_only_and_then_leaves_for_the_menu(string map, string opening, string closed)
     {
-        using var game = MapVisit.Start(passed: 20, prepare: hub => hub.setHeartNum(1), map: map);
+        // The ladder's two tiers that 20 levels reach are claimed, so that it leads on to the star page.
+        using var game = MapVisit.Start(passed: 20, prepare: hub =>
+        {
+            hub.setHeartNum(1);
+            SnowMissionGameData.Claimed = 2;
+        }, map: map);
         game.Press(opening.Split(' '));
         // The star page takes the ladder's place, and a tile of it opens the level-start popup over it.
         if (opening.StartsWith("Stars")) game.Pointer.Click(Scene.Require<PanelSnow>().btnPanel.Children[0].Find("Open")!);

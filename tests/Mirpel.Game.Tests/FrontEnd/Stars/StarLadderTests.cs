@@ -92,7 +92,12 @@ public sealed class StarLadderTests
     [Fact]
     public void A_star_page_tile_with_no_life_left_offers_the_refill_instead_of_the_level()
     {
-        using var game = MapVisit.Start(20, prepare: hub => hub.setHeartNum(0));
+        // The 40 stars of 20 levels reach two tiers; with both claimed, the ladder leads on to the star page.
+        using var game = MapVisit.Start(20, prepare: hub =>
+        {
+            hub.setHeartNum(0);
+            SnowMissionGameData.Claimed = 2;
+        });
         game.Press("Stars", "Collect", "PanelSnow/2/Open");
 
         Assert.True(game.Shows("PanelHeart") && game.Shows("PanelSnow"));
