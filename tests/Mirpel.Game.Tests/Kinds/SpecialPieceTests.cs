@@ -211,6 +211,26 @@ public class SpecialPieceTests
         Assert.Equal("_ _ _\ny g y", level.Colours);
     }
 
+    // A power splashes a lollipop, so that even the frost that shelters it from destruction lets it be collected. The row
+    // booster splashes only the wrapped form: the other goes the way of every piece in that row, and its cell stays empty
+    // with the rest of the row until the last cell is done.
+    [Theory]
+    [InlineData(false, "y g y\nlollipop+frost o r", "_ g y\ny o r")]
+    [InlineData(true, "y g y\nlollipop o r", "y g y\n_ o r")]
+    [InlineData(true, "y g y\nwrapped o r", "y g y\n* o r")]
+    public void A_power_collects_a_lollipop_by_a_splash_and_the_row_booster_keeps_its_cell_empty(
+        bool byRowBooster, string map, string soon)
+    {
+        using var level = TestLevel.Start(map, wc => (wc.isLollipopGame, wc.lollipopNeed) = (true, 2));
+
+        if (byRowBooster) level.Engine.destroyInTimeHorizontal(level[0, 0], delay: 1, wart_time: 0, 10);
+        else level.Engine.destroyInTime(level[0, 0], 0, 10);
+        level.RunFor(0.5f);
+
+        Assert.Equal(soon, level.Colours);
+        Assert.Equal(soon.Contains('*') ? 2 : 1, level.Goals.lollipopNeed);
+    }
+
     // The skilled player's foresight must make the specials that play makes, or it chases moves that the game never pays.
     [Theory]
     [InlineData("g y b g\nb b r g", 2, 1, 2, 0, "")]

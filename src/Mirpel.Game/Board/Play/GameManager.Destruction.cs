@@ -90,6 +90,8 @@ public sealed partial class GameManager
         yield return Wait.Seconds(delay);
 
         ScoreIfDestructible(cell, mScore);
+        // Unlike a power, the row unwraps a lollipop but collects an unwrapped one as it takes any piece: through the
+        // row's own destruction, which keeps the cell empty until the row is done.
         if (cell.pd is LollipopPiece_2) cell.SplashDamage();
         else cell.destroyBoxHorizontal();
         (cell.panel.frontPanel ?? cell.panel.backPanel)?.Active = false;
