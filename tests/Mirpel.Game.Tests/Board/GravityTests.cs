@@ -66,4 +66,19 @@ public class GravityTests
 
         Assert.All(level.Engine.Cells, cell => Assert.Equal(cell.pnd is BasicPanel, Clip.Admits(pieces, cell.position)));
     }
+
+    // With the gravity loop slower than the match loop, a match pass finds nothing on a board that it has just emptied,
+    // before the gravity loop has looked at it: the move is not over until that loop has.
+    [Fact]
+    public void A_move_is_over_only_once_the_gravity_loop_has_seen_the_cells_that_it_emptied()
+    {
+        using var level = TestLevel.Start("r g b\ny r y\nb y b", settings: gm => gm.gameUpdateSpeed = 2);
+
+        level.Drag(from: (1, 0), to: (1, 1));
+        level.RunUntil(() => level.Engine.MoveState == MoveState.Resolved);
+        var whenResolved = level.Colours;
+        level.RunUntilAtRest();
+
+        Assert.Equal(("_ _ _\nr g b\nb r b", level.Colours), (level.Colours, whenResolved));
+    }
 }

@@ -11,16 +11,19 @@ public sealed partial class GameManager
     public bool movingResetsCombo = true;
 
     /// <summary>The last match pass, and the last gravity pass, found nothing to do.</summary>
-    public bool DotCheckBoard, DotCheckGravity;
+    public bool DotCheckBoard { get; private set; }
+
+    /// <inheritdoc cref="DotCheckBoard"/>
+    public bool DotCheckGravity { get; private set; }
 
     /// <summary>Cleared while a refused swap goes back, and while the level ends.</summary>
     public bool canMove = true;
 
     /// <summary>Cleared from a move or a booster until the board has settled again.</summary>
-    public bool canSwap = true;
+    public bool canSwap { get; private set; } = true;
 
     /// <summary>A booster has done its work; the match loop clears this and switches swapping on again.</summary>
-    public bool boosterLanded;
+    public bool boosterLanded { get; private set; }
 
     /// <summary>How far the last move has come.</summary>
     public MoveState MoveState { get; private set; }
@@ -48,10 +51,14 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// The board has settled: the last pass of each loop found nothing to do, and no cell is moving, being refilled or
-    /// waiting for a pass.
+    /// The board has come to rest: the last match pass found nothing to do, no series of gravity passes is under way, the
+    /// gravity loop has seen every cell that changed since its last pass, and no cell is moving, being refilled or waiting
+    /// for a pass. The match loop's settled tick, and whatever may only act on a board at rest, ask this.
     /// </summary>
-    public bool IsSettled => LoopsFoundNothing && IsStill;
+    public bool HasComeToRest => DotCheckBoard && !isCheckingGravity && !hasCellChanged && IsStill;
+
+    /// <summary>Come to rest, and the gravity loop's last pass found nothing to do either.</summary>
+    public bool IsSettled => HasComeToRest && DotCheckGravity;
 
     /// <summary>Settled, the last move has been resolved whole, and no power or booster is still at work.</summary>
     public bool IsAtRest => IsSettled && canSwap && MoveState == MoveState.Idle && !PowerPiece.IsAnyRunning;
@@ -74,6 +81,19 @@ public sealed partial class GameManager
 
     /// <summary>Makes both loops look at the board again.</summary>
     public void Unsettle() => DotCheckBoard = DotCheckGravity = false;
+
+    /// <summary>Makes the gravity loop look at the board again, for cells that a power has emptied or let go.</summary>
+    public void UnsettleGravity() => DotCheckGravity = false;
+
+    /// <summary>Takes no swap while a booster works; <see cref="LandBooster"/> gives them back.</summary>
+    public void HoldSwapsForBooster() => canSwap = false;
+
+    /// <summary>A booster has done its work: once the board has come to rest, swapping comes back.</summary>
+    public void LandBooster()
+    {
+        boosterLanded = true;
+        Unsettle();
+    }
 
     public void StartGame()
     {
@@ -135,7 +155,7 @@ public sealed partial class GameManager
             if (!DotCheckBoard || !IsStill || gameState == GameState.GameFinalizing) boardChecker();
             // Not yet settled: the after-move step does not wait for the gravity loop's idle pass, and the branches that
             // hand the board back ask for it.
-            if (DotCheckBoard && !isCheckingGravity && !hasCellChanged && IsStill) OnSettled();
+            if (HasComeToRest) OnSettled();
             yield return tick;
         }
     }

@@ -122,7 +122,7 @@ public sealed class SpecialFive : PowerPiece
         // A piece that was spared after all, such as a bomb between its blasts, goes back to its cell.
         foreach (var piece in gathered) piece.PutHome();
         SetAllFalling(false);
-        gm.DotCheckGravity = false;
+        gm.UnsettleGravity();
         yield return Wait.Seconds(AftermathSeconds);
     }
 
@@ -164,7 +164,7 @@ public sealed class SpecialFive : PowerPiece
             piece.master.destroyBox();
             yield return Wait.Seconds(FiringPause);
         }
-        gm.DotCheckGravity = false;
+        gm.UnsettleGravity();
         yield return Wait.Seconds(AftermathSeconds);
     }
 
@@ -185,7 +185,7 @@ public sealed class SpecialFive : PowerPiece
         gm.animScript.doAnim(animType.BOMB, to.arrayRef);
         foreach (var piece in pair) gm.destroyInTimeMarked(piece, 0, scorePerCube);
         Wave(to, scorePerCube);
-        gm.DotCheckGravity = false;
+        gm.UnsettleGravity();
         yield return Wait.Seconds(AftermathSeconds);
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class PropertyBoom : Component
         middle_canmove = booster.Count > 0;
         if (!middle_canmove) BuyCurrent();
         else if (booster.Tag != Booster.Reshuffle) PickUp(booster);
-        else if (!Guidedata.guide_state && gm.IsStill)
+        else if (!Guidedata.guide_state && gm.HasComeToRest)
         {
             p_control.ReFresh();
             Rest(booster);
@@ -104,7 +104,10 @@ public sealed partial class PropertyBoom : Component
     void touch_end()
     {
         PutBack();
-        if (TargetCell() is { } cell) gm.canSwap = !Property_Boom(cell.X, cell.Y);
+        if (TargetCell() is { } cell)
+        {
+            if (Property_Boom(cell.X, cell.Y)) gm.HoldSwapsForBooster();
+        }
         else if (BoosterUnderPointer()?.Tag == currnt_tag) ClickedOnly?.Invoke();
     }
 

@@ -1,8 +1,8 @@
 namespace Mirpel.Game;
 
 /// <summary>
-/// Carries the boosters out. Each says whether it acted; one that did takes a booster, and sets
-/// <see cref="GameManager.boosterLanded"/> when its work is done.
+/// Carries the boosters out. Each says whether it acted; one that did takes a booster, and tells
+/// <see cref="GameManager.LandBooster"/> when its work is done.
 /// </summary>
 public sealed partial class PropertyControl(GameUIManager gum, AudioPlayer audioPlayer) : Component
 {
@@ -125,11 +125,7 @@ public sealed partial class PropertyControl(GameUIManager gum, AudioPlayer audio
         else gm.destroyInTime(cell, 0, CellScore);
     }
 
-    static void Finish()
-    {
-        gm.boosterLanded = true;
-        gm.Unsettle();
-    }
+    static void Finish() => gm.LandBooster();
 
     static IEnumerable<Board> PiecesDown(int x) =>
         gm.Cells.Where(cell => cell.X == x && cell.isFilled && cell.piece.thisPiece is not null).Reverse();

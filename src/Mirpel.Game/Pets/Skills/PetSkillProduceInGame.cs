@@ -35,7 +35,7 @@ public sealed class PetSkillProduceInGame(GameManager gm, WinningConditions WC) 
     public event Action<Vector2>? Arrived;
 
     /// <summary>A piece in motion may be gone before it is seen, and a tutorial needs its board as it was laid out.</summary>
-    bool CanConvert => !Guidedata.guide_state && (gm.gameState != GameState.GameActive || gm.IsStill);
+    bool CanConvert => !Guidedata.guide_state && (gm.gameState != GameState.GameActive || gm.HasComeToRest);
 
     public void ProduceSkill(int code)
     {
