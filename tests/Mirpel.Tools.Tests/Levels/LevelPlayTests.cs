@@ -67,7 +67,10 @@ public class LevelPlayTests
         Assert.Equal(($"{bombLosses}", $"{acted}"), (row["bomb_losses"], row["threat_acted"]));
     }
 
-    /// <summary>Each threat taken out of a map leaves the rest of its cells, walls and settings as they were.</summary>
+    /// <summary>
+    /// Each threat taken out of a map leaves the rest of its cells, walls and settings as they were; the bear stays, asleep,
+    /// as the colour goals' shared life.
+    /// </summary>
     [Theory]
     [InlineData("countdown bombs", "countdowns 5\n", "!|! @ 1 .", ". . . . .", ". . . . .", ".+>,.,bomb,shade,.")]
     [InlineData("chocolate", "", "c C . 1_.", ". . . . .", ". . . . .", ".,.,.,shade+v,.")]
@@ -93,34 +96,38 @@ public class LevelPlayTests
 
         Assert.True(Without.TakeOut(map, Without.Named(mechanic)));
 
-        Assert.DoesNotContain(Without.Named(mechanic), Mechanic.Of(map));
+        if (mechanic == "the bear") Assert.Equal([Without.BearAsleep], map.Numbers["bear"]);
+        else Assert.DoesNotContain(Without.Named(mechanic), Mechanic.Of(map));
         Assert.Equal(topAfterwards.Split(','), mechanic == "vines" ? map.Rows[^1] : map.Rows[0]);
-        Assert.Equal(settings.Except(["countdowns", "bear"]), map.Numbers.Keys);
+        Assert.Equal(settings.Except(["countdowns"]), map.Numbers.Keys);
         Assert.False(Without.TakeOut(map, Without.Named(mechanic)));
     }
 
     /// <summary>
-    /// Chocolate with room to spread and out of the way of matches acts in every play; taken out of the map, the same plays
-    /// meet no threat.
+    /// A threat that acts in every play: chocolate with room to spread and out of the way of matches, or the bear. Taken out
+    /// of the map, the same plays meet no threat.
     /// </summary>
-    [Fact]
-    public void A_level_played_without_its_threat_meets_none()
+    [Theory]
+    [InlineData("chocolate", "", "c . X . .")]
+    [InlineData("the bear", "bear       3", ". . X . .")]
+    public void A_level_played_without_its_threat_meets_none(string mechanic, string setting, string top)
     {
-        string text = """
+        string text = $"""
             name       Test
-            idea       chocolate beside a cell that no match can reach
+            idea       a threat that always acts
             colours    b y r o p
             moves      12
             aim        50
+            {setting}
 
-            c . X . .
+            {top}
             X X . . .
             . . . . .
             . . . . .
             """;
         var map = MapReader.Read(FarGoals, "141.txt", text);
         var with = Row(PlayThrice(map));
-        Without.TakeOut(map, Without.Named("chocolate"));
+        Without.TakeOut(map, Without.Named(mechanic));
 
         Assert.Equal(("3", "0"), (with["threat_acted"], Row(PlayThrice(map))["threat_acted"]));
     }

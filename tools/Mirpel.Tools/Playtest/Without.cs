@@ -13,8 +13,15 @@ public static class Without
     {
         ["countdown bombs"] = ["countdowns"],
         ["on/off pieces"] = ["switches"],
-        ["the bear"] = ["bear"],
     };
+
+    /// <summary>
+    /// The bear's moves between rocks once it is taken out. Its life is the colour goals', which it shares among them, so
+    /// the bear stays and only stops throwing: without it, each colour would have to be collected on its own.
+    /// </summary>
+    public const int BearAsleep = 1000;
+
+    const string Bear = "the bear";
 
     /// <summary>A flowerpot holds no piece, so its cell becomes a hole and the board keeps its shape.</summary>
     const string Pot = "pot";
@@ -28,20 +35,21 @@ public static class Without
     /// </summary>
     public static IEnumerable<Mechanic> Removable => Mechanic.All.Where(mechanic =>
         mechanic.Goal is null && mechanic.Name != "portals"
-        && (mechanic.Words.Length > 0 || Settings.ContainsKey(mechanic.Name)));
+        && (mechanic.Words.Length > 0 || Settings.ContainsKey(mechanic.Name) || mechanic.Name == Bear));
 
     public static Mechanic Named(string name) => Removable.Single(mechanic => mechanic.Name == name);
 
     /// <summary>Changes the map that it is given, a copy read for the play, and says whether it had the mechanic.</summary>
     public static bool TakeOut(LevelMap map, Mechanic mechanic)
     {
-        if (!Mechanic.Of(map).Contains(mechanic)) return false;
+        if (!Mechanic.Of(map).Contains(mechanic) || map.Numbers.GetValueOrDefault("bear") is [BearAsleep]) return false;
 
         foreach (string[] row in map.Rows)
         {
             for (var column = 0; column < row.Length; column++) row[column] = Cell(row[column], mechanic);
         }
         foreach (string setting in Settings.GetValueOrDefault(mechanic.Name, [])) map.Numbers.Remove(setting);
+        if (mechanic.Name == Bear) map.Numbers["bear"] = [BearAsleep];
         return true;
     }
 
