@@ -21,7 +21,7 @@ public class LevelPlayTests
         [
             .. LevelSources.Levels.SelectMany(level =>
                 (PlayOrder[])[new(level, 1, PlayerKind.Skilled), new(level, 2, PlayerKind.Random)]),
-            .. TutorialCheck.Orders(TutorialSeeds),
+            .. TutorialCheck.Orders(1, TutorialSeeds),
         ];
 
         var results = PlayPool.Play(orders, Environment.ProcessorCount);

@@ -58,9 +58,9 @@ public static class TutorialCheck
     /// <summary>The levels whose tutorials show swaps on the board.</summary>
     public static IEnumerable<GuideLesson> Lessons => GuideLessons.All.Where(lesson => lesson.Kind == GuideType.Guide_gameLayer);
 
-    /// <summary>Plays of every tutorial on the seeds from 1.</summary>
-    public static List<PlayOrder> Orders(int seeds) =>
-        [.. from lesson in Lessons from seed in Enumerable.Range(1, seeds)
+    /// <summary>Plays of every tutorial on <paramref name="seeds"/> seeds from <paramref name="first"/>.</summary>
+    public static List<PlayOrder> Orders(int first, int seeds) =>
+        [.. from lesson in Lessons from seed in Enumerable.Range(first, seeds)
             select new PlayOrder(lesson.Level, seed, PlayerKind.Skilled) { IsTutorial = true }];
 
     /// <summary>What went wrong in a play of the level's tutorial on a seed, or null when every step kept its word.</summary>

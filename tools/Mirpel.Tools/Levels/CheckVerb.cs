@@ -12,12 +12,26 @@ static class CheckVerb
             Description = "Seeds on which each tutorial is played.",
             DefaultValueFactory = _ => 100
         };
-        var verb = new Command("check", "Checks the maps against the rules for the levels, and plays the tutorials.") { seeds };
-        verb.SetAction(given => LevelsVerb.Guarded(() => Run(given.GetValue(seeds))));
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The first of the seeds; each further play takes the next.",
+            DefaultValueFactory = _ => 1
+        };
+        var workers = new Option<int>("--workers")
+        {
+            Description = "Processes that play side by side.",
+            DefaultValueFactory = _ => Environment.ProcessorCount
+        };
+        var verb = new Command("check", "Checks the maps against the rules for the levels, and plays the tutorials.")
+        {
+            seeds, seed, workers,
+        };
+        verb.SetAction(given => LevelsVerb.Guarded(() =>
+            Run(TutorialCheck.Orders(given.GetValue(seed), given.GetValue(seeds)), given.GetValue(workers))));
         return verb;
     }
 
-    static int Run(int seeds)
+    static int Run(List<PlayOrder> tutorials, int workers)
     {
         var sources = LevelSources.Find();
         List<LevelMap> maps = [.. LevelSources.Levels.Select(sources.Read)];
@@ -30,7 +44,7 @@ static class CheckVerb
         Console.WriteLine(string.Join(", ",
             Mechanic.All.Select(mechanic => $"{mechanic.Name} {uses.GetValueOrDefault(mechanic.Name)}")));
 
-        var results = PlayPool.Play(TutorialCheck.Orders(seeds), Environment.ProcessorCount);
+        var results = PlayPool.Play(tutorials, workers);
         Console.WriteLine(
             $"{results.Count(result => result.Outcome == Outcome.Won)} of {results.Length} tutorial plays kept their word");
         return Math.Min(faults.Count, 1) | PlaytestVerb.ReportFaults(results);
