@@ -12,13 +12,15 @@ public sealed class Run : IDisposable
     static readonly List<Action> Resets = [];
     static Run? current;
 
+    readonly Dice ownRules;
+
     /// <summary>Ends the run before this one, if any, and resets all run-wide state.</summary>
     public Run(IHost host)
     {
         current?.Dispose();
         current = this;
         Host = host;
-        RulesDice = new(host.Seed);
+        ownRules = new(host.Seed);
         LooksDice = new(host.Seed ^ LooksSeedOffset);
         Save = new(host.Files, writeInBackground: host.IsLive);
         Stage = new();
@@ -33,7 +35,10 @@ public sealed class Run : IDisposable
     public bool QuitRequested { get; internal set; }
 
     internal SaveFile Save { get; }
-    internal Dice RulesDice { get; }
+    internal Dice RulesDice => FixedRules ?? ownRules;
+
+    /// <summary>Stands in for the run's own rules while a scripted stretch of play lasts.</summary>
+    internal Dice? FixedRules { get; set; }
     internal Dice LooksDice { get; }
     internal FrameClock Clock { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();

@@ -8,6 +8,14 @@ public sealed class Dice(int seed)
     /// <summary>For everything that decides what happens in the game.</summary>
     public static Dice Rules => Run.Current.RulesDice;
 
+    /// <summary>
+    /// Draws the rules from a stream of <paramref name="seed"/> until <see cref="FreeRules"/>, so that what happens meanwhile
+    /// is the same in every run. The run's own stream is not drawn from meanwhile, and goes on afterwards where it stood.
+    /// </summary>
+    public static void FixRules(int seed) => Run.Current.FixedRules = new(seed);
+
+    public static void FreeRules() => Run.Current.FixedRules = null;
+
     /// <summary>For what is only seen or heard, so that a new sparkle never changes a board.</summary>
     public static Dice Looks => Run.Current.LooksDice;
 

@@ -125,5 +125,28 @@ public class LifecycleTests
         }
     }
 
+    [Fact]
+    public void Fixed_rules_draw_alike_on_every_seed_and_then_the_run_goes_on_where_it_stood()
+    {
+        var (one, other, unfixed) = (Draws(seed: 1, fixes: true), Draws(seed: 2, fixes: true), Draws(seed: 1, fixes: false));
+
+        Assert.Equal(one.Fixed, other.Fixed);
+        Assert.NotEqual(one.After, other.After);
+        Assert.Equal(unfixed.After, one.After);
+
+        static (float[] Fixed, float[] After) Draws(int seed, bool fixes)
+        {
+            using var game = new HeadlessRun(new HeadlessHost { Seed = seed });
+            float[] fixedDraws = [];
+            if (fixes)
+            {
+                Dice.FixRules(44);
+                fixedDraws = [Dice.Rules.Value, Dice.Rules.Value];
+                Dice.FreeRules();
+            }
+            return (fixedDraws, [Dice.Rules.Value, Dice.Rules.Value]);
+        }
+    }
+
     Probe Verbose(string name) => new(name, calls) { Verbose = true };
 }

@@ -109,6 +109,22 @@ public class TutorialTests
         }
     }
 
+    /// <summary>On seed 300137 a cascade once took level 44's tree before the step that collects it.</summary>
+    [Fact]
+    public void A_lesson_keeps_its_word_on_any_seed_for_it_plays_alike_on_every_seed()
+    {
+        Assert.Null(TutorialCheck.Play(44, 300137));
+        Assert.Equal(BoardAfterLesson(44, seed: 1), BoardAfterLesson(44, seed: 300137));
+
+        static string BoardAfterLesson(int level, int seed)
+        {
+            using var game = LevelPlay.Open(level, seed);
+            Assert.Null(TutorialCheck.Follow(level, game));
+            Assert.True(new LevelDriver(game).TryAwaitRest());
+            return BoardMap.Describe(LevelDriver.Engine);
+        }
+    }
+
     [Fact]
     public void A_booster_lesson_is_off_but_once_shown_lends_its_booster_and_takes_only_its_cell()
     {

@@ -41,7 +41,11 @@ public sealed partial class GuideManager : Component
     }
 
     // A level that is quit in the middle of its tutorial must not leave the maps believing that one runs.
-    protected override void OnDestroy() => Reset();
+    protected override void OnDestroy()
+    {
+        Reset();
+        Dice.FreeRules();
+    }
 
     IEnumerable<Wait> GuideUpdate()
     {
@@ -56,6 +60,9 @@ public sealed partial class GuideManager : Component
 
     void ShowStep()
     {
+        // A step's text names what its swap does: a cascade that the seed made could take that first (a tree collected
+        // before the step that collects it), so the lesson plays the same on every seed, up to its board at rest.
+        if (Guidedata.current_guide_level == 0) Dice.FixRules(current_level + 1);
         gm.isCheckingPossibleMoves = true;
         gm.notifyBoardHasChanged();
         Guidedata.guide_change_nextstate = false;
@@ -84,6 +91,14 @@ public sealed partial class GuideManager : Component
         Guidedata.guide_state = Guidedata.guide_state_wait = false;
         gm.isCheckingPossibleMoves = false;
         ticking?.Stop();
+        StartRoutine(FreeRulesAtRest());
+    }
+
+    /// <summary>The last step's cascade, and what the board does after it, are the lesson's too.</summary>
+    static IEnumerable<Wait> FreeRulesAtRest()
+    {
+        while (gm.gameState == GameState.GameActive && !gm.IsAtRest) yield return Wait.Seconds(TickSeconds);
+        Dice.FreeRules();
     }
 
     static void Reset()
