@@ -14,9 +14,10 @@ static class Program
     {
         try
         {
-            using var onlyCopy = InstanceLock.Take(PlayerFolder);
+            // The log's file is made at its first line, so a copy that the lock turns away leaves the running copy's log be.
             using var log = new LogFile(Path.Combine(PlayerFolder, LogName), Console.Error);
             using var logging = Log.Attach(log.Write);
+            using var onlyCopy = InstanceLock.Take(PlayerFolder);
             return Play();
         }
         catch (StartUpException fault)

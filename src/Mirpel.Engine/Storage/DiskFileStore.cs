@@ -74,8 +74,13 @@ public sealed class DiskFileStore(string folder) : IFileStore
         else File.Move(path, newPath, overwrite: true);
     });
 
-    /// <summary>What cannot be moved stays, and the write that follows fails as on a refusing disk.</summary>
-    void SetAsideUnlessPlainFile(string name)
+    /// <summary>
+    /// Keeps a link, a folder, a pipe or a device that has the name under a name of its own, with a warning, so that a plain
+    /// file can take its place.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be moved. Then it stays, and the write that follows fails as on a refusing
+    /// disk.</exception>
+    public void SetAsideUnlessPlainFile(string name)
     {
         var path = PathOf(name);
         if (!FileKind.IsTaken(path) || FileKind.IsPlainFile(path, out _)) return;
