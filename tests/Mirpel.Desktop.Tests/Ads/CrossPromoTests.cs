@@ -88,6 +88,22 @@ public sealed class CrossPromoTests : PromotionRig
     }
 
     [Fact]
+    public void Cached_files_larger_than_any_download_are_set_aside_and_fetched_again()
+    {
+        Publish(1, "a", "b");
+        Launch();
+        Host.Files.WriteText("cache/adsFull.json", OverCap(Listing(1, "a", "b").Replace("Game", "Old")));
+        Host.Files.Write("cache/a", OverCap(Png()));
+
+        Launch(hoursLater: 1);
+        Game.Pointer.Click("Promotion");
+
+        Assert.Contains("Game a", Game.Texts);
+        Assert.Equal([DescriptorPath, "/image/a"], Requests);
+        Assert.Equal(["cache/a", "cache/a.damaged-1", "cache/adsFull.damaged-1.json", "cache/adsFull.json"], Cache);
+    }
+
+    [Fact]
     public void Unreadable_stored_values_do_not_stop_the_window()
     {
         Publish(1, "a", "b");

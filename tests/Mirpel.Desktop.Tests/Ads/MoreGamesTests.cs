@@ -171,6 +171,22 @@ public sealed class MoreGamesTests : PromotionRig
         Assert.Equal(["Game a"], Listed);
     }
 
+    /// <summary>A cached list of 1.5 GB once froze the menu for 13 s, and ran out of memory.</summary>
+    [Fact]
+    public void Cached_files_larger_than_any_download_are_set_aside_and_fetched_again()
+    {
+        Publish(1, "a");
+        Launch();
+        Host.Files.WriteText("cache/adsMore.json", OverCap(Listing(1, "a").Replace("Game", "Old")));
+        Host.Files.Write("cache/a.png", OverCap(Png()));
+
+        Launch(hoursLater: 1);
+
+        Assert.Equal([DescriptorPath, "/image/a"], Requests);
+        Assert.Equal(["Game a"], Listed);
+        Assert.Equal(["cache/a.damaged-1.png", "cache/a.png", "cache/adsMore.damaged-1.json", "cache/adsMore.json"], Cache);
+    }
+
     [Fact]
     public void Without_a_server_the_static_games_show_and_the_popup_opens_the_one_in_turn()
     {

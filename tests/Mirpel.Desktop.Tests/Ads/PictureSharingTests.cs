@@ -13,12 +13,21 @@ public sealed class PictureSharingTests
         game.Pointer.Click("Share picture");
         game.AwaitOtherThreads(() => game.Texts.Contains(AndroidNativeShare.NoPicture));
 
-        App.Files.Write(AndroidNativeShare.PictureFile, App.Host.Codec!.EncodeJpeg(new(2, 2, new byte[16])));
+        var picture = App.Host.Codec!.EncodeJpeg(new(2, 2, new byte[16]));
+        App.Files.Write(AndroidNativeShare.PictureFile, picture);
         game.Pointer.Click("Share picture");
         game.AwaitOtherThreads(() => game.Shows("ShareDialog/Picture"));
         Assert.EndsWith(AndroidNativeShare.PictureFile, game.Host.Clipboard);
 
         game.Pointer.Click("ShareDialog/OK");
-        game.RunUntil(() => game.Pointer.CanClick("Share picture"));
+        game.RunUntil(() => game.Pointer.CanClick("Share picture") && !game.Texts.Contains(AndroidNativeShare.NoPicture));
+
+        // The same picture, made larger than any the game would read by bytes after its end, is refused and left where it is.
+        var tooLarge = new byte[AndroidNativeShare.LargestPicture + 1];
+        picture.CopyTo(tooLarge, 0);
+        App.Files.Write(AndroidNativeShare.PictureFile, tooLarge);
+        game.Pointer.Click("Share picture");
+        game.AwaitOtherThreads(() => game.Texts.Contains(AndroidNativeShare.NoPicture));
+        Assert.True(App.Files.Exists(AndroidNativeShare.PictureFile));
     }
 }

@@ -38,13 +38,25 @@ public abstract class PromotionRig : IDisposable
         return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
 
+    /// <summary>The file made one byte larger than a download may be, by blanks that leave it what it was.</summary>
+    protected static string OverCap(string json) => json + new string(' ', HttpWebClient.LargestBody + 1 - json.Length);
+
+    /// <inheritdoc cref="OverCap(string)"/>
+    protected static byte[] OverCap(byte[] picture) => [.. picture, .. new byte[HttpWebClient.LargestBody + 1 - picture.Length]];
+
     /// <summary>Lists a game "Game X" with the package "pkg X" and a picture for each icon name X.</summary>
     protected void Publish(int version, params string[] icons)
     {
-        var games = icons.Select(icon => new { name = $"Game {icon}", pkg = $"pkg {icon}", icon });
-        Publish(JsonSerializer.Serialize(new { Version = version, games }));
+        Publish(Listing(version, icons));
         foreach (var icon in icons) Server.Bodies["/image/" + icon] = Png();
     }
+
+    /// <summary>The descriptor that <see cref="Publish(int, string[])"/> serves.</summary>
+    protected static string Listing(int version, params string[] icons) => JsonSerializer.Serialize(new
+    {
+        Version = version,
+        games = icons.Select(icon => new { name = $"Game {icon}", pkg = $"pkg {icon}", icon }),
+    });
 
     protected void Publish(string descriptor) => Server.Bodies[DescriptorPath] = Encoding.UTF8.GetBytes(descriptor);
 

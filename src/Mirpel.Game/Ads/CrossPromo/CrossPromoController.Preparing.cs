@@ -25,14 +25,21 @@ public sealed partial class CrossPromoController
         preparing = StartRoutine(updateUI(forceReplace: false));
     }
 
-    void Prepare()
+    void Prepare() => preparing = StartRoutine(PrepareFromCache());
+
+    IEnumerable<Wait> PrepareFromCache()
     {
-        loadConfig();
+        yield return Wait.For(StartRoutine(loadConfig()));
         if (_currentDesc is not null) CrossDebug("----already have adsFull.json---");
-        preparing = _currentDesc is null ? checkForUpdates() : StartRoutine(updateUI(forceReplace: false));
+        yield return Wait.For(_currentDesc is null ? checkForUpdates() : StartRoutine(updateUI(forceReplace: false)));
     }
 
-    void loadConfig() => _currentDesc = cache.ReadDescriptor(LogPrefix);
+    IEnumerable<Wait> loadConfig()
+    {
+        var reading = cache.ReadDescriptor(LogPrefix);
+        yield return Wait.For(reading);
+        _currentDesc = reading.Result;
+    }
 
     Routine checkForUpdates()
     {

@@ -55,12 +55,16 @@ public sealed class MoreAppsHandler : Component
         loadStaticItems();
         if (configFileUrl == "") return;
 
-        loadConfig();
         Refreshing = StartRoutine(Refresh());
         Note($"data path: {App.Files.PathOf(cache.Stored.GetSettingsFilePath())}");
     }
 
-    void loadConfig() => _currentDesc = cache.ReadDescriptor(LogPrefix);
+    IEnumerable<Wait> loadConfig()
+    {
+        var reading = cache.ReadDescriptor(LogPrefix);
+        yield return Wait.For(reading);
+        _currentDesc = reading.Result;
+    }
 
     void loadStaticItems()
     {
@@ -73,6 +77,7 @@ public sealed class MoreAppsHandler : Component
 
     IEnumerable<Wait> Refresh()
     {
+        yield return Wait.For(StartRoutine(loadConfig()));
         if (_currentDesc is not null)
         {
             yield return Wait.For(StartRoutine(updateUI(_currentDesc, forceReplace: false)));

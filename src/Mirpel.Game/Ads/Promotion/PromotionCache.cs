@@ -37,12 +37,10 @@ sealed class PromotionCache
         && !name.StartsWith(CrossPromoDescriptor, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The cached descriptor; null when there is none, or none that parses.</summary>
-    public MoreAppsDescriptor? ReadDescriptor(string logPrefix)
-    {
-        string? text = null;
-        if (Stored.ConfigFileExists()) TryOnDisk(() => text = files.ReadText(Stored.GetSettingsFilePath()));
-        return text is null ? null : MoreAppsDescriptor.parseResponse(text, logPrefix);
-    }
+    public Task<MoreAppsDescriptor?> ReadDescriptor(string logPrefix) => Task.Run(() =>
+        Stored.ReadStored(Stored.GetSettingsFilePath()) is { } stored
+            ? MoreAppsDescriptor.parseResponse(Encoding.UTF8.GetString(stored), logPrefix)
+            : null);
 
     /// <summary>Gives the answer as it came and, if it is a descriptor, as it parses.</summary>
     public Task<(WebResponse Response, MoreAppsDescriptor? Parsed)> DownloadDescriptor(string url, string logPrefix) =>
