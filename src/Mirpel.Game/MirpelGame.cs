@@ -15,6 +15,9 @@ public static class MirpelGame
         GameSettings.Current = GameSettings.Parse(App.ReadResource("Settings.json") ?? "{}");
         adjust?.Invoke(GameSettings.Current);
 
+        // Before anything reads a saved value, so that damage is mended from the backup and the damaged save kept aside.
+        App.Save.Vet(SavedRanges.Rules);
+
         // Asking for the hub loads it, so that every scene finds the static mirrors filled.
         DataResources.RequireWhole();
         _ = GameDataManager.Instance;

@@ -4,7 +4,7 @@ namespace Mirpel.Engine;
 
 /// <summary>
 /// Designer-authored records (items with named fields) under the player's saved changes. A change of the wrong type, a list
-/// of another length than the designer's, or a value that the reader's own check refuses is dropped, alone, with a log line;
+/// of another length than the designer's, or a value that breaks the game's rule for it is dropped, alone, with a log line;
 /// so is a bad entry of a list, which takes the designer's entry at its place.
 /// </summary>
 public sealed class RecordStore
@@ -38,24 +38,24 @@ public sealed class RecordStore
     /// </summary>
     public IReadOnlyCollection<string> UnreadableFields => unreadable;
 
-    public bool GetBool(string item, string field, bool fallback = false) => Get(item, field, fallback, JsonValues.TryBool, null);
+    /// <summary>The game's rules for the saved values, once the save has been held to them.</summary>
+    internal ISaveRules? Rules { get; set; }
 
-    public int GetInt(string item, string field, int fallback = 0, Predicate<int>? isValid = null) =>
-        Get(item, field, fallback, JsonValues.TryInt, isValid);
+    public bool GetBool(string item, string field, bool fallback = false) => Get(item, field, fallback, JsonValues.TryBool);
 
-    public string GetString(string item, string field, string fallback = "", Predicate<string>? isValid = null) =>
-        Get(item, field, fallback, JsonValues.TryString, isValid);
+    public int GetInt(string item, string field, int fallback = 0) => Get(item, field, fallback, JsonValues.TryInt);
+
+    public string GetString(string item, string field, string fallback = "") =>
+        Get(item, field, fallback, JsonValues.TryString);
 
     public List<bool> GetBoolList(string item, string field) =>
-        GetList<bool>(item, field, JsonValues.TryBool, value => value, null, null);
+        GetList<bool>(item, field, JsonValues.TryBool, value => value, null);
 
-    public List<int> GetIntList(string item, string field, Predicate<int>? isValidEntry = null) =>
-        GetList(item, field, JsonValues.TryInt, value => value, isValidEntry, null);
+    public List<int> GetIntList(string item, string field) => GetList<int>(item, field, JsonValues.TryInt, value => value, null);
 
     /// <param name="blankRow">What stands in for a bad row past the designer's rows; without it such a row is dropped.</param>
-    public List<List<int>> GetIntTable(
-        string item, string field, Predicate<List<int>>? isValidRow = null, IReadOnlyList<int>? blankRow = null) =>
-        GetList(item, field, JsonValues.TryIntList, RowOf, isValidRow, blankRow is null ? null : () => [.. blankRow]);
+    public List<List<int>> GetIntTable(string item, string field, IReadOnlyList<int>? blankRow = null) =>
+        GetList<List<int>>(item, field, JsonValues.TryIntList, RowOf, blankRow is null ? null : () => [.. blankRow]);
 
     public void Set(string item, string field, bool value) => Put(item, field, value);
 
@@ -90,14 +90,15 @@ public sealed class RecordStore
     static bool HasLengthOf(JsonNode? original, JsonNode? change) =>
         original is not JsonArray { Count: > 0 } list || list.Count == (change as JsonArray)?.Count;
 
-    T Get<T>(string item, string field, T fallback, JsonValues.Reader<T> read, Predicate<T>? isValid)
+    T Get<T>(string item, string field, T fallback, JsonValues.Reader<T> read)
     {
         var original = (authored[item] as JsonObject)?[field];
         bool isAuthored = read(original, out var value);
         if (!isAuthored) unreadable.Add($"{item}/{field}");
         if (changes[item] is JsonObject fields && fields.TryGetPropertyValue(field, out var change))
         {
-            if (read(change, out var saved) && HasLengthOf(original, change) && isValid?.Invoke(saved) != false) return saved;
+            if (read(change, out var saved) && HasLengthOf(original, change) && RuleOf(item, field)?.Accepts(change) != false)
+                return saved;
 
             Log.Warning($"The saved field '{field}' of '{item}' is not usable; its default is used.");
             Reset(item, field);
@@ -111,8 +112,7 @@ public sealed class RecordStore
     /// often indexed (by pet, by level), so dropping one would move every entry after it.
     /// </summary>
     List<T> GetList<T>(
-        string item, string field, JsonValues.Reader<T> readEntry, Func<T, JsonNode> write, Predicate<T>? isValidEntry,
-        Func<T>? blank)
+        string item, string field, JsonValues.Reader<T> readEntry, Func<T, JsonNode> write, Func<T>? blank)
     {
         var original = (authored[item] as JsonObject)?[field];
         if (!JsonValues.TryList(original, readEntry, out var authoredList))
@@ -122,7 +122,8 @@ public sealed class RecordStore
         }
         if (changes[item] is not JsonObject fields || !fields.TryGetPropertyValue(field, out var change)) return authoredList;
 
-        if (change is not JsonArray saved || !HasLengthOf(original, change))
+        var rule = RuleOf(item, field);
+        if (change is not JsonArray saved || !HasLengthOf(original, change) || rule?.HasItsLength(change) == false)
         {
             Log.Warning($"The saved field '{field}' of '{item}' is not usable; its default is used.");
             Reset(item, field);
@@ -132,7 +133,7 @@ public sealed class RecordStore
         var (list, bad) = (new List<T>(saved.Count), 0);
         foreach (var (index, entry) in saved.Index())
         {
-            if (readEntry(entry, out var value) && isValidEntry?.Invoke(value) != false)
+            if (readEntry(entry, out var value) && rule?.AcceptsEntry(entry) != false)
             {
                 list.Add(value);
                 continue;
@@ -151,6 +152,8 @@ public sealed class RecordStore
         changed();
         return list;
     }
+
+    SavedValue? RuleOf(string item, string field) => Rules?.OfField(item, field);
 
     void Put(string item, string field, JsonNode value)
     {

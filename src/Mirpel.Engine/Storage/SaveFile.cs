@@ -15,9 +15,10 @@ public sealed class SaveFile : IDisposable
     /// </summary>
     public const int LargestSave = 1 << 20;
 
-    const string RecordsSection = "records", SettingsSection = "settings";
+    internal const string RecordsSection = "records", SettingsSection = "settings";
 
     readonly JsonObject root;
+    readonly SaveSlot slot;
     readonly SaveWriter writer;
     readonly ConcurrentQueue<SaveNotice> notices = new();
     bool hasChanged;
@@ -26,7 +27,7 @@ public sealed class SaveFile : IDisposable
     /// <summary>Loads the save. Without <paramref name="writeInBackground"/>, <see cref="Commit"/> does the writing.</summary>
     public SaveFile(IFileStore files, bool writeInBackground)
     {
-        var slot = new SaveSlot(files);
+        slot = new SaveSlot(files);
         root = slot.Load(out var notice) ?? new() { [RecordsSection] = new JsonObject(), [SettingsSection] = new JsonObject() };
         Records = new RecordStore(root[RecordsSection]!.AsObject(), MarkChanged);
         Settings = new SettingsStore(root[SettingsSection]!.AsObject(), MarkChanged);
@@ -40,6 +41,33 @@ public sealed class SaveFile : IDisposable
     public RecordStore Records { get; }
 
     public SettingsStore Settings { get; }
+
+    /// <summary>
+    /// Holds every saved value to the game's rules, before anything reads one; the stores' readers keep to them after. A
+    /// value that breaks its rule is damage: it takes the backup's value where that keeps the rule, or else goes, so that
+    /// its default stands in. The player is told as of a restored save when there was a backup to go back to, and the
+    /// damaged save is kept aside and never becomes the backup.
+    /// </summary>
+    public void Vet(ISaveRules rules)
+    {
+        (Records.Rules, Settings.Rules) = (rules, rules);
+        if (BrokenValue.In(root, rules) is not { Count: > 0 } broken) return;
+
+        var spare = slot.ReadSpare();
+        foreach (var value in broken) value.MendFrom(value.In(spare));
+        Log.Warning($"Saved values that no game writes: {string.Join(", ", broken.Select(value => value.Path))}; "
+            + (spare is null ? "their defaults stand in." : "the backup's stand in where it has them."));
+        slot.HeldDamage();
+        if (spare is not null) notices.Enqueue(SaveNotice.RestoredFromBackup);
+        MarkChanged();
+    }
+
+    /// <summary>Each value of a save's text that breaks its rule, as "item/field" or the setting's key.</summary>
+    /// <exception cref="ArgumentException">The text is not a save of the game's form.</exception>
+    public static IEnumerable<string> BrokenValues(string text, ISaveRules rules) =>
+        JsonValues.ParseObject(text) is { } root && HasItsForm(root)
+            ? BrokenValue.In(root, rules).Select(value => value.Path)
+            : throw new ArgumentException("This is no save of the game's form.", nameof(text));
 
     /// <summary>Takes the next thing to tell the player. Each is given once in a run.</summary>
     public bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);

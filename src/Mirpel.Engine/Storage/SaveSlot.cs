@@ -10,14 +10,17 @@ sealed class SaveSlot(IFileStore files)
     readonly List<string> damaged = [];
     string? lastGood;
 
+    /// <summary>The file that the state was loaded from; null when it is new.</summary>
+    string? loadedFrom;
+
     /// <summary>Reads the save, or else its backup; null when neither is of use.</summary>
     public JsonObject? Load(out SaveNotice? notice)
     {
         notice = null;
-        if (TryRead(SaveFile.Name) is { } save) return save;
+        if (TryRead(SaveFile.Name) is { } save) return Loaded(SaveFile.Name, save);
 
         if (files.Exists(SaveFile.Name)) damaged.Add(SaveFile.Name);
-        var backup = TryRead(SaveFile.BackupName);
+        var backup = TryRead(SaveFile.BackupName) is { } whole ? Loaded(SaveFile.BackupName, whole) : null;
 
         // Without a save the backup is all the progress there is, so one that cannot be read is told of and kept, like a
         // damaged save, rather than written over with a new game.
@@ -28,6 +31,19 @@ sealed class SaveSlot(IFileStore files)
         Log.Warning($"{string.Join(" and ", damaged)} {(damaged.Count == 1 ? "is" : "are")} damaged; "
             + (backup is null ? "there is no good backup." : "the backup is used."));
         return backup;
+    }
+
+    /// <summary>The backup of a save that was loaded whole, for its values; null when there is none of use.</summary>
+    public JsonObject? ReadSpare() => loadedFrom == SaveFile.Name ? TryRead(SaveFile.BackupName)?.Root : null;
+
+    /// <summary>
+    /// The state was loaded from a file that held damaged values: that file is kept aside before the next write, and
+    /// neither it nor the state as loaded becomes the backup. The first state written afresh will.
+    /// </summary>
+    public void HeldDamage()
+    {
+        if (loadedFrom is { } name && !damaged.Contains(name)) damaged.Add(name);
+        lastGood = null;
     }
 
     /// <summary>
@@ -45,7 +61,14 @@ sealed class SaveSlot(IFileStore files)
         lastGood = text;
     }
 
-    JsonObject? TryRead(string name)
+    JsonObject Loaded(string name, (JsonObject Root, string Text) whole)
+    {
+        // Only a save that is read whole may become the backup: a damaged one there would take the good one's place.
+        (loadedFrom, lastGood) = (name, whole.Text);
+        return whole.Root;
+    }
+
+    (JsonObject Root, string Text)? TryRead(string name)
     {
         if (!files.Exists(name)) return null;
 
@@ -54,9 +77,7 @@ sealed class SaveSlot(IFileStore files)
             var text = Encoding.UTF8.GetString(files.Read(name, SaveFile.LargestSave));
             if (JsonValues.ParseObject(text) is not { } root || !SaveFile.HasItsForm(root)) return null;
 
-            // Only a save that is read whole may become the backup: a damaged one there would take the good one's place.
-            lastGood = text;
-            return root;
+            return (root, text);
         }
         catch (IOException fault)
         {

@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Mirpel.Engine;
 
 /// <summary>
-/// Lasting values by key. Changes reach the disk by themselves; a value of the wrong type, or one that the reader finds
-/// invalid, reads as the fallback.
+/// Lasting values by key. Changes reach the disk by themselves; a value of the wrong type, or one that breaks the game's rule
+/// for it, reads as the fallback.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -17,14 +17,16 @@ public sealed class SettingsStore
         this.changed = changed;
     }
 
+    /// <summary>The game's rules for the saved values, once the save has been held to them.</summary>
+    internal ISaveRules? Rules { get; set; }
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0, Predicate<int>? isValid = null) =>
-        Get(key, fallback, JsonValues.TryInt, isValid);
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback, JsonValues.TryInt);
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback, JsonValues.TryFloat, null);
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback, JsonValues.TryFloat);
 
-    public string GetString(string key, string fallback = "") => Get(key, fallback, JsonValues.TryString, null);
+    public string GetString(string key, string fallback = "") => Get(key, fallback, JsonValues.TryString);
 
     public void SetInt(string key, int value)
     {
@@ -56,10 +58,10 @@ public sealed class SettingsStore
         changed();
     }
 
-    T Get<T>(string key, T fallback, JsonValues.Reader<T> read, Predicate<T>? isValid)
+    T Get<T>(string key, T fallback, JsonValues.Reader<T> read)
     {
         if (!values.TryGetPropertyValue(key, out var node)) return fallback;
-        if (read(node, out var value) && isValid?.Invoke(value) != false) return value;
+        if (read(node, out var value) && Rules?.OfSetting(key)?.Accepts(node) != false) return value;
 
         Log.Warning($"The saved setting '{key}' is not usable; its default is used.");
         DeleteKey(key);

@@ -19,10 +19,8 @@ public sealed partial class GameDataManager
 
     public void setLevelNumber(int level) => App.Settings.SetInt(ConfigData.level_name, level);
 
-    /// <summary>The home's own copy of the highest passed level. A saved one beyond the last level reads as none.</summary>
-    // Callers add 1 to it, which would turn the largest int into the smallest.
-    public int getUnlockLevelNum() =>
-        App.Settings.GetInt(UnlockLevelKey, isValid: level => level is >= 0 and <= Commondata.GameTotalLevelNumber);
+    /// <summary>The home's own copy of the highest passed level; the save's rules keep it within the levels.</summary>
+    public int getUnlockLevelNum() => App.Settings.GetInt(UnlockLevelKey);
 
     public void setUnlockLevelNum(int level) => App.Settings.SetInt(UnlockLevelKey, level);
 

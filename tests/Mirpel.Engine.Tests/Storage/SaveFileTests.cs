@@ -120,17 +120,66 @@ public sealed class SaveFileTests : IDisposable
             { "records": { "item": { "pets": [2, "x", 9], "levels": [[3, 900, 1], [4, 10, 1], [1, null], [2, 5, 1]] } },
               "settings": {} }
             """);
-        using (var save = Open())
+        using (var save = Open(new Rules()))
         {
-            Assert.Equal([2, 1, 1], save.Records.GetIntList("item", "pets", isValidEntry: level => level is >= 1 and <= 5));
-            Assert.Equal([[3, 900, 1], [0, 0, 0], [0, 0, 0], [2, 5, 1]],
-                save.Records.GetIntTable("item", "levels", isValidRow: row => row is [<= 3, _, _], blankRow: [0, 0, 0]));
-            Assert.Equal(2, log.Count);
+            Assert.Equal([2, 1, 1], save.Records.GetIntList("item", "pets"));
+            Assert.Equal([[3, 900, 1], [0, 0, 0], [0, 0, 0], [2, 5, 1]], save.Records.GetIntTable("item", "levels", [0, 0, 0]));
+            Assert.Equal(3, log.Count);
         }
 
-        using var reopened = Open();
-        Assert.Equal([2, 1, 1], reopened.Records.GetIntList("item", "pets", isValidEntry: level => level is >= 1 and <= 5));
-        Assert.Equal(2, log.Count);
+        using var reopened = Open(new Rules());
+        Assert.Equal([2, 1, 1], reopened.Records.GetIntList("item", "pets"));
+        Assert.Equal(3, log.Count);
+    }
+
+    /// <summary>
+    /// A value that breaks its rule once fell back to the designer's, and the next write made the save that held it the
+    /// backup, so that the player's value was lost from both files. The backup holds 2000 coins and 7 food.
+    /// </summary>
+    [Theory]
+    [InlineData("\"many\"", "[1, 4, 5]", "3", "[1, 2, 3]", 2000, "1 4 5", 3)]
+    [InlineData("-500", "[1, 4, 5]", "3", "[1, 2, 3]", 2000, "1 4 5", 3)]
+    [InlineData("1e30", "[1, 4, 5]", "3", "[1, 2, 3]", 2000, "1 4 5", 3)]
+    [InlineData("40", "[1, 9, 5]", "3", "[1, 2, 3]", 40, "1 2 5", 3)]
+    [InlineData("40", "[1, 9, 5]", "3", "[9, 9, 9]", 40, "1 1 5", 3)]
+    [InlineData("40", "[1, 4]", "3", "[1, 2, 3]", 40, "1 2 3", 3)]
+    [InlineData("40", "[1, 4, 5]", "-1", "[1, 2, 3]", 40, "1 4 5", 7)]
+    public void A_value_that_breaks_its_rule_takes_the_backups_and_the_save_that_held_it_is_kept_aside(
+        string coins, string pets, string food, string backupPets, int coinsRead, string petsRead, int foodRead)
+    {
+        var backup = $$"""{ "records": { "item": { "coins": 2000, "pets": {{backupPets}} } }, "settings": { "food": 7 } }""";
+        var damaged = $$"""
+            { "records": { "item": { "coins": {{coins}}, "pets": {{pets}} } }, "settings": { "food": {{food}} } }
+            """;
+        files.WriteText(SaveFile.BackupName, backup);
+        files.WriteText(SaveFile.Name, damaged);
+
+        using (var save = Open(new Rules()))
+        {
+            Assert.Equal([SaveNotice.RestoredFromBackup], Notices(save));
+            Assert.Equal((coinsRead, foodRead), (save.Records.GetInt("item", "coins"), save.Settings.GetInt("food")));
+            Assert.Equal(petsRead.Split(' ').Select(int.Parse), save.Records.GetIntList("item", "pets"));
+            SaveCoins(save, coinsRead + 1);
+        }
+
+        Assert.Equal(damaged, files.ReadText("save.damaged-1.json"));
+        Assert.Equal(backup, files.ReadText(SaveFile.BackupName));
+    }
+
+    [Fact]
+    public void A_value_that_breaks_its_rule_with_no_backup_takes_its_default_and_is_not_told_of_as_restored()
+    {
+        files.WriteText(SaveFile.Name, """{ "records": { "item": { "coins": -5, "lives": 2 } }, "settings": { "food": "x" } }""");
+        using (var save = Open(new Rules()))
+        {
+            Assert.Empty(Notices(save));
+            Assert.Equal((100, 2, 0), (save.Records.GetInt("item", "coins"), save.Records.GetInt("item", "lives"),
+                save.Settings.GetInt("food")));
+            save.Commit();
+        }
+
+        Assert.True(files.Exists("save.damaged-1.json"));
+        Assert.False(files.Exists(SaveFile.BackupName));
     }
 
     [Fact]
@@ -152,9 +201,10 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(3, reopened.Records.GetInt("item", "coins"));
     }
 
-    SaveFile Open()
+    SaveFile Open(ISaveRules? rules = null)
     {
         var save = new SaveFile(files, writeInBackground: false);
+        if (rules is not null) save.Vet(rules);
         Assert.True(save.Records.Init(Authored));
         return save;
     }
@@ -168,5 +218,18 @@ public sealed class SaveFileTests : IDisposable
     static IEnumerable<SaveNotice> Notices(SaveFile save)
     {
         while (save.TryTakeNotice(out var notice)) yield return notice;
+    }
+
+    sealed class Rules : ISaveRules
+    {
+        public SavedValue? OfField(string item, string field) => field switch
+        {
+            "coins" => SavedValue.Whole(0),
+            "pets" => SavedValue.Wholes(1, 5, length: 3),
+            "levels" => SavedValue.Rows(row => row is [<= 3, _, _]),
+            _ => null,
+        };
+
+        public SavedValue? OfSetting(string key) => key == "food" ? SavedValue.Whole(0) : null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Mirpel.Rig;
 
 namespace Mirpel.Game.Tests;
@@ -115,6 +116,38 @@ public sealed class GameDataManagerTests
         using var game = StartOn("""{ "records": { "global_item": { "coin_count": -50 } }, "settings": {} }""");
 
         Assert.Equal(newPlayers, Commondata.coin_count);
+    }
+
+    /// <summary>
+    /// A value that no game writes once started the player with a new player's coins and no word, and the next write made the
+    /// damaged save the backup: the good value was in neither file.
+    /// </summary>
+    [Theory]
+    [InlineData("\"abc\"", "1", "8000")]
+    [InlineData("1e30", "1", "8000")]
+    [InlineData("-500", "1", "8000")]
+    [InlineData("7777", "5", "8000")]
+    [InlineData("7777", "1", "\"x\"")]
+    public void A_damaged_value_takes_the_backups_the_player_is_told_and_the_backup_stays_good(
+        string coins, string thirdPet, string food)
+    {
+        static string Save(string coins, string thirdPet, string food) => $$"""
+            { "records": { "global_item": { "coin_count": {{coins}}, "level_num": 3 },
+                           "PetsDatas": { "petUnlockOrNot": [0, 0, {{thirdPet}}, 0, 0, 0, 0, 0, 0, 0, 1] } },
+              "settings": { "GameCatFood": {{food}} } }
+            """;
+        var (good, damaged) = (Save("7777", "1", "8000"), Save(coins, thirdPet, food));
+        var host = new HeadlessHost();
+        host.Files.WriteText(SaveFile.BackupName, good);
+        host.Files.WriteText(SaveFile.Name, damaged);
+        using var game = new TestGame(host: host);
+
+        Assert.Equal((7777, 1, 8000), (Commondata.coin_count, PetGameData.PetUnlockOrNot[2], game.Hub.CatFood));
+        game.RunUntil(() => game.Texts.Contains("Save restored"));
+        Assert.Equal(damaged, host.Files.ReadText("save.damaged-1.json"));
+        var backup = JsonNode.Parse(host.Files.ReadText(SaveFile.BackupName))!;
+        Assert.Equal(7777, (int)backup["records"]!["global_item"]!["coin_count"]!);
+        Assert.Equal(8000, (int)backup["settings"]!["GameCatFood"]!);
     }
 
     [Fact]

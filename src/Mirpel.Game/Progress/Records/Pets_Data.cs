@@ -34,15 +34,11 @@ public sealed class Pets_Data : SavedRecord
 
     protected override void Read()
     {
-        currentPetId = Store.GetInt(Item, nameof(currentPetId), isValid: IsPetOrNone);
+        currentPetId = Store.GetInt(Item, nameof(currentPetId));
         petUpdateLvNeedCoin = Store.GetIntList(Item, nameof(petUpdateLvNeedCoin));
-        allPetsLv = Store.GetIntList(Item, nameof(allPetsLv), isValidEntry: IsPetLevel);
+        allPetsLv = Store.GetIntList(Item, nameof(allPetsLv));
         petUnlockOrNot = Store.GetIntList(Item, nameof(petUnlockOrNot));
         Skills = Store.GetIntList(Item, nameof(Skills));
         FirstTakePet = Store.GetIntList(Item, nameof(FirstTakePet));
     }
-
-    static bool IsPetOrNone(int pet) => pet is >= PetGameData.NoPet and < PetGameData.PetCount;
-
-    static bool IsPetLevel(int level) => level is >= 1 and <= PetGameData.MaxLevel;
 }

@@ -5,8 +5,6 @@ public sealed class dailyreward_default_daily : SavedRecord
 {
     public const string Key = "rewardData";
 
-    const int LadderLength = 7;
-
     public dailyreward_default_daily(RecordStore store) : base(store, Key) => Load();
 
     /// <summary>The day of the year of the last claim; 0 after a reset of the ladder.</summary>
@@ -25,7 +23,7 @@ public sealed class dailyreward_default_daily : SavedRecord
     protected override void Read()
     {
         day = Store.GetInt(Item, nameof(day));
-        days = Store.GetInt(Item, nameof(days), isValid: count => count is >= 0 and <= LadderLength);
+        days = Store.GetInt(Item, nameof(days));
         year = Store.GetInt(Item, nameof(year));
         isReward = Store.GetBoolList(Item, nameof(isReward));
     }

@@ -52,22 +52,16 @@ public sealed class global_data : SavedRecord
         isMusicOn = Store.GetBool(Item, nameof(isMusicOn));
         isSoundOn = Store.GetBool(Item, nameof(isSoundOn));
         isRated = Store.GetBool(Item, nameof(isRated));
-        coin_count = Store.GetInt(Item, nameof(coin_count), isValid: IsCount);
-        level_num = Store.GetInt(Item, nameof(level_num), isValid: IsLevelCount);
-        heart_num = Store.GetInt(Item, nameof(heart_num), isValid: lives => lives is >= 0 and <= ConfigData.maxLife);
-        property_num_one = Store.GetInt(Item, nameof(property_num_one), isValid: IsCount);
-        property_num_nine = Store.GetInt(Item, nameof(property_num_nine), isValid: IsCount);
-        property_num_h = Store.GetInt(Item, nameof(property_num_h), isValid: IsCount);
-        property_num_v = Store.GetInt(Item, nameof(property_num_v), isValid: IsCount);
-        property_ref = Store.GetInt(Item, nameof(property_ref), isValid: IsCount);
-        heart_time = Store.GetString(Item, nameof(heart_time), isValid: text => long.TryParse(text, out var time) && time >= 0);
+        coin_count = Store.GetInt(Item, nameof(coin_count));
+        level_num = Store.GetInt(Item, nameof(level_num));
+        heart_num = Store.GetInt(Item, nameof(heart_num));
+        property_num_one = Store.GetInt(Item, nameof(property_num_one));
+        property_num_nine = Store.GetInt(Item, nameof(property_num_nine));
+        property_num_h = Store.GetInt(Item, nameof(property_num_h));
+        property_num_v = Store.GetInt(Item, nameof(property_num_v));
+        property_ref = Store.GetInt(Item, nameof(property_ref));
+        heart_time = Store.GetString(Item, nameof(heart_time));
         level_target = Store.GetIntList(Item, nameof(level_target));
-        level_infos = Store.GetIntTable(Item, nameof(level_infos), isValidRow: IsLevelResult, blankRow: NoResult);
+        level_infos = Store.GetIntTable(Item, nameof(level_infos), blankRow: NoResult);
     }
-
-    static bool IsCount(int count) => count >= 0;
-
-    static bool IsLevelCount(int count) => count is >= 0 and <= Commondata.GameTotalLevelNumber;
-
-    static bool IsLevelResult(List<int> result) => result is [>= 0 and <= 3, _, _];
 }
