@@ -54,22 +54,27 @@ public sealed class Belongings
     /// <summary>
     /// Nothing at all has become less since then, except in the fields, or entries of list fields, of these names.
     /// </summary>
-    public void CheckAllKept(params IReadOnlyCollection<string> except)
+    public void CheckAllKept(params IReadOnlyCollection<string> except) =>
+        CheckAllKept((name, _) => except.Contains(name.Split('[')[0]) || except.Contains(EntryOf(name)));
+
+    /// <summary>Nothing at all has become less since then, but where a fall is excused.</summary>
+    /// <param name="mayFallTo">Whether the value of the name, such as "level_infos[4][0]", may have fallen to the amount.</param>
+    public void CheckAllKept(Func<string, int, bool> mayFallTo)
     {
         var now = new Belongings();
-        CheckKept(stocks, now.stocks, except);
-        CheckKept(achievements, now.achievements, except);
+        CheckKept(stocks, now.stocks, mayFallTo);
+        CheckKept(achievements, now.achievements, mayFallTo);
     }
 
     /// <summary>Nothing that is won for good has been lost since then.</summary>
-    public void CheckAchievementsKept() => CheckKept(achievements, new Belongings().achievements, except: []);
+    public void CheckAchievementsKept() => CheckKept(achievements, new Belongings().achievements, (_, _) => false);
 
-    static void CheckKept(Dictionary<string, int> before, Dictionary<string, int> now, IReadOnlyCollection<string> except)
+    static void CheckKept(Dictionary<string, int> before, Dictionary<string, int> now, Func<string, int, bool> mayFallTo)
     {
         foreach (var (name, amount) in before)
         {
-            if (now.GetValueOrDefault(name) < amount && !except.Contains(name.Split('[')[0]) && !except.Contains(EntryOf(name)))
-                throw new GameFaultException($"{name} fell from {amount} to {now.GetValueOrDefault(name)}.");
+            var left = now.GetValueOrDefault(name);
+            if (left < amount && !mayFallTo(name, left)) throw new GameFaultException($"{name} fell from {amount} to {left}.");
         }
     }
 

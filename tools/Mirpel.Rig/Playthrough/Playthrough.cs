@@ -49,9 +49,18 @@ public sealed class Playthrough : IDisposable
         if (Game.Errors is [var error, ..]) throw new GameFaultException($"Quitting logged an error: {error}");
 
         Files.IsReadOnly = false;
+        CheckSaveKeepsItsRules();
         Host.Seed++;
         Game = Start();
         before.CheckAllKept();
+    }
+
+    /// <summary>The game's own save must hold no value that it would take for damage at the next start.</summary>
+    public void CheckSaveKeepsItsRules()
+    {
+        if (!Files.Exists(SaveFile.Name)) return;
+        if (SaveFile.BrokenValues(Files.ReadText(SaveFile.Name), SavedRanges.Rules).FirstOrDefault() is { } broken)
+            throw new GameFaultException($"The game saved a value of {broken} that its next start takes for damage.");
     }
 
     public void Make(Gesture gesture) => Game.Pointer.Drag(gesture.From, gesture.To);

@@ -203,6 +203,7 @@ public sealed partial class Campaign : IDisposable
         Figures.Furniture = RoomPlan.Places.Sum(place => place.Variants.Count(variant => IsBought(variant.Name)));
         Figures.GameSeconds = play.Seconds;
         Figures.SaveBytes = play.Host.Files.Read(SaveFile.Name).Length;
+        play.CheckSaveKeepsItsRules();
         if (last < Commondata.GameTotalLevelNumber) return;
 
         if (Figures.MissionsTaken < MapMission.All.Count)

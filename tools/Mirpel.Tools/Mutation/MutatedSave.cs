@@ -36,7 +36,11 @@ public static class MutatedSave
             if (isFormLost && !isSetAside) throw new GameFaultException("The save has lost its form, yet it was not kept aside.");
             if (isSetAside && play.Files.Read(SaveFile.BackupName).SequenceEqual(damaged))
                 throw new GameFaultException("The damaged save became the backup.");
-            before.CheckAllKept(except: isSetAside ? [] : ChangedFields(whole, damaged));
+            // Where the game took the save, a value that it changed may stand as the damage left it, and no lower.
+            string[] changed = isSetAside ? [] : ChangedFields(whole, damaged);
+            var left = isSetAside ? [] : ValuesByName(damaged);
+            before.CheckAllKept((name, amount) => (changed.Contains(name.Split('[')[0]) || changed.Contains(EntryOf(name)))
+                && (!left.TryGetValue(name, out var value) || value == amount));
             VisitEveryScene(play, dice);
             play.StartAnotherLevel();
             return isSetAside;
@@ -78,6 +82,29 @@ public static class MutatedSave
                where !JsonNode.DeepEquals(list[index], nowList[index])
                select $"{field.GetPropertyName()}[{index}]",
         ];
+    }
+
+    /// <summary>"level_infos[4]" of "level_infos[4][0]": the entry of a list field that holds the value.</summary>
+    static string EntryOf(string name) => name[..(name.IndexOf(']') + 1)];
+
+    /// <summary>
+    /// The save's values by the names that <see cref="Belongings"/> gives them, "coin_count" or "level_infos[4][0]"; null
+    /// where a value is no whole number.
+    /// </summary>
+    static Dictionary<string, int?> ValuesByName(byte[] file)
+    {
+        var values = new Dictionary<string, int?>();
+        foreach (var field in Mutations.FieldsOf(Parse(file))) Add(field.GetPropertyName(), field);
+        return values;
+
+        void Add(string name, JsonNode? value)
+        {
+            if (value is JsonArray list)
+            {
+                foreach (var (index, entry) in list.Index()) Add($"{name}[{index}]", entry);
+            }
+            else values[name] = value is JsonValue number && number.TryGetValue(out int whole) ? whole : null;
+        }
     }
 
     static string[] ChangedFields(byte[] whole, byte[] damaged)
