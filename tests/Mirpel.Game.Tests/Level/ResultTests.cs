@@ -41,6 +41,28 @@ public class ResultTests
     }
 
     [Fact]
+    public void A_bear_beaten_by_one_colour_misses_no_goal_and_its_bar_ends_as_its_result_counts()
+    {
+        using var game = ScreenGame.Start(wc => wc.isAttackBearGame = true);
+        // The life is shared: the first colour's drops beyond its count make up for the fourth colour's shortfall.
+        var (gm, wc) = (game.Engine, game.Goals);
+        (gm.matchCount[0], gm.matchCount[3]) = (wc.numToGet[0] * 2, wc.numToGet[3] / 3);
+        gm.increaseScore(1000, 1, 1);
+        wc.UpdateUICountLabel();
+        var before = gm.matchCount[3];
+        game.Await("WinPanel");
+        game.RunFor(1);
+
+        var panel = HeadlessRun.Shown("WinPanel").Single().Subtree().Where(node => node.IsShown).ToList();
+        Assert.DoesNotContain(panel, node => node.Name.StartsWith("noenough", StringComparison.Ordinal));
+        var got = panel.Where(node => node.Name == "count").Select(node => int.Parse(node.Require<Label>().Text.Split('/')[0]));
+        var stillNeeded = got.Zip(game.Hud.typeList, (count, goal) => $"{Math.Max(goal.Count - count, 0)}");
+        Assert.Equal(stillNeeded, game.Hud.topCatList.Select(slot => slot.targetNum.Text));
+        // The leftover moves' specials cleared more of the fourth colour after the bar had stopped taking flights.
+        Assert.InRange(gm.matchCount[3], before + 1, wc.numToGet[3] - 1);
+    }
+
+    [Fact]
     public void Next_after_the_last_level_chooses_no_level_beyond_it()
     {
         using var game = ScreenGame.Start(level: Commondata.GameTotalLevelNumber);

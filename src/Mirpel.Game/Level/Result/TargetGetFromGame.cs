@@ -25,9 +25,15 @@ public sealed class TargetGetFromGame(WinningConditions wc, GameUIManager gum) :
     {
         var got = goal.Count - wc.Remaining(goal.Kind, goal.Index);
         entry.Find("bg")!.Require<Sprite>().Show(gum.PictureOf(goal));
-        ShowMark(entry, position, isEnough: got >= goal.Count);
+        ShowMark(entry, position, isEnough: got >= goal.Count || IsBearBeaten);
         entry.Find("count")!.Require<Label>().Text = $"{got}/{goal.Count}";
     }
+
+    /// <summary>
+    /// The bear's life is shared by its colours, so one colour's drops beyond its count make up for another's shortfall: when
+    /// the bear is beaten, no colour was missed.
+    /// </summary>
+    bool IsBearBeaten => wc.isAttackBearGame && wc.isPlayerWon();
 
     static void ShowMark(Node entry, int position, bool isEnough)
     {
