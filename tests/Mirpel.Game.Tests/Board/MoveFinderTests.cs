@@ -66,6 +66,19 @@ public class MoveFinderTests
     }
 
     [Fact]
+    public void A_board_dealt_without_a_move_goes_into_the_jar_once_the_goal_banner_has_left()
+    {
+        using var level = TestLevel.Start(NoMove);
+        var together = false;
+        level.Stepped += () => together |= level.Shows("GuanZi") && level.Shows("Intro");
+
+        Assert.True(level.Shows("Intro"));
+        level.Engine.isCheckingPossibleMoves = false;
+        level.RunUntil(() => level.Shows("GuanZi"));
+        Assert.False(together);
+    }
+
+    [Fact]
     public void A_board_that_no_reshuffle_can_help_ends_the_level_says_why_and_takes_no_life()
     {
         using var level = TestLevel.Start("b y g");

@@ -85,6 +85,26 @@ public sealed class PetSkillTests
     }
 
     [Fact]
+    public void A_new_pet_s_first_skill_waits_for_the_goal_banner_to_leave()
+    {
+        using var game = ScreenGame.Start(wc => wc.numToGet = [.. Goals], prepare: _ => StagedPet.Take(8));
+        var (intro, banner, together) = (false, false, false);
+        game.Stepped += () =>
+        {
+            intro |= game.Shows("Intro");
+            banner |= game.Shows("SkillBanner");
+            together |= game.Shows("SkillBanner") && game.Shows("Intro");
+        };
+
+        // Played again from its start, with the pet as new as it was, whose chance skill fires surely.
+        PetGameData.FirstTakePet[8] = 0;
+        Scenes.Load(SceneNames.Level);
+        game.RunFor(8);
+        Assert.True(intro && banner);
+        Assert.False(together);
+    }
+
+    [Fact]
     public void Two_skills_given_at_once_both_finish()
     {
         using var game = ScreenGame.Start(prepare: _ => StagedPet.Take(7, Pet.SecondSkillLevel));

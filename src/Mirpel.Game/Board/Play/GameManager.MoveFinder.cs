@@ -15,10 +15,13 @@ public sealed partial class GameManager
     readonly List<Board> suggestedBoards = [];
     int reshufflesInARow;
 
-    /// <summary>Searches a resting board, once: arms a hint, or reshuffles when no move is left.</summary>
+    /// <summary>
+    /// Searches a resting board, once: arms a hint, or reshuffles when no move is left. Not while the level's goal banner is
+    /// on: the jar and its ribbon, or a hint, would pass under it.
+    /// </summary>
     public void detectPossibleMoves()
     {
-        if (checkedPossibleMove || isCheckingPossibleMoves || !IsStill) return;
+        if (checkedPossibleMove || isCheckingPossibleMoves || !IsStill || gum.IsIntroShown) return;
 
         checkedPossibleMove = true;
         ZTBRelay.onBoardStabilize();

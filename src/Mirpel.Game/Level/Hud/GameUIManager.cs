@@ -28,6 +28,14 @@ public sealed partial class GameUIManager : Component
     /// <summary>Highlights that the scene may show by index.</summary>
     public Node[] whiteBG = [];
 
+    /// <summary>The banner of the level's goals, which hides itself once it has left.</summary>
+    public Node? introBanner;
+
+    /// <summary>
+    /// Until the banner has left, what the start brings (a reshuffle, a pet's skill) waits: it would pass under the banner.
+    /// </summary>
+    public bool IsIntroShown => introBanner?.Active is true;
+
     /// <summary>The marker of a hint.</summary>
     public Template suggest_panel = null!;
 

@@ -50,6 +50,7 @@ public sealed class PetSkillProduceInGame(GameManager gm, WinningConditions WC) 
         while (waiting.TryDequeue(out var code))
         {
             if (Guidedata.guide_state) yield return Wait.Until(() => !Guidedata.guide_state);
+            if (gm.gum.IsIntroShown) yield return Wait.Until(() => !gm.gum.IsIntroShown);
 
             Casting?.Invoke();
             yield return Wait.For(SkillTrail.Fly(TuoWeiEffect, SkillEffect.Node.Position.XY(), FirstSpeed));

@@ -67,7 +67,10 @@ sealed class BoardShots : IShotList
         Swap("board-heartcake-pair", "five", "five", 0.3f),
         new("board-reshuffle", game =>
         {
-            Open(game, NoMove, seconds: 0.6f);
+            // The jar waits for the goal banner to leave.
+            Open(game, NoMove, seconds: 0);
+            game.RunUntil(() => !LevelDriver.Engine.gum.IsIntroShown);
+            game.RunFor(0.6f);
             game.Strip(8, 0.6f);
         }),
         new("board-unreadable", game =>

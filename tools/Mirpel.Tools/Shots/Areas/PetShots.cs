@@ -15,7 +15,8 @@ sealed class PetShots : IShotList
         new("pets-level-cast", game =>
         {
             OpenLevel(game, pet: 8, seconds: 0.8f);
-            game.RunFor(3.2f);
+            // The cast waits for the goal banner to leave.
+            game.RunUntil(() => !ZTBUtils.gm.gum.IsIntroShown);
             game.Strip(8, 0.3f);
         }),
         new("pets-level-win", Win),
@@ -70,7 +71,8 @@ sealed class PetShots : IShotList
     {
         OpenLevel(game, pet: 8, seconds: 0.8f);
         game.Snap("1-entrance");
-        game.RunFor(3.4f);
+        game.RunUntil(() => game.Shows("SkillBanner"));
+        game.RunFor(0.45f);
         game.Snap("2-banner");
         game.RunFor(1.4f);
         game.Snap("3-conversion");

@@ -11,7 +11,7 @@ static class IntroBanner
 
     public static void Build(LevelParts parts)
     {
-        var intro = parts.Intro = parts.InWorld("Intro", Depth);
+        var intro = parts.Intro = parts.Hud.introBanner = parts.InWorld("Intro", Depth);
         intro.X = -Offscreen;
         intro.Sprite("level/banner", 0, 0, 640, 190);
         var heading = intro.Ribbon("", 0, 86, 210).Node.Parent!;
