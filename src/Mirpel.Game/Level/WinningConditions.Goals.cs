@@ -12,13 +12,7 @@ public sealed partial class WinningConditions
     public readonly List<BoardPanel> shadeList = [], ColorJellyList = [];
 
     bool HasAGoalEndedTheLevel =>
-        (isClearShadedGame && shadesEndsGame && shadesRequiredNeed == 0)
-        || (isGetTypesGame && typeEndsGame && collectedAll)
-        || (isTreasureGame && treasureEndsGame && NoneLeft(spawnTreasuerType))
-        || (isChristmasTreeGame && christmasTreeEndsGame && christmasTreeRequiredNeed == 0)
-        || (isUpMonsterGame && upMonsterEndsGame && upMonsterCollectAll)
-        || (isBossGame && bossEndGame && isBossDead)
-        || (isColorJellyGame && isColorJellyEnd && needColorJelly <= 0)
+        GoalRow.All.Any(row => row.EndsLevel is { } ends && row.IsOn(this) && ends(this))
         || (isMultiCollectGame && AreGoalsComplete(onlyRequired: false));
 
     public bool isCollectedAll() => collectedAll;
@@ -26,22 +20,10 @@ public sealed partial class WinningConditions
     /// <summary>
     /// What a goal still needs; <paramref name="index"/> is its colour or type, where it has one. May be negative.
     /// </summary>
-    public int? Remaining(GoalKind goal, int index) => goal switch
-    {
-        GoalKind.Colour => numToGet.ElementAtOrDefault(index) - gm.matchCount[index],
-        GoalKind.RoamingMonster => randomMonsterNeed,
-        GoalKind.Treasure => spawnTreasuerType[index],
-        GoalKind.Shade => shadesRequiredNeed,
-        GoalKind.Boss => isBossDead ? 0 : 1,
-        GoalKind.ClimbingMonster => upMonsterCollected[index],
-        GoalKind.Lollipop => lollipopNeed,
-        GoalKind.Tree => christmasTreeRequiredNeed,
-        GoalKind.ColourJelly => needColorJelly,
-        GoalKind.LineSpecial => SpecialHVNeed,
-        GoalKind.Bomb => SpecialBoomNeed,
-        GoalKind.ColourBomb => SpecialRainbowNeed,
-        _ => null,
-    };
+    public int Remaining(GoalKind goal, int index) => GoalRow.Of(goal).StillNeeded(this, index);
+
+    /// <summary>The pieces of a colour slot that matches have taken so far.</summary>
+    public int CollectedOf(int slot) => gm.matchCount[slot];
 
     /// <summary>Writes what is still needed on every slot of the goal bar.</summary>
     public void UpdateUICountLabel()
@@ -49,33 +31,13 @@ public sealed partial class WinningConditions
         for (int slot = 0; slot < gum.typeList.Count; slot++)
         {
             var entry = gum.typeList[slot];
-            if (Remaining(entry.Kind, entry.Index) is { } remaining) gum.changeTopTargetTypeLable(slot, remaining);
+            gum.changeTopTargetTypeLable(slot, Remaining(entry.Kind, entry.Index));
         }
     }
 
-    static bool NoneLeft(int[] counts) => Array.TrueForAll(counts, count => count <= 0);
+    /// <summary>No count is above 0.</summary>
+    internal static bool NoneLeft(int[] counts) => Array.TrueForAll(counts, count => count <= 0);
 
-    bool AreGoalsComplete(bool onlyRequired)
-    {
-        ReadOnlySpan<(bool IsOn, bool IsRequired, bool IsComplete)> goals =
-        [
-            (isGetTypesGame, typesRequiredWin, collectedAll),
-            (isRandomMonsterGame, randomMonsterRequiredWin, randomMonsterCollect),
-            (isTreasureGame, treasureRequiredWin, treasureCollect),
-            (isClearShadedGame, shadesRequiredWin, shadesCollect),
-            (isBossGame, isBossRequiredWin, isBossDead),
-            (isUpMonsterGame, upMonsterRequiredWin, upMonsterCollectAll),
-            (isLollipopGame, LollipopRequiredWin, isLollipopCollect),
-            (isChristmasTreeGame, christmasTreeRequiredWin, isChristmastreeCollect),
-            (isColorJellyGame, isColorJellyRequiredWin, isColorJellyCollect),
-            (isCollectSpecialHV, SpecialHVRequiredWin, isSpecialHVCollect),
-            (isCollectSpecialBoom, SpecialBoomRequiredWin, isSpecialBoomCollect),
-            (isCollectSpecialRainbow, SpecialRainbowRequiredWin, isSpecialRainbowCollect),
-        ];
-        foreach (var goal in goals)
-        {
-            if (goal.IsOn && (goal.IsRequired || !onlyRequired) && !goal.IsComplete) return false;
-        }
-        return true;
-    }
+    bool AreGoalsComplete(bool onlyRequired) =>
+        GoalRow.All.All(row => !row.IsOn(this) || (onlyRequired && !row.IsRequired(this)) || row.IsComplete(this));
 }

@@ -1,3 +1,5 @@
+using Mirpel.Rig;
+
 namespace Mirpel.Game.Tests;
 
 public class GoalTests
@@ -20,6 +22,24 @@ public class GoalTests
         level.RunFor(2.5f);
 
         Assert.Equal((true, true, won), (level.Goals.isGameOver, level.Goals.GameOverWithOutSpecial, level.Goals.isPlayerWon()));
+    }
+
+    public static TheoryData<int> TargetKinds => [.. Enumerable.Range(1, TargetKind.All.Length)];
+
+    // The map's play popup shows a level's targets by these pictures; the goal bar, its flights and the result must agree.
+    [Theory]
+    [MemberData(nameof(TargetKinds))]
+    public void Every_goal_shows_the_picture_of_its_target_kind_in_the_bar_on_its_flights_and_in_the_result(int kind)
+    {
+        var target = TargetKind.Of(kind);
+        using var level = TestLevel.Start("y g b", new LevelGoal(target.Goal, target.Index, Count: 3).SwitchOn);
+        var hud = level.Engine.gum;
+        var goal = Assert.Single(hud.typeList);
+
+        Assert.Equal(
+            (target.Picture, target.Picture, target.Picture),
+            (hud.topCatList[0].targetIcon.Picture!.Name, level.Engine.getFlyUpPieceSprite(goal.Kind, goal.Index),
+                hud.PictureOf(goal)));
     }
 
     [Theory]

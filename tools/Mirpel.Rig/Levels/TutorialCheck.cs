@@ -166,7 +166,7 @@ public static class TutorialCheck
     }
 
     /// <summary>What is still to be collected of a goal.</summary>
-    static int Left(GoalKind kind, int index = 0) => ZTBUtils.wc.Remaining(kind, index) ?? 0;
+    static int Left(GoalKind kind, int index = 0) => ZTBUtils.wc.Remaining(kind, index);
 
     static int Count<TKind>(GameManager gm) where TKind : PieceDefinition =>
         gm.Cells.Count(cell => cell.pd is TKind);

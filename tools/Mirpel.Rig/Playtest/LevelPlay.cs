@@ -123,7 +123,7 @@ public sealed class LevelPlay
         || Goals.treasureList.Exists(piece =>
             piece.pd is TreasurePiece && WinningConditions.IsOneOf(Goals.treasureGoal, piece.master));
 
-    static int Remaining(LevelGoal goal) => Goals.Remaining(goal.Kind, goal.Index) ?? 0;
+    static int Remaining(LevelGoal goal) => Goals.Remaining(goal.Kind, goal.Index);
 
     /// <summary>Sits through the level's end. True when a balloon in the last cascade has called it off.</summary>
     bool PlaysOn()

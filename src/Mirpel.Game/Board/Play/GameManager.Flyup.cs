@@ -51,22 +51,8 @@ public sealed partial class GameManager
         StartRoutine(FlyAnimation(icon, [start, middle, EndOfFlight(slot) with { Z = start.Z }], waittime, slot));
     }
 
-    public string? getFlyUpPieceSprite(GoalKind typenum, int soltNum) => typenum switch
-    {
-        GoalKind.Colour => gum.normalpiece_skin.ElementAtOrDefault(soltNum),
-        GoalKind.RoamingMonster => gum.randomMonster_skin,
-        GoalKind.Treasure => gum.Treasure_skin.ElementAtOrDefault(soltNum),
-        GoalKind.Shade => gum.shade_skin,
-        GoalKind.Boss => gum.boss_skin,
-        GoalKind.ClimbingMonster => gum.upMonster_skin.ElementAtOrDefault(soltNum),
-        GoalKind.Lollipop => gum.lollipop_skin,
-        GoalKind.Tree => gum.Christmastree_skin,
-        GoalKind.ColourJelly => gum.colorJelly_skin,
-        GoalKind.LineSpecial => gum.specialHV_skin,
-        GoalKind.Bomb => gum.specialBoom_skin,
-        GoalKind.ColourBomb => gum.specialRainbow_skin,
-        _ => null,
-    };
+    /// <summary>The goal's picture, as the goal bar shows it; none for a colour slot or type that the kind lacks.</summary>
+    public string? getFlyUpPieceSprite(GoalKind typenum, int soltNum) => GoalRow.Of(typenum).PictureOf(gum, soltNum);
 
     Vector3 EndOfFlight(Node? slot)
     {

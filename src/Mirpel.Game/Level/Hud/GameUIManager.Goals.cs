@@ -42,21 +42,9 @@ public sealed partial class GameUIManager
     /// <summary>The stars earned so far.</summary>
     public int starStatus { get; private set; }
 
-    public string PictureOf(GoalEntry goal) => goal.Kind switch
-    {
-        GoalKind.Colour => normalpiece_skin[goal.Index],
-        GoalKind.RoamingMonster => randomMonster_skin,
-        GoalKind.Treasure => Treasure_skin[goal.Index],
-        GoalKind.Shade => shade_skin,
-        GoalKind.Boss => boss_skin,
-        GoalKind.ClimbingMonster => upMonster_skin[goal.Index],
-        GoalKind.Lollipop => lollipop_skin,
-        GoalKind.Tree => Christmastree_skin,
-        GoalKind.ColourJelly => colorJelly_skin,
-        GoalKind.LineSpecial => specialHV_skin,
-        GoalKind.Bomb => specialBoom_skin,
-        _ => specialRainbow_skin,
-    };
+    /// <exception cref="ArgumentOutOfRangeException">The goal's kind has no such colour slot or type.</exception>
+    public string PictureOf(GoalEntry goal) =>
+        GoalRow.Of(goal.Kind).PictureOf(this, goal.Index) ?? throw new ArgumentOutOfRangeException(nameof(goal));
 
     public void changeTopTargetTypeLable(int position, int remaining)
     {
