@@ -56,8 +56,8 @@ static class MapDialogs
 
     static Node Video(Node root, PanelManager manager)
     {
-        var dialog = root.Dialog("PanelAds", "Free Coins", 380, 370, manager.closePanelAds);
-        dialog.Body.Child("PanelEarnmoves").VideoOffer(-185, manager.playVideo, () => MobileAdsManager.main.isRewardedAdReady());
+        var dialog = root.Dialog("PanelAds", "Free Coins", CoinDialog.Width, CoinDialog.Height, manager.closePanelAds);
+        dialog.Body.Child("PanelEarnmoves").FreeCoins(manager.playVideo, () => MobileAdsManager.main.isRewardedAdReady());
         return dialog.Node;
     }
 }

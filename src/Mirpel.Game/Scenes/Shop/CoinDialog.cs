@@ -1,9 +1,17 @@
 namespace Mirpel.Game;
 
-/// <summary>The coin panel of the shop and of a level.</summary>
+/// <summary>The coin panel of the shop and of a level, and the one look that every panel of free coins has.</summary>
 public static class CoinDialog
 {
-    const float Width = 390, Height = 410;
+    /// <summary>
+    /// Every panel of free coins is this large. In a level it opens over the offers, and is as large as the larger, so that
+    /// neither shows its ribbon and cross just off this one's.
+    /// </summary>
+    public const float Width = OfferDialogs.Width, Height = OfferDialogs.ContinueHeight;
+
+    /// <summary>The middle of the plate's offer: a little under the middle of the room between the counter and "Watch".</summary>
+    const float OfferY = -34;
+
     static readonly Vector2 NoticeMargin = new(36, 48);
 
     /// <summary>
@@ -11,32 +19,38 @@ public static class CoinDialog
     /// </summary>
     const float RibbonRoom = 40, TallSlack = 60;
 
-    /// <summary>
-    /// The hidden dialog "PanelCoins", with the buttons "Watch" and "Close". One that opens over another dialog should be at
-    /// least as large, so that the one beneath does not show its ribbon and cross just off this one's.
-    /// </summary>
-    public static CoinsShop CoinPanel(this Node parent, float width = Width, float height = Height)
+    /// <summary>The hidden dialog "PanelCoins", with the buttons "Watch" and "Close".</summary>
+    public static CoinsShop CoinPanel(this Node parent)
     {
         var shop = new CoinsShop();
-        var dialog = parent.Dialog("PanelCoins", "Free Coins", width, height, shop.ClosePanel);
+        var dialog = parent.Dialog("PanelCoins", "Free Coins", Width, Height, shop.ClosePanel);
         var body = dialog.Body;
-        // The counter keeps to the ribbon; the offer keeps to the middle of the room left between the counter and "Watch".
-        var middle = -28 - (height - Height) / 8;
-        body.CoinCounter(0, height / 2 - 71);
-        // A well under the chest and its amount, as under the prize of an offer; the rays show on it, not on cream.
-        body.Inset(0, middle + 19, width - 46, 212);
-        shop.panel_loading = body.Icon("icons/coin", 0, middle + 24, 72).Node;
-        shop.panel_loading.Add(new Idling { Spin = -360, Bob = 8, Period = 0.5f });
-        shop.panel_loadingTips = body.Label("Loading...", TextStyles.White(24), 0, middle - 54).Node;
-        shop.panel_coins = body.Child("Offer", 0, middle);
+        (_, shop.panel_coins) = body.FreeCoins(shop.VideoFreeCoins, () => RewardedAd.IsReady);
         shop.panel_coins.Add(new PopIn { From = 0.85f });
-        shop.panel_coins.VideoOffer(-middle - height / 2, shop.VideoFreeCoins, () => RewardedAd.IsReady);
+        shop.panel_loading = body.Icon("icons/coin", 0, OfferY + 24, 72).Node;
+        shop.panel_loading.Add(new Idling { Spin = -360, Bob = 8, Period = 0.5f });
+        shop.panel_loadingTips = body.Label("Loading...", TextStyles.White(24), 0, OfferY - 54).Node;
         // The notices are a little larger than the panel, so that they hide its cross and "Watch", which stand out past its
         // edges, and a dialog of its size beneath it.
-        var (noticeWidth, noticeHeight) = (width + NoticeMargin.X, height + NoticeMargin.Y);
+        var (noticeWidth, noticeHeight) = (Width + NoticeMargin.X, Height + NoticeMargin.Y);
         shop.adsPanel = Thanks(dialog.Node, "VideoThanks", out _, noticeWidth, noticeHeight).Node;
         shop.buySuccessPanel = Thanks(dialog.Node, "PurchaseThanks", out shop.coinsNumLbl, noticeWidth, noticeHeight).Node;
         return dialog.Node.Add(shop);
+    }
+
+    /// <summary>
+    /// Lays out a panel of free coins on the body of a dialog of <see cref="Width"/> by <see cref="Height"/>: the player's
+    /// coins under the ribbon, the chest and what a video pays on a plate, and "Watch" on the panel's bottom edge, as "Play"
+    /// stands on the level popup's. Returns the counter and the plate's offer.
+    /// </summary>
+    public static (Counter Coins, Node Offer) FreeCoins(this Node body, Action watch, Func<bool> isReady)
+    {
+        var coins = body.CoinCounter(0, Height / 2 - 71);
+        // A well under the chest and its amount, as under the prize of an offer; the rays show on it, not on cream.
+        body.Inset(0, OfferY + 19, Width - 46, 212);
+        var offer = body.Child("Offer", 0, OfferY);
+        offer.VideoOffer(-OfferY - Height / 2, watch, isReady);
+        return (coins, offer);
     }
 
     /// <summary>What a video pays, and the button "Watch", which is grey while there is no video.</summary>

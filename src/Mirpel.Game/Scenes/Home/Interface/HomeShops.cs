@@ -26,18 +26,10 @@ static class HomeShops
     public static Node Coins(Node parent)
     {
         var panel = new UIGetCoins { CoinsPop = Sounds.Get("ui/coins") };
-        var dialog = parent.HomeDialog(panel, "Panel_GetCoins", "Free Coins", 380, 430);
-        var body = dialog.Body;
-        body.Glory(0, 30, 250);
-        panel.CoinNumber = body.Counter("Coins", "icons/coin", 0, 144, 150).Label;
-        body.Icon("icons/coins-4", 0, 40, 140).Node.Add(new Idling { Bob = 3 });
-        body.Label($"+{UIGetCoins.Reward}", TextStyles.Gold(46), 0, -52);
-        body.Add(new ShownWhile(Note("Watch a video to get coins."), () => RewardedAd.IsReady));
-        body.Add(new ShownWhile(Note("No video is ready right now."), () => !RewardedAd.IsReady));
-        body.PillButton("Watch", "Watch", Hue.Green, 0, -162, panel.WatchTV, 210, 64, "icons/video").Once().Inviting();
-        panel.CoinsParticle = body.Burst("icons/coin", 0, 50);
+        var dialog = parent.HomeDialog(panel, "Panel_GetCoins", "Free Coins", CoinDialog.Width, CoinDialog.Height);
+        var (coins, offer) = dialog.Body.FreeCoins(panel.WatchTV, () => RewardedAd.IsReady);
+        panel.CoinNumber = coins.Label;
+        panel.CoinsParticle = offer.Burst("icons/coin", 0, 44);
         return dialog.Node;
-
-        Node Note(string text) => body.Label(text, TextStyles.Brown(21), 0, -102, 330).Node;
     }
 }

@@ -30,8 +30,8 @@ public static class LevelScreen
         ResultDialogs.Build(parts);
         RewardDialog.Build(parts);
         LevelPet.Build(parts);
-        // The coin panel opens over either offer when coins are short; at their size it hides the offer's ribbon and cross.
-        gum.CoinsShopPanel = scene.Interface.CoinPanel(OfferDialogs.Width, OfferDialogs.ContinueHeight).Node;
+        // The coin panel opens over either offer when coins are short; it is as large as they are, and hides them.
+        gum.CoinsShopPanel = scene.Interface.CoinPanel().Node;
         OfferDialogs.StandAsOffers(gum.CoinsShopPanel);
         gum.MoreAppPanel = MoreGamesList.Build(scene.Interface);
         return parts;
