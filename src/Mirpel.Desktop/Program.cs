@@ -41,11 +41,14 @@ static class Program
             var icon = Task.Run(WindowIcon.Decode);
 
             using var window = new Window();
-            using var terminate = EventPump.CloseOn(PosixSignal.SIGTERM);
-            using var interrupt = EventPump.CloseOn(PosixSignal.SIGINT);
             using var renderer = host.Renderer = new Renderer(window.Gl);
             using var run = starting.GetAwaiter().GetResult();
             WindowIcon.Set(window, icon.GetAwaiter().GetResult());
+
+            // Only the loop hears a quit, so until it runs a signal ends the process at once, as it ends any other: however
+            // long the start takes, the player has done nothing yet that a tidy quit would save.
+            using var terminate = EventPump.CloseOn(PosixSignal.SIGTERM);
+            using var interrupt = EventPump.CloseOn(PosixSignal.SIGINT);
 
             var loop = new GameLoop(window, renderer, run);
             loop.ShowFirstFrame();
