@@ -18,7 +18,7 @@ sealed class DesktopHost(string playerFolder, ISpeakers speakers) : IHost
     public Renderer? Renderer { get; set; }
     public IWebClient Web { get; } = new HttpWebClient();
 
-    public string? ReadResource(string path) => ShippedAssets.ReadResource(path);
+    public string? ReadResource(string path, int mostBytes) => ShippedAssets.ReadResource(path, mostBytes);
 
     public Task PreloadSheet(string sheet) => Renderer?.Preload(sheet) ?? Task.CompletedTask;
 

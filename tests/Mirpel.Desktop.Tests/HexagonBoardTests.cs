@@ -67,7 +67,8 @@ public sealed class HexagonBoardTests
         public IWebClient Web => inner.Web;
         public IPictureCodec? Codec => inner.Codec;
 
-        public string? ReadResource(string path) => Resources.TryGetValue(path, out var text) ? text : inner.ReadResource(path);
+        public string? ReadResource(string path, int mostBytes) =>
+            Resources.TryGetValue(path, out var text) ? text : inner.ReadResource(path, mostBytes);
 
         public Task PreloadSheet(string sheet) => inner.PreloadSheet(sheet);
 

@@ -29,6 +29,10 @@ public static class App
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => Run.Current.QuitRequested = true;
 
-    /// <summary>The text of a shipped file, by its path under the resources folder, or null if there is none.</summary>
-    public static string? ReadResource(string path) => Host.ReadResource(path);
+    /// <summary>The text of a shipped file, by its path under the resources folder, or null if nothing has that path.</summary>
+    /// <exception cref="IOException">
+    /// What has the path is no plain file, or a file of more than <paramref name="mostBytes"/>. It is not opened, or not read
+    /// past the look at its length.
+    /// </exception>
+    public static string? ReadResource(string path, int mostBytes) => Host.ReadResource(path, mostBytes);
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Mirpel.Engine;
 
 /// <summary>
@@ -15,7 +17,7 @@ public sealed class HeadlessHost : IHost
     public float PixelsPerUnit { get; set; } = 1;
     public IWebClient Web { get; init; } = new HttpWebClient();
 
-    /// <summary>Texts that stand in for shipped resources, by path; null hides one.</summary>
+    /// <summary>Texts that stand in for shipped resources, by path; null hides one. Each is held to its file's cap.</summary>
     public Dictionary<string, string?> Resources { get; } = [];
 
     /// <summary>False stands for a machine with no browser.</summary>
@@ -27,8 +29,13 @@ public sealed class HeadlessHost : IHost
     TimeProvider IHost.Calendar => Calendar;
     ISpeakers IHost.Speakers => Speakers;
 
-    public string? ReadResource(string path) =>
-        Resources.TryGetValue(path, out var text) ? text : ShippedAssets.ReadResource(path);
+    public string? ReadResource(string path, int mostBytes)
+    {
+        if (!Resources.TryGetValue(path, out var text)) return ShippedAssets.ReadResource(path, mostBytes);
+        if (text is not null && Encoding.UTF8.GetByteCount(text) is var length && length > mostBytes)
+            throw new IOException($"{path} has {length} bytes, more than {mostBytes}.");
+        return text;
+    }
 
     public Task PreloadSheet(string sheet) => Task.CompletedTask;
 

@@ -23,7 +23,7 @@ public interface IHost
     float PixelsPerUnit => 1;
 
     /// <inheritdoc cref="App.ReadResource"/>
-    string? ReadResource(string path);
+    string? ReadResource(string path, int mostBytes);
 
     /// <summary>Gets an art sheet ready for drawing, without holding up a frame.</summary>
     Task PreloadSheet(string sheet);

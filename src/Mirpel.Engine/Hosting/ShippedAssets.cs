@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Mirpel.Engine;
 
 /// <summary>The assets folder beside the program.</summary>
@@ -7,12 +9,19 @@ public static class ShippedAssets
 
     static readonly Lazy<Catalog> LoadedCatalog = new(() => Catalog.Load(Folder));
 
+    // Read with the save's care: whoever can write beside the program can leave a pipe, a device or a link there too.
+    static readonly DiskFileStore Resources = new(Path.Combine(Folder, "Resources"));
+
     public static Catalog Catalog => LoadedCatalog.Value;
 
     /// <inheritdoc cref="App.ReadResource"/>
-    public static string? ReadResource(string path)
+    public static string? ReadResource(string path, int mostBytes)
     {
-        var file = Path.Combine(Folder, "Resources", path);
-        return File.Exists(file) ? File.ReadAllText(file) : null;
+        if (!Resources.Exists(path)) return null;
+
+        // A publisher's editor may have saved the file with a byte order mark, or as UTF-16.
+        using var text = new StreamReader(new MemoryStream(Resources.Read(path, mostBytes)), Encoding.UTF8,
+            detectEncodingFromByteOrderMarks: true);
+        return text.ReadToEnd();
     }
 }

@@ -189,7 +189,7 @@ public class LevelFileTests
     {
         using var game = new TestGame();
         for (int level = 1; level <= Commondata.GameTotalLevelNumber; level++)
-            Read(game, ShippedAssets.ReadResource(LevelMapManager.ResourceOf($"{level}"))!, level);
+            Read(game, ShippedAssets.ReadResource(LevelMapManager.ResourceOf($"{level}"), LevelMapManager.LargestFile)!, level);
 
         var rows = Enumerable.Range(0, height).Select(y => string.Join(' ', Enumerable.Range(0, width).Select(x =>
             width == 9 ? "." : x is 0 or 10 || y is 0 or 10 ? (x, y) == (0, 5) ? ring : (x, y) == (5, 10) ? "pot" : "#" : ".")));
@@ -204,7 +204,7 @@ public class LevelFileTests
     [Theory]
     [InlineData("<LevelTarget>", 100_000, "nested more than 16 deep")]
     [InlineData("<LevelMap>", 20, "nested more than 16 deep")]
-    [InlineData("<LevelMap>", 1_000_000, "has 7\\d{6} characters")]
+    [InlineData("<LevelMap>", 1_000_000, "has 7\\d{6} bytes, more than 1000000")]
     public void A_deeply_nested_file_is_refused_at_once(string where, int depth, string fault)
     {
         string nest = string.Concat(Enumerable.Repeat("<a>", depth)) + string.Concat(Enumerable.Repeat("</a>", depth));

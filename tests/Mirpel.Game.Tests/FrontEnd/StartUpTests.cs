@@ -114,7 +114,8 @@ public sealed class StartUpTests
     {
         var host = new HeadlessHost();
         string file = $"{resource}.json";
-        host.Resources[file] = part is null ? null : Regex.Replace(ShippedAssets.ReadResource(file)!, part, into!);
+        string shipped = ShippedAssets.ReadResource(file, DataResources.LargestFile)!;
+        host.Resources[file] = part is null ? null : Regex.Replace(shipped, part, into!);
         using var run = new HeadlessRun(host);
 
         var refusal = Assert.Throws<StartUpException>(() => MirpelGame.Start());
@@ -122,6 +123,34 @@ public sealed class StartUpTests
         Assert.Equal($"Mirpel cannot start: its data resource \"{resource}\" is damaged, as {fault}.", refusal.Message);
         Assert.Empty(Scenes.Everything.All<GameDataManager>());
         Assert.False(Scenes.IsChanging);
+    }
+
+    /// <summary>
+    /// Settings.json linked to an endless device once ended the start out of memory, and a data resource too would. A
+    /// resource is read only up to a cap of its kind; one that is longer is refused as a damaged one is.
+    /// </summary>
+    [Fact]
+    public void A_resource_longer_than_any_of_its_kind_is_refused_unread()
+    {
+        var host = new HeadlessHost();
+        string padding = new(' ', MirpelGame.LargestSettings);
+        string settings = host.Resources["Settings.json"] = """{ "testingAids": true }""" + padding;
+        using (var run = new HeadlessRun(host) { ExpectsErrors = true })
+        {
+            MirpelGame.Start();
+            run.RunUntil(() => Scene.Current.Name == SceneNames.Loading);
+
+            string tooLong = $"Settings.json has {settings.Length} bytes, more than {MirpelGame.LargestSettings}.";
+            Assert.Equal([$"Settings.json cannot be read: {tooLong}"], run.Errors);
+            Assert.False(GameSettings.Current.TestingAids);
+        }
+
+        string file = $"{DataResources.Main}.json";
+        host.Resources[file] = ShippedAssets.ReadResource(file, DataResources.LargestFile) + padding;
+        using var refused = new HeadlessRun(host);
+        var refusal = Assert.Throws<StartUpException>(() => MirpelGame.Start());
+        Assert.Matches($"^Mirpel cannot start: its data resource \"{DataResources.Main}\" is damaged, as it cannot be read: "
+            + $"{file} has \\d+ bytes, more than {DataResources.LargestFile}\\.$", refusal.Message);
     }
 
     [Theory]

@@ -17,7 +17,7 @@ public static class MutatedLevel
         var (host, dice) = (new HeadlessHost { Seed = seed }, new Dice(seed));
         var level = dice.Range(1, Commondata.GameTotalLevelNumber + 1);
         var resource = LevelMapManager.ResourceOf($"{level}");
-        (host.Resources[resource], var what) = Damage(host.ReadResource(resource)!, dice);
+        (host.Resources[resource], var what) = Damage(host.ReadResource(resource, LevelMapManager.LargestFile)!, dice);
 
         return GameFaultException.Explaining(() => $"level {level}, {what}", () =>
         {

@@ -12,6 +12,12 @@ public static class DataResources
     /// <summary>Only what the maps and the pet page look at: the levels passed, and the pets.</summary>
     public const string FrontEnd = "Tovrel_data";
 
+    /// <summary>
+    /// The most bytes of a data resource. The larger shipped, <see cref="Main"/>, has 1,068: its lists are of a fixed length
+    /// but for the levels won, which would take a few thousand more for all 235 levels.
+    /// </summary>
+    public const int LargestFile = 64 << 10;
+
     /// <summary>The global record, or null (with a log line) when the resource lacks it.</summary>
     public static global_data? ReadGlobal(string resource) => Open(resource, global_data.Key) ? new(App.Records) : null;
 
@@ -36,10 +42,25 @@ public static class DataResources
 
     static void Require(string resource, params string[] items)
     {
-        if (App.ReadResource(resource + ".json") is not { } text) throw Damaged(resource, "it is missing");
+        if (Read(resource, out var fault) is not { } text) throw Damaged(resource, fault);
         if (!App.Records.Init(text)) throw Damaged(resource, "it is not a whole JSON object");
         if (Array.Find(items, item => !App.Records.HasItem(item)) is { } lacking)
             throw Damaged(resource, $"it has no record \"{lacking}\"");
+    }
+
+    /// <summary>The resource's text, or null with the reason.</summary>
+    static string? Read(string resource, out string fault)
+    {
+        fault = "it is missing";
+        try
+        {
+            return App.ReadResource(resource + ".json", LargestFile);
+        }
+        catch (IOException refusal)
+        {
+            fault = $"it cannot be read: {refusal.Message.TrimEnd('.')}";
+            return null;
+        }
     }
 
     static StartUpException Damaged(string resource, string fault) =>
@@ -48,7 +69,7 @@ public static class DataResources
     /// <summary>True when the resource loads and holds all the items.</summary>
     internal static bool Open(string resource, params string[] items)
     {
-        if (App.ReadResource(resource + ".json") is not { } text || !App.Records.Init(text))
+        if (Read(resource, out _) is not { } text || !App.Records.Init(text))
         {
             Log.Info("The record store was not initialised.");
             return false;
