@@ -48,6 +48,50 @@ public class LevelMapTests
     }
 
     [Fact]
+    public void Building_names_a_map_numbered_past_the_last_level_and_fails()
+    {
+        using var project = new TemporaryFolder();
+        foreach (string folder in (string[])["Assets/Levels", "Assets/Resources/LevelData"])
+        {
+            Directory.CreateDirectory(project[folder]);
+            foreach (string file in Directory.GetFiles(Path.Combine(Repository.Root, folder)))
+                File.Copy(file, Path.Combine(project[folder], Path.GetFileName(file)));
+        }
+        int past = LevelNumbers.Last + 1;
+        File.Copy(Sources.MapFile(24), project[$"Assets/Levels/{past}.txt"]);
+        var errors = new StringWriter();
+        var output = Console.Error;
+        Console.SetError(errors);
+
+        int exit;
+        try
+        {
+            exit = LevelsVerb.Build(new LevelSources(project.Path));
+        }
+        finally
+        {
+            Console.SetError(output);
+        }
+
+        Assert.Equal(1, exit);
+        Assert.Equal($"{project[$"Assets/Levels/{past}.txt"]}(1): there is no level {past}, the last is {LevelNumbers.Last} "
+            + "(Commondata.GameTotalLevelNumber)", errors.ToString().TrimEnd());
+    }
+
+    [Fact]
+    public void A_level_without_a_row_of_targets_names_its_map()
+    {
+        using var project = new TemporaryFolder();
+        var sources = new LevelSources(project.Path);
+        int past = LevelTargets.levelTarget.Count + 1;
+        Directory.CreateDirectory(project["Assets/Levels"]);
+        File.Copy(Sources.MapFile(24), sources.MapFile(past));
+
+        var error = Assert.Throws<MapException>(() => sources.Read(past));
+        Assert.Equal($"{sources.MapFile(past)}(1): level {past} has no row in LevelTargets", error.Message);
+    }
+
+    [Fact]
     public void The_maps_keep_the_rules_for_the_levels()
     {
         var maps = LevelSources.Levels.Select(Sources.Read).ToList();

@@ -26,10 +26,30 @@ public sealed class LevelSources(string project)
 
     public string LevelFile(int level) => Path.Combine(project, "Assets", "Resources", LevelMapManager.ResourceOf($"{level}"));
 
-    /// <exception cref="MapException">The map is missing or wrong.</exception>
-    public LevelMap Read(int level) => File.Exists(MapFile(level))
-        ? MapReader.Read(level, MapFile(level), File.ReadAllText(MapFile(level)))
-        : throw new MapException(MapFile(level), 1, "the map is missing");
+    /// <exception cref="MapException">The map is missing or wrong, or its level has no targets.</exception>
+    public LevelMap Read(int level)
+    {
+        if (!File.Exists(MapFile(level))) throw new MapException(MapFile(level), 1, "the map is missing");
+        // The goals, which every verb reads beside the map, are the level's row of targets.
+        if (level > LevelTargets.levelTarget.Count)
+            throw new MapException(MapFile(level), 1, $"level {level} has no row in {nameof(LevelTargets)}");
+        return MapReader.Read(level, MapFile(level), File.ReadAllText(MapFile(level)));
+    }
+
+    /// <summary>A fault for each file among the maps that is no level's map, which no verb would otherwise read.</summary>
+    public IEnumerable<MapException> Strays()
+    {
+        var maps = Levels.Select(MapFile).ToHashSet();
+        foreach (string file in Directory.EnumerateFiles(Path.GetDirectoryName(MapFile(1))!).Order())
+        {
+            if (maps.Contains(file)) continue;
+            yield return new MapException(file, 1,
+                int.TryParse(Path.GetFileNameWithoutExtension(file), out int level) && level > LevelNumbers.Last
+                    ? $"there is no level {level}, the last is {LevelNumbers.Last} ({nameof(Commondata)}."
+                        + $"{nameof(Commondata.GameTotalLevelNumber)})"
+                    : "a map is named by its level in three digits, as 024.txt");
+        }
+    }
 
     /// <summary>Writes a level's file anew if its map has changed, and says whether it had. It needs a run.</summary>
     public bool Build(int level)

@@ -5,7 +5,7 @@ using Mirpel.Game;
 namespace Mirpel.Tools;
 
 /// <summary>The verbs for making levels.</summary>
-static class LevelsVerb
+public static class LevelsVerb
 {
     public static Command Create() => new("levels", "Builds, draws, tunes and documents the levels.")
     {
@@ -41,6 +41,11 @@ static class LevelsVerb
             if (sources.Build(level)) written++;
             return 0;
         }));
+        foreach (var stray in sources.Strays())
+        {
+            Console.Error.WriteLine(stray.Message);
+            faults++;
+        }
         Console.WriteLine($"{written} level files written, {faults} bad maps");
         return Math.Min(faults, 1);
     }
