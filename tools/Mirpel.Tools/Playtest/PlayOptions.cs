@@ -8,8 +8,8 @@ sealed class PlayOptions
 {
     readonly Option<int[]> levels = new("--levels")
     {
-        Description = "The levels, such as 12, 1-30 or 5,8,40-45.",
-        DefaultValueFactory = _ => [.. LevelSources.Levels],
+        // Without a default of its own, so that the help does not list every level.
+        Description = "The levels, such as 12, 1-30 or 5,8,40-45; all of them unless given.",
         CustomParser = ParseLevels,
         Arity = ArgumentArity.ExactlyOne,
     };
@@ -39,7 +39,7 @@ sealed class PlayOptions
 
     public List<PlayOrder> Orders(ParseResult given, PlayerKind player) =>
     [
-        .. from level in given.GetRequiredValue(levels)
+        .. from level in given.GetValue(levels) is { Length: > 0 } chosen ? chosen : [.. LevelSources.Levels]
            from play in Enumerable.Range(0, given.GetValue(plays))
            select new PlayOrder(level, given.GetValue(seed) + play, player),
     ];

@@ -12,10 +12,10 @@ static class ShotsVerb
     public static Command Create()
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
-        var size = new Option<(int Width, int Height)>("--size")
+        var size = new Option<WindowSize>("--size")
         {
             Description = "The window's size in pixels, such as 480x800.",
-            DefaultValueFactory = _ => (720, 1200),
+            DefaultValueFactory = _ => new(720, 1200),
             CustomParser = ParseSize,
             Arity = ArgumentArity.ExactlyOne,
         };
@@ -25,10 +25,10 @@ static class ShotsVerb
         return verb;
     }
 
-    static (int, int) ParseSize(ArgumentResult given)
+    static WindowSize ParseSize(ArgumentResult given)
     {
         var sides = given.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray();
-        if (sides is [> 0 and <= LongestSide, > 0 and <= LongestSide]) return (sides[0], sides[1]);
+        if (sides is [> 0 and <= LongestSide, > 0 and <= LongestSide]) return new(sides[0], sides[1]);
 
         given.AddError($"A size is WIDTHxHEIGHT, each from 1 to {LongestSide}.");
         return default;
@@ -41,7 +41,7 @@ static class ShotsVerb
 
     static bool Fits(Shot shot, string name) => shot.Name.StartsWith(name, StringComparison.Ordinal);
 
-    static int Run(DirectoryInfo folder, (int Width, int Height) size, string[] names)
+    static int Run(DirectoryInfo folder, WindowSize size, string[] names)
     {
         var shots = AllShots();
         if (names.FirstOrDefault(name => !shots.Any(shot => Fits(shot, name))) is { } unknown)
@@ -83,5 +83,11 @@ static class ShotsVerb
             studio.Snap("failed");
             return false;
         }
+    }
+
+    /// <summary>A size in pixels, written as the option takes it, so that the help gives its default in that form.</summary>
+    readonly record struct WindowSize(int Width, int Height)
+    {
+        public override string ToString() => $"{Width}x{Height}";
     }
 }
