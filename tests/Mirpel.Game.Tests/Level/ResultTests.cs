@@ -77,7 +77,7 @@ public class ResultTests
 
     [Theory]
     [InlineData(20, 21)]
-    [InlineData(235, 235)]
+    [InlineData(Commondata.GameTotalLevelNumber, Commondata.GameTotalLevelNumber)]
     public void The_won_level_shares_the_level_after_it(int level, int named)
     {
         using var game = ScreenGame.Start(level: level);

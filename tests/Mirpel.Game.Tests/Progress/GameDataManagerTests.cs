@@ -99,7 +99,7 @@ public sealed class GameDataManagerTests
 
     [Theory]
     [InlineData(-1)]
-    [InlineData(236)]
+    [InlineData(Commondata.GameTotalLevelNumber + 1)]
     [InlineData(int.MaxValue)]
     public void An_unlocked_level_outside_the_levels_reads_as_none(int unlocked)
     {

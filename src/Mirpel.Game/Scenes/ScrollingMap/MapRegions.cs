@@ -107,7 +107,8 @@ static class MapRegions
             Props = [Floating("effects/cloud"), Floating("effects/cloud"), Floating("map/sky/islet"), Floating("map/sky/star")],
             Litter = ["map/ground/sparkles"],
         },
-        new("Starlight Fair", 235, 0x7B66CC, 0x8D79DA, "map/roads/carpet", "map/borders/clouds")
+        // The last region runs to the last level, so that a level added at the end has a place on the road.
+        new("Starlight Fair", Commondata.GameTotalLevelNumber, 0x7B66CC, 0x8D79DA, "map/roads/carpet", "map/borders/clouds")
         {
             Landmarks =
             [

@@ -4,6 +4,8 @@ namespace Mirpel.Game.Tests;
 
 public sealed class BentMapTests
 {
+    const int Last = Commondata.GameTotalLevelNumber;
+
     static Camera Camera => Scene.Current.Root.Find("Main Camera")!.Require<Camera>();
 
     static Node World => Scene.Current.Root.Find("LevelSceneMap")!;
@@ -164,7 +166,7 @@ public sealed class BentMapTests
     [InlineData(99)]
     [InlineData(159)]
     [InlineData(224)]
-    [InlineData(235)]
+    [InlineData(Last)]
     public void No_number_is_drawn_over_the_waiting_cat(int passed)
     {
         using var game = MapVisit.Start(passed: passed, map: SceneNames.BentMap);
@@ -197,7 +199,7 @@ public sealed class BentMapTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(119, 120)]
-    [InlineData(235, 235)]
+    [InlineData(Last, Last)]
     public void A_visit_opens_with_the_next_level_to_beat_in_view(int passed, int shown)
     {
         using var game = MapVisit.Start(passed: passed, map: SceneNames.BentMap);
@@ -266,15 +268,18 @@ public sealed class BentMapTests
         Assert.Null(OpenPopup());
     }
 
-    /// <summary>An older save may hold 236 as the chosen level; with every level passed the cat stays on the last one.</summary>
+    /// <summary>
+    /// An older save may hold the number after the last level as the chosen one; with every level passed the cat stays on the
+    /// last.
+    /// </summary>
     [Theory]
     [InlineData(9, 9, true, 9, 10)]
     [InlineData(8, 8, false, 9, 9)]
     [InlineData(8, 8, true, 8, 9)]
     [InlineData(10, 10, false, 10, 11)]
     [InlineData(11, 11, false, 12, 12)]
-    [InlineData(234, 234, true, 234, 235)]
-    [InlineData(235, 236, true, 235, 235)]
+    [InlineData(Last - 1, Last - 1, true, Last - 1, Last)]
+    [InlineData(Last, Last + 1, true, Last, Last)]
     public void The_cat_walks_on_after_a_newly_won_level_unless_an_introduction_holds_it(
         int passed, int chosen, bool introductionsSeen, int startsAt, int endsAt)
     {

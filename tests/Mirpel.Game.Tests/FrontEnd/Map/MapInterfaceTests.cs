@@ -62,7 +62,7 @@ public sealed class MapInterfaceTests
     [Theory]
     [InlineData(7, 1, "PanelPlay")]
     [InlineData(7, 0, "PanelHeart")]
-    [InlineData(236, 1, null)]
+    [InlineData(Commondata.GameTotalLevelNumber + 1, 1, null)]
     [InlineData(0, 1, null)]
     public void A_pending_retry_returns_into_the_popup_if_there_is_a_life_and_such_a_level(int level, int lives, string? popup)
     {

@@ -123,7 +123,7 @@ public sealed class ScrollingMapTests
     [Theory]
     [InlineData(24, 25)]
     [InlineData(12, 13)]
-    [InlineData(235, 235)]
+    [InlineData(Commondata.GameTotalLevelNumber, Commondata.GameTotalLevelNumber)]
     public void After_a_win_the_marker_walks_on_even_into_the_next_region(int won, int reached)
     {
         using var game = MapVisit.Start(passed: won, prepare: _ =>

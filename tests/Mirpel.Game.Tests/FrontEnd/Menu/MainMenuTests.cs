@@ -72,19 +72,18 @@ public sealed class MainMenuTests
     }
 
     [Theory]
-    [InlineData(12, "https://store.example/",
-        "I found a Cool Match Game,the link is https://store.example/mirpel , I was on 13 Stage. ")]
-    [InlineData(235, "https://store.example/",
-        "I found a Cool Match Game,the link is https://store.example/mirpel , I was on 235 Stage. ")]
-    [InlineData(12, "", "I found a Cool Match Game, I was on 13 Stage. ")]
-    public void Sharing_copies_the_link_if_there_is_one_and_the_next_level(int passed, string prefix, string opening)
+    [InlineData(12, 13, "https://store.example/", "I found a Cool Match Game,the link is https://store.example/mirpel , ")]
+    [InlineData(Commondata.GameTotalLevelNumber, Commondata.GameTotalLevelNumber, "https://store.example/",
+        "I found a Cool Match Game,the link is https://store.example/mirpel , ")]
+    [InlineData(12, 13, "", "I found a Cool Match Game, ")]
+    public void Sharing_copies_the_link_if_there_is_one_and_the_next_level(int passed, int stage, string prefix, string opening)
     {
         using var game = Start(
             settings => (settings.StorePagePrefix, settings.PackageId) = (prefix, "mirpel"),
             hub => TestGame.PassLevels(hub, passed));
         game.Press("More", "Share");
 
-        Assert.Equal(opening + "Wish play with you.Come join me!", game.Host.Clipboard);
+        Assert.Equal($"{opening}I was on {stage} Stage. Wish play with you.Come join me!", game.Host.Clipboard);
         Assert.Equal(prefix == "", game.Texts.Contains(StorePage.NotSetUp));
     }
 

@@ -111,11 +111,11 @@ public sealed class StarLadderTests
     [Fact]
     public void With_every_level_passed_the_star_page_stops_at_the_last()
     {
-        using var game = Start(0, 0, passed: 235);
-        game.Hub.SetLevelStars(234, 1);
+        using var game = Start(0, 0, passed: LevelNumbers.Last);
+        game.Hub.SetLevelStars(LevelNumbers.Last - 1, 1);
         game.Press("Stars", "Collect");
 
-        Assert.Equal("235", Scene.Require<PanelSnow>().btnPanel.Children[^1].Name);
+        Assert.Equal($"{LevelNumbers.Last}", Scene.Require<PanelSnow>().btnPanel.Children[^1].Name);
     }
 
     static MapVisit Start(int stars, int claimed, int passed = 12) =>

@@ -26,7 +26,7 @@ public sealed class HubTests
 
     [Theory]
     [InlineData(7, 8)]
-    [InlineData(235, 235)]
+    [InlineData(Commondata.GameTotalLevelNumber, Commondata.GameTotalLevelNumber)]
     public void Play_leads_to_the_next_level(int passed, int next)
     {
         using var game = new HubGame(passed, prepare: hub => hub.setLevelNumber(2));
@@ -108,15 +108,15 @@ public sealed class HubTests
     }
 
     [Theory]
-    [InlineData("235", 235)]
-    [InlineData("236", 4)]
-    [InlineData("0", 4)]
+    [InlineData(Commondata.GameTotalLevelNumber, Commondata.GameTotalLevelNumber)]
+    [InlineData(Commondata.GameTotalLevelNumber + 1, 4)]
+    [InlineData(0, 4)]
     [InlineData("two", 4)]
-    public void The_testing_aid_takes_only_levels_that_exist(string typed, int level)
+    public void The_testing_aid_takes_only_levels_that_exist(object typed, int level)
     {
         using var game = new HubGame(adjust: settings => settings.TestingAids = true);
         game.Click("Settings", "LevelInput");
-        game.Type(typed);
+        game.Type($"{typed}");
         game.Click("EnterLevel", "Close", "Start");
 
         Assert.Equal(level, game.Hub.getLevelNumber());
