@@ -4,7 +4,8 @@ namespace Mirpel.Game;
 
 /// <summary>
 /// The downloads of one promotion screen, in "cache/" of the player's folder. What is slow runs on another thread and is
-/// waited for by a routine; a failure leaves the files as they were.
+/// waited for by a routine; a failed download or write leaves the files as they were, and a stored file of no use is set
+/// aside (<see cref="Utils.ReadStored"/>).
 /// </summary>
 sealed class PromotionCache
 {

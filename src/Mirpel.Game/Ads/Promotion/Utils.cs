@@ -50,8 +50,6 @@ sealed class Utils(IHost host, string descriptor, string pictureSuffix, float sh
 
     public string GetSettingsFilePath() => Folder + descriptor;
 
-    public bool ConfigFileExists() => host.Files.Exists(GetSettingsFilePath());
-
     public string GetImagePath(string name) => Folder + name + pictureSuffix;
 
     /// <summary>Decodes an image file off the game's thread; null when it is missing, too large or is no image.</summary>
