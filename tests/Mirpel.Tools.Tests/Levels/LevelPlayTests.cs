@@ -164,12 +164,40 @@ public class LevelPlayTests
         Assert.StartsWith("The lesson broke at step 1: the swap was not taken as a move", result.Fault);
     }
 
-    /// <summary>Level 39's lesson on a board whose fixed colours cascade into its last chocolate after the second step.</summary>
+    /// <summary>
+    /// Level 39's lesson on a board with one drop of chocolate, whose fixed colours cascade into the chocolate that is left
+    /// after the second step.
+    /// </summary>
     [Fact]
     public void A_lesson_that_clears_away_what_it_taught_is_caught()
     {
-        var sources = new LevelSources(Repository.Root);
-        string map = File.ReadAllText(sources.MapFile(39)).Replace(". b g p y g g b .", ". b p p y g g b .");
+        string map = """
+            name       Chocolate Spill
+            idea       a single drop at the bottom of a mug
+            colours    b y g o p
+            moves      15
+            aim        76
+
+            . . . . . . . . .
+            . . . . . . . . .
+            . . . . . . . . .
+            . . . . . . . . .
+            . . . . . . . . .
+            # . . . . . . . #
+            # . . . . . . . #
+            # . . . . . . . #
+            # # . . c . . # #
+
+            b g b o g y o y p
+            o o y b p o p g p
+            g b p g b g b y o
+            y o g b y o p o y
+            b b p p b b p g b
+            . g o b y g y g .
+            . y p y p y b y .
+            . b p p y g g b .
+            . . b y . p o . .
+            """;
         string file;
         using (new TestGame()) file = LevelCompiler.Compile(MapReader.Read(39, "039.txt", map));
 
