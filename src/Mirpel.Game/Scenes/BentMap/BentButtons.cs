@@ -44,10 +44,21 @@ public static class BentButtons
     static readonly Vector3 StarsPlace = new(0, 0.12f, -PadRadius - 0.12f);
 
     /// <summary>
-    /// Depths before the camera over which the numbers and the stars fade out. The bend packs the far pads closer on the
-    /// screen than their marks shrink, so beyond these the marks would pile onto each other; the stars, being wider, go first.
+    /// Where the stars of a far pad lie: on the front of its top, under its number, where no other pad's number comes. They
+    /// move there, and shrink to <see cref="FarStarsScale"/>, over the depths <see cref="StarsClimb"/>.
     /// </summary>
-    static readonly (float From, float To) NumbersFade = (16.5f, 19), StarsFade = (11.5f, 14.5f);
+    static readonly Vector3 StarsOnPad = new(0, PadHeight, -PadRadius * 0.9f);
+
+    static readonly (float From, float To) StarsClimb = (9, 13);
+
+    const float FarStarsScale = 0.45f;
+
+    /// <summary>
+    /// Depths before the camera over which the numbers and the stars fade out. The bend packs the far pads closer on the
+    /// screen than their marks shrink, so beyond these the marks would pile onto each other. The stars, which by then lie
+    /// small on their pads, go with the numbers.
+    /// </summary>
+    static readonly (float From, float To) NumbersFade = (16.5f, 19), StarsFade = NumbersFade;
 
     /// <summary>
     /// A pad that lies at least this deep before the camera is drawn with fewer facets: it is some 30 pixels across or
@@ -162,7 +173,9 @@ public static class BentButtons
             locked0 = locked, unLocked0 = open, level_txt = text, currentLevelMark = mark, level_numtext = number,
         });
         var stars = Floating(node, "Stars", StarsPlace, StarsFade, camera, marks.Stars);
-        Stars(stars, stars.Require<BentOverlay>().Shown.Child("Row"));
+        var row = stars.Require<BentOverlay>().Shown.Child("Row");
+        Stars(stars, row);
+        stars.Add(new StarsOnFarPad(camera, row, StarsPlace, StarsOnPad, StarsClimb, FarStarsScale));
     }
 
     static void Stars(Node anchor, Node row)

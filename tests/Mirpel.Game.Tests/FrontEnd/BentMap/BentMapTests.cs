@@ -360,13 +360,13 @@ public sealed class BentMapTests
 
     static Vector2 NumberBox(Node mark) => mark.All<Label>().Single().Size;
 
-    /// <summary>Spans the stars of the row, which stand side by side about its middle.</summary>
+    /// <summary>Spans the stars of the row, which stand side by side about its middle, and shrink on a far pad.</summary>
     static Vector2 StarsBox(Node mark)
     {
         var stars = mark.All<Sprite>().Where(star => star.Node.IsShown).ToArray();
         var (left, right) = (stars.Min(star => star.Node.LocalPosition.X - star.Size.X / 2),
             stars.Max(star => star.Node.LocalPosition.X + star.Size.X / 2));
-        return new(right - left, stars.Max(star => star.Size.Y));
+        return new Vector2(right - left, stars.Max(star => star.Size.Y)) * mark.Find("Row")!.LocalScale.X;
     }
 
     static LevelMapController[] Loaded(Node world) =>
