@@ -16,13 +16,15 @@ static class CatPicker
         body.Y = -8;
         picker.closeButton = dialog.Cross.Node;
         picker.CatNumberText = body.Counter("Owned", "hub/cat", -134, 286, 116).Label;
-        body.Label("Choose up to 10 for the room", TextStyles.Brown(19), 64, 285, 256);
+        // On two lines it ends short of the cross, which the guide's hand points at from below and to the left.
+        body.Label("Choose up to 10\nfor the room", TextStyles.Brown(19) with { LineHeight = 1.05f }, 36, 285, 190);
 
         var well = body.Inset(0, -38, 394, 590);
         picker.CatStateSet =
             [.. GameData.CatUnLock.Select((level, id) => Tile(well, new() { picker = picker, CatID = id, UnLockLevel = level }))];
-        picker.guide_select1 = picker.CatStateSet[0].Node.Hand(18, -8);
-        picker.guide_select1.Z = -1;
+        // Smaller, and on the cat's shoulder, so that it leaves the cat's name to be read.
+        picker.guide_select1 = picker.CatStateSet[0].Node.Hand(42, 4);
+        (picker.guide_select1.Scale, picker.guide_select1.Z) = (0.8f, -1);
         picker.guide_select2 = picker.closeButton.Hand(-8, -10);
         picker.guide_select2.LocalScale = new(-1, 1, 1);
         picker.guide_select2.Z = -1;
