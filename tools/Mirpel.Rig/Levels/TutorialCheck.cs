@@ -204,7 +204,7 @@ public static class TutorialCheck
         public bool Anywhere { get; init; }
 
         public static Promise Colour(string name) =>
-            new($"a {name} match", null, 0) { Slot = Array.FindIndex(CandyColor.Slots, colour => colour.Name == name) };
+            new($"a {name} match", null, 0) { Slot = CandyColor.Slots.Select(colour => colour.Name).ToList().IndexOf(name) };
 
         public static Promise Fire<TKind>() where TKind : PieceDefinition =>
             new($"its {typeof(TKind).Name} fired", null, 0) { Fires = typeof(TKind) };

@@ -41,7 +41,7 @@ public static partial class BoardEffects
                 Rays(hue.Light, 7 + 1.5f * grandeur, PraiseSeconds), Ring(hue.Light, 6 + grandeur, 0.5f),
             ],
             Spray("star", 10 + 4 * grandeur, 3.6f, hue.Base, Gold, White) with { Size = (0.4f, 0.8f), Life = (0.7f, 1.1f) },
-            Debris("confetti", 14 * grandeur, CandyColor.Rainbow) with { Speed = (5, 13), Life = (0.9f, PraiseSeconds) });
+            Debris("confetti", 14 * grandeur, [.. CandyColor.Rainbow]) with { Speed = (5, 13), Life = (0.9f, PraiseSeconds) });
 
         var word = stage.Child(Word);
         word.Alpha = 0;

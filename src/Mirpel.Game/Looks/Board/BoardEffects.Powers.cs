@@ -25,13 +25,13 @@ public static partial class BoardEffects
                 .. CandyColor.Rainbow.Select((color, index) => Ring(color, 9, 0.6f, delay: 0.12f * index)),
                 Glow(White, 3, 0.5f), Flare(3.6f, 0.5f, delay: 0.35f),
             ],
-            Spray("heart", 14, 3, CandyColor.Rainbow) with { Rate = 30, Duration = 0.6f, Size = (0.4f, 0.7f) });
+            Spray("heart", 14, 3, [.. CandyColor.Rainbow]) with { Rate = 30, Duration = 0.6f, Size = (0.4f, 0.7f) });
         effects.hecheng_effect = Effect("Special made", Brief,
             [Rays(White, 2.8f, 0.55f), Ring(PaleGold, 2.1f, 0.4f), Flare(1.8f, 0.35f)],
             Spray("sparkle", 8, 1.2f, White, PaleGold));
         effects.convertingAnim = Effect("Conversion", Brief,
             [Implosion(Hue.Pink.Light, 0.8f, 0.3f), Glow(Hue.Pink.Light, 2.2f, 0.4f, delay: 0.1f), Flare(2, 0.35f, delay: 0.12f)],
-            Spray("star", 7, 1, CandyColor.Rainbow));
+            Spray("star", 7, 1, [.. CandyColor.Rainbow]));
         effects.starAnim = Effect("Star", Brief,
             [Glow(Gold, 3, 0.5f), new("effects/star", 2.2f, CelMotions.Flash(0.55f, turn: 140)) { Color = Gold }],
             Spray("star", 10, 1.8f, Gold, PaleGold));

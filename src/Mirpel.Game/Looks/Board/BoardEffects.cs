@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Mirpel.Game.EffectParts;
 
 namespace Mirpel.Game;
@@ -9,7 +10,7 @@ public static partial class BoardEffects
     const float Brief = 0.75f;
 
     /// <summary>By colour slot: the comet that flies from a piece into a special. Whoever moves it also puts it away.</summary>
-    public static readonly Template[] Merge = Array.ConvertAll(CandyColor.Slots, Comet);
+    public static readonly ImmutableArray<Template> Merge = [.. CandyColor.Slots.Select(Comet)];
 
     public static readonly Template ScorePopup = new("Score", root =>
         root.Add(new HUDPopUp(ScorePopup!, Caption(root, new(20, Color.White, Hue.Blue.Outline) { OutlineWidth = 0.17f }))));

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Mirpel.Game.CelMotions;
 
 namespace Mirpel.Game;
@@ -13,11 +14,12 @@ public static partial class BoardLooks
 
     const int BorderCodes = 40;
 
-    public static readonly Template[] SquareTiles = [Tile("board/cells/square-light"), Tile("board/cells/square-dark")];
+    public static readonly ImmutableArray<Template> SquareTiles =
+        [Tile("board/cells/square-light"), Tile("board/cells/square-dark")];
     public static readonly Template HexagonTile = Plain("board/cells/hexagon");
 
     /// <summary>By tile code less one. Code 1 touches no cell, and 33, 35, 37 and 39 are never given out.</summary>
-    public static readonly Template[] Border = Numbered(
+    public static readonly ImmutableArray<Template> Border = Numbered(
         BorderCodes, code => code is 1 or 33 or 35 or 37 or 39 ? Square("No border", _ => { }) : Tile($"board/border/{code}"));
 
     /// <summary>Upright, and long enough for its end knobs to meet those of the next wall.</summary>
@@ -50,7 +52,7 @@ public static partial class BoardLooks
         dress(root);
     });
 
-    static Template[] Numbered(int count, Func<int, Template> skin) => [.. Enumerable.Range(1, count).Select(skin)];
+    static ImmutableArray<Template> Numbered(int count, Func<int, Template> skin) => [.. Enumerable.Range(1, count).Select(skin)];
 
     static Cel Glint(float x, float y, float period, float lead = 0) =>
         new("effects/sparkle", 0.42f, Twinkle(period, lead)) { Place = new(x, y) };

@@ -39,7 +39,7 @@ public static class BoardBuilder
         BoardEffects.Fill(gm.Node.Add<CustomAnimations>());
         gm.Node.Add(new VisualManager
         {
-            defaultSquareBackPanel = BoardLooks.SquareTiles,
+            defaultSquareBackPanel = [.. BoardLooks.SquareTiles],
             defaultHexBackPanel = BoardLooks.HexagonTile,
             displayScoreHUD = true,
             scoreHUD = BoardEffects.ScorePopup,

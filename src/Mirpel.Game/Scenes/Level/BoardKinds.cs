@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>
@@ -8,8 +10,8 @@ static class BoardKinds
 {
     public static Node AddPieces(Node node)
     {
-        var kinds = KindTable.NewPieces(BoardEffects.Merge);
-        foreach (var (position, skin) in (ReadOnlySpan<(int, Template[])>)
+        var kinds = KindTable.NewPieces([.. BoardEffects.Merge]);
+        foreach (var (position, skin) in (ReadOnlySpan<(int, ImmutableArray<Template>)>)
         [
             (PieceIndex.Normal, BoardLooks.Normal), (PieceIndex.Horizontal, BoardLooks.Row),
             (PieceIndex.Vertical, BoardLooks.Column), (PieceIndex.Bomb, BoardLooks.Bomb),
@@ -19,7 +21,7 @@ static class BoardKinds
             (PieceIndex.Countdown, BoardLooks.Countdown), (PieceIndex.PopOff, BoardLooks.PopOff),
             (PieceIndex.PopOn, BoardLooks.PopOn), (PieceIndex.Balloon, BoardLooks.Balloon), (PieceIndex.Coin, BoardLooks.Coin),
         ])
-            kinds[position].skin = skin;
+            kinds[position].skin = [.. skin];
 
         return AddAll(node, kinds);
     }
@@ -29,7 +31,7 @@ static class BoardKinds
         var kinds = KindTable.NewLayers();
         kinds[LayerIndex.Plain].hasNoSkin = true;
         Hole(kinds[LayerIndex.Border]);
-        kinds[LayerIndex.Shade].skin = BoardLooks.Shade;
+        kinds[LayerIndex.Shade].skin = [.. BoardLooks.Shade];
         Cover(kinds[LayerIndex.Lock], BoardLooks.Lock);
         Cover(kinds[LayerIndex.Rock], BoardLooks.Rock);
         Cover(kinds[LayerIndex.Jelly], BoardLooks.Jelly);
@@ -44,10 +46,10 @@ static class BoardKinds
         Cover(kinds[LayerIndex.Flower], BoardLooks.Vine);
         Cover(kinds[LayerIndex.RoamingMonster], BoardLooks.BreadGuy);
         Cover(kinds[LayerIndex.ColourJelly], BoardLooks.ColourJelly);
-        kinds[LayerIndex.Boss].skin = BoardLooks.BossCell;
+        kinds[LayerIndex.Boss].skin = [.. BoardLooks.BossCell];
         ((BossPanel)kinds[LayerIndex.Boss]).BossEffect = BoardEffects.BossHit;
-        kinds[LayerIndex.BeltRight].skin = BoardLooks.BeltRight;
-        kinds[LayerIndex.BeltLeft].skin = BoardLooks.BeltLeft;
+        kinds[LayerIndex.BeltRight].skin = [.. BoardLooks.BeltRight];
+        kinds[LayerIndex.BeltLeft].skin = [.. BoardLooks.BeltLeft];
         return AddAll(node, kinds);
     }
 
@@ -66,8 +68,8 @@ static class BoardKinds
     }
 
     /// <summary>A layer drawn over the piece, or in place of one.</summary>
-    static void Cover(PanelDefinition kind, Template[] skin) => (kind.skin, kind.isInFront) = (skin, true);
+    static void Cover(PanelDefinition kind, ImmutableArray<Template> skin) => (kind.skin, kind.isInFront) = ([.. skin], true);
 
     /// <summary>A cell outside the board, whose strength is the code of its border tile.</summary>
-    static void Hole(PanelDefinition kind) => (kind.skin, kind.hasDefaultPanel) = (BoardLooks.Border, false);
+    static void Hole(PanelDefinition kind) => (kind.skin, kind.hasDefaultPanel) = ([.. BoardLooks.Border], false);
 }

@@ -7,7 +7,7 @@ public class BoardLooksTests
     {
         using var stage = new BareStage();
         var skins = typeof(BoardLooks).GetFields().SelectMany(
-            field => field.GetValue(null) as Template[] ?? [(Template)field.GetValue(null)!]);
+            field => field.GetValue(null) as IEnumerable<Template> ?? [(Template)field.GetValue(null)!]);
 
         foreach (var skin in skins.Distinct().Where(skin => skin.Name != "No border"))
         {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Mirpel.Game;
 using static Mirpel.Game.BoardLooks;
 
@@ -48,7 +49,7 @@ sealed class BoardLookShots : IShotList
 
     static void Pieces(Studio studio)
     {
-        Template[][] kinds = [Normal, Row, Column, Bomb, Balloon, Countdown, Coin, Ladybug, PopOn, PopOff];
+        ImmutableArray<Template>[] kinds = [Normal, Row, Column, Bomb, Balloon, Countdown, Coin, Ladybug, PopOn, PopOff];
         Template[] singles = [Heartcake[0], Six[0], .. Treasure, Lollipop[0], WrappedLollipop[0]];
         var board = Plain(studio, kinds.Length, background: 1);
         foreach (var (row, skins) in kinds.Index())
