@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Mirpel.Engine;
 
 namespace Mirpel.Game;
@@ -71,7 +72,7 @@ public sealed class CatAnimator : Component
 
     void Enter(CatState state) => (Current, Elapsed, Entries) = (state, 0, Entries + 1);
 
-    static int IndexOf(CatState[] states, string name)
+    static int IndexOf(ImmutableArray<CatState> states, string name)
     {
         for (int i = 0; i < states.Length; i++)
             if (states[i].Name == name) return i;

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>One thing that a cat can be seen doing.</summary>
@@ -11,7 +13,7 @@ sealed record CatState(string Name, string Tag, float Seconds, Func<float, CatPo
     public static readonly CatState Carried = Lasting("Drag1", CatMoves.Dangle);
 
     /// <summary>The states that a bool keeps up. Of two that are set, the earlier wins.</summary>
-    public static readonly CatState[] Held =
+    public static readonly ImmutableArray<CatState> Held =
     [
         Carried,
         Going("Run", CatGait.Run), Going("Trot", CatGait.Trot), Going("Walk", CatGait.Walk),
@@ -21,7 +23,7 @@ sealed record CatState(string Name, string Tag, float Seconds, Func<float, CatPo
     ];
 
     /// <summary>The states that a trigger starts.</summary>
-    public static readonly CatState[] Triggered =
+    public static readonly ImmutableArray<CatState> Triggered =
     [
         new("Jump", "Jump", CatMoves.JumpSeconds, CatMoves.JumpUp) { BlendSeconds = 0.1f },
         new("Jump2", "Jump", CatMoves.JumpSeconds, CatMoves.JumpDown) { BlendSeconds = 0.1f },

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>
@@ -24,7 +26,7 @@ public static class RoomPlan
     public static readonly Block Table = Block.OnFloor(3.25f, 0.8f, 1.7f, 0.85f, 1.2f);
 
     /// <summary>Left of the table, behind it and right of it; the height is the seat's.</summary>
-    public static readonly Block[] Chairs =
+    public static readonly ImmutableArray<Block> Chairs =
     [
         Block.OnFloor(1.95f, 0.8f, 0.8f, 0.45f, 0.8f),
         Block.OnFloor(3.25f, 1.85f, 0.8f, 0.45f, 0.8f),
@@ -39,7 +41,7 @@ public static class RoomPlan
     public static readonly Vector3 SleepPoint = new(-2.5f, 0, 1.3f);
 
     /// <summary>Flat cushions that a cat walks onto.</summary>
-    public static readonly Vector3[] Beds =
+    public static readonly ImmutableArray<Vector3> Beds =
         [SleepPoint + new Vector3(0.62f, 0, 0.36f), SleepPoint + new Vector3(-0.62f, 0, 0.36f),
             SleepPoint + new Vector3(0, 0, -0.72f)];
 
@@ -48,7 +50,7 @@ public static class RoomPlan
     public static readonly Block Speaker = new(Sideboard.Top + new Vector3(0.3f, 0, -0.03f), new Vector3(0.62f, 0.62f, 0.4f));
 
     /// <summary>The toy elephant, goat, raccoon, skunk and squirrel.</summary>
-    public static readonly Block[] Animals =
+    public static readonly ImmutableArray<Block> Animals =
     [
         Block.OnFloor(-4.75f, -0.7f, 1, 1.05f, 0.9f),
         Block.OnFloor(4.85f, -1.1f, 1, 1.1f, 0.9f),
@@ -58,12 +60,12 @@ public static class RoomPlan
     ];
 
     /// <summary>What always stands in a cat's way, besides the table and the chairs.</summary>
-    public static readonly Block[] Fixtures = [Sideboard, YarnBasket, Parcel, Animals[0], Animals[1]];
+    public static readonly ImmutableArray<Block> Fixtures = [Sideboard, YarnBasket, Parcel, Animals[0], Animals[1]];
 
     static readonly Block[] Seats = [SofaSeat, Table, .. Chairs];
 
     /// <summary>The fourteen places for furniture, in the order in which they open.</summary>
-    public static FurniturePlace[] Places => FurnitureCatalogue.Places;
+    public static ImmutableArray<FurniturePlace> Places => FurnitureCatalogue.Places;
 
     /// <summary>The height of the bed at a spot of the floor, sloping away at its rim.</summary>
     public static float CushionHeight(Vector3 point)

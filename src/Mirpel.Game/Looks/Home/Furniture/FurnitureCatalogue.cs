@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>All the furniture of the home, place by place in the order in which the places open.</summary>
 static class FurnitureCatalogue
 {
-    public static readonly FurniturePlace[] Places =
+    public static readonly ImmutableArray<FurniturePlace> Places =
     [
         Standing("Sofa", RoomPlan.Sofa, furnished: false,
             new("Color SoFa", 300, Sofas.Colourful),
