@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Mirpel.Game.TargetKey;
 
 namespace Mirpel.Game;
@@ -5,7 +6,7 @@ namespace Mirpel.Game;
 /// <summary>The children of "LevelTarget", in the order written. A switch is read before the keys that it governs.</summary>
 static class TargetKeys
 {
-    public static readonly TargetKey[] All =
+    public static readonly ImmutableArray<TargetKey> All =
     [
         Key("startGameImmediately", w => ref w.startGameImmediately),
         Key("isMultiCollectGame", w => ref w.isMultiCollectGame),

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>What one sector of the wheel gives, and the label of the home's top bar that counts it, if any.</summary>
@@ -6,7 +8,7 @@ public sealed record SpinPrize(string Name, string Picture, int Amount, Action<G
     public const int SectorDegrees = 45;
 
     /// <summary>The sectors, counter-clockwise from the top.</summary>
-    public static readonly SpinPrize[] All =
+    public static readonly ImmutableArray<SpinPrize> All =
     [
         new("Cat food", "icons/cat-food", 500, GiveFood, UIInDoor.FoodLabel),
         OneBooster("Reshuffle", Booster.Reshuffle),

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Mirpel.Game;
 
 /// <summary>A goal of the home in tiers, each of which pays once.</summary>
@@ -17,7 +19,7 @@ public sealed record HomeMission(string TierKey, Func<int> Progress, int[] Targe
         ["ShowExtratNumber"] = new("MissionShowExtratNumber", () => Hub.UseShowExtraNumber, Evens, EvensCoins),
         ["FeedCat"] = new("MissionFeedCat", () => App.Settings.GetInt("FeedCatCount"), [1], [5]),
         ["DragCat"] = new("MissionDragCat", () => App.Settings.GetInt("DragCatCount"), [1], [5]),
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>The tier that is being worked on. Its target is 0 once all are claimed.</summary>
     public (int Current, int Target, int Coins) State =>

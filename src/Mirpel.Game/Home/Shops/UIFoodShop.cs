@@ -1,10 +1,12 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>Sells cat food for coins.</summary>
 public sealed class UIFoodShop : HomePanel
 {
     /// <summary>The pack with the ID 1 comes first.</summary>
-    public static readonly (int Portions, int Price)[] Packs = [(1, 60), (2, 100), (5, 240), (10, 440), (20, 800)];
+    public static readonly ImmutableArray<(int Portions, int Price)> Packs = [(1, 60), (2, 100), (5, 240), (10, 440), (20, 800)];
 
     public Label CoinLabel = null!;
 
