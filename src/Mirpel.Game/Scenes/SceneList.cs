@@ -1,10 +1,12 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>Every scene of the game, with the art sheets that a background load fetches for it.</summary>
 static class SceneList
 {
     /// <summary>The first three are also loaded by position, so they keep their order.</summary>
-    public static readonly SceneDefinition[] All =
+    public static readonly ImmutableArray<SceneDefinition> All =
     [
         new(SceneNames.Splash, SplashScene.Build),
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Mirpel.Game.Hues;
 
 namespace Mirpel.Game;
@@ -5,7 +6,7 @@ namespace Mirpel.Game;
 /// <summary>The thirteen segments of the bent world, from the first level on.</summary>
 static class BentThemes
 {
-    public static readonly BentTheme[] All =
+    public static readonly ImmutableArray<BentTheme> All =
     [
         new("Lollipop Meadow", (0x9FDF6B, 0x8DD45E), (0xF6DDA8, 0xE3BE7E), Pink)
         {

@@ -1,10 +1,12 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>How the skills are named, pictured and explained.</summary>
 static class SkillLooks
 {
     /// <summary>By effect code: the name, the picture, and what the pet does.</summary>
-    public static readonly (string Title, string Picture, string Deed)[] Effects =
+    public static readonly ImmutableArray<(string Title, string Picture, string Deed)> Effects =
     [
         ("Striped Candy", "board/pieces/red-row", "turn a candy into a striped candy"),
         ("Magic Wand", "icons/booster-wand", "give you a wand booster to keep"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Mirpel.Game.MapProp;
 
 namespace Mirpel.Game;
@@ -7,7 +8,7 @@ static class MapRegions
 {
     static readonly MapProp Pond = new("map/places/pond") { Part = (Floating("map/animals/duck"), 4, -4) };
 
-    public static readonly MapRegion[] All =
+    public static readonly ImmutableArray<MapRegion> All =
     [
         new("Lollipop Meadow", 24, 0x9FDF6B, 0xB6EA82, "map/roads/sand", Border: null)
         {

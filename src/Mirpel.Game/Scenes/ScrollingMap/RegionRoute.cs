@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Mirpel.Game;
 
 /// <summary>
@@ -61,7 +63,7 @@ sealed class RegionRoute
     /// <summary>The middle of the open ground inside each bend.</summary>
     public List<Vector2> Clearings { get; } = [];
 
-    public static List<RegionRoute> Lay(MapRegion[] regions)
+    public static List<RegionRoute> Lay(ImmutableArray<MapRegion> regions)
     {
         List<RegionRoute> routes = [];
         foreach (var region in regions) routes.Add(new(region, routes.LastOrDefault(), region == regions[^1]));
