@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Collections.Frozen;
+using System.Collections.Immutable;
 using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -30,21 +33,43 @@ public sealed class RunWideStateTests
     }
 
     [Fact]
-    public void No_public_table_of_numbers_words_or_kinds_can_be_written()
+    public void No_public_static_collection_that_a_new_run_keeps_can_be_written()
     {
-        // A read-only field escapes the reset above, yet the array that it holds does not.
+        // A read-only field or a property without a setter escapes the reset above, yet the collection that it holds
+        // does not: a table must be read-only, and a current-run value a field that the run resets.
         List<string> writable =
         [
             .. from type in typeof(MirpelGame).Assembly.GetTypes()
-               from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly)
-               let element = field.FieldType.GetElementType()
-               where field.IsInitOnly && element is not null
-               where element.IsPrimitive || element.IsEnum || element == typeof(string)
-               select $"{type.Name}.{field.Name}",
+               where !type.ContainsGenericParameters
+               from member in type.GetMembers(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly)
+               let field = member switch
+               {
+                   FieldInfo { IsInitOnly: true } readOnly => readOnly,
+                   // A property without a setter keeps its value in a read-only field of its own.
+                   PropertyInfo { CanWrite: false } property => type.GetField($"<{property.Name}>k__BackingField", Statics),
+                   _ => null,
+               }
+               where field is not null && IsWritable(field.GetValue(null))
+               select $"{type.Name}.{member.Name}",
         ];
 
         Assert.True(writable.Count == 0, string.Join('\n', writable));
     }
+
+    [Fact]
+    public void A_collection_is_writable_unless_it_is_read_only()
+    {
+        Assert.All<object>([new int[1], new List<int>(), new Dictionary<int, int>(), new HashSet<string>(), new Node[2]],
+            collection => Assert.True(IsWritable(collection)));
+        Assert.All<object?>([ImmutableArray.Create(1), new List<int>().AsReadOnly(), FrozenSet.Create(1), "text", null],
+            collection => Assert.False(IsWritable(collection)));
+    }
+
+    static bool IsWritable(object? value) =>
+        value is IList { IsReadOnly: false } or IDictionary { IsReadOnly: false }
+        || (value is not null and not string && value.GetType().GetInterfaces().Any(face =>
+            face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ICollection<>)
+            && face.GetProperty(nameof(ICollection<int>.IsReadOnly))!.GetValue(value) is false));
 
     // Base types bring in the closed forms of generic ones. The compiler keeps its lambdas in statics of "<>" classes.
     static List<FieldInfo> MutableStatics() =>
