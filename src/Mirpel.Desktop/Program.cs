@@ -45,12 +45,11 @@ static class Program
             using var run = starting.GetAwaiter().GetResult();
             WindowIcon.Set(window, icon.GetAwaiter().GetResult());
 
-            // Only the loop hears a quit, so until it runs a signal ends the process at once, as it ends any other: however
-            // long the start takes, the player has done nothing yet that a tidy quit would save.
-            using var terminate = EventPump.CloseOn(PosixSignal.SIGTERM);
-            using var interrupt = EventPump.CloseOn(PosixSignal.SIGINT);
-
+            // Only the loop hears a quit, so until it runs, or while it is stuck in a frame, a signal ends the process at once:
+            // the player has done nothing yet that a tidy quit would save, and each change is saved with its frame.
             var loop = new GameLoop(window, renderer, run);
+            using var terminate = EventPump.CloseOn(PosixSignal.SIGTERM, loop.AskToQuit);
+            using var interrupt = EventPump.CloseOn(PosixSignal.SIGINT, loop.AskToQuit);
             loop.ShowFirstFrame();
             using var device = speakers.Open();
             loop.PlayUntilQuit();

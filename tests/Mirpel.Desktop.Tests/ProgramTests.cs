@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Mirpel.Game;
 using Mirpel.Tests;
 using Mirpel.Tools;
@@ -54,6 +55,43 @@ public sealed class ProgramTests : IDisposable
 
         using var old = new GameProcess(display.Name, home.Path, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         AssertRefused(old, "OpenGL 3.3");
+    }
+
+    /// <summary>
+    /// Settings.json as a pipe once held the start for ever behind a black window, and SIGTERM went unheard while the start
+    /// waited there, or while a frame waited on a page of the art.
+    /// </summary>
+    [Fact]
+    public void A_pipe_among_the_programs_files_holds_up_neither_the_start_nor_SIGTERM()
+    {
+        using var program = new TemporaryFolder();
+        CopyProgram(program.Path, pipes: ["Assets/Resources/Settings.json", "Assets/Pages/font.png"]);
+        using var game = new GameProcess(program.Path, display.Name, home.Path, []);
+
+        game.AwaitScene(SceneNames.Splash);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+
+        var (_, console) = game.Close();
+        Assert.Contains("Settings.json cannot be read", Assert.Single(console));
+    }
+
+    /// <summary>Copies the program that the tests run, with a pipe at each of the given paths.</summary>
+    static void CopyProgram(string folder, string[] pipes)
+    {
+        var source = AppContext.BaseDirectory;
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        foreach (var pipe in pipes)
+        {
+            File.Delete(Path.Combine(folder, pipe));
+            using var mkfifo = Process.Start("mkfifo", [Path.Combine(folder, pipe)]);
+            mkfifo.WaitForExit();
+        }
     }
 
     static void AssertRefused(GameProcess game, string reason)

@@ -12,12 +12,19 @@ sealed unsafe class EventPump(Window window, Run run)
 
     public bool IsMinimised { get; private set; }
 
-    /// <summary>Makes a signal close the window, so that logging out or Ctrl+C is a normal quit.</summary>
-    public static IDisposable CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    /// <summary>
+    /// Makes a signal a normal quit, so that logging out or Ctrl+C closes the window, where <paramref name="quit"/> says that
+    /// the game took it. Otherwise the signal ends the process at once, as it ends any other.
+    /// </summary>
+    public static IDisposable CloseOn(PosixSignal signal, Func<bool> quit) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = quit());
+
+    /// <summary>Queues what the close button sends. Safe on any thread.</summary>
+    public static bool PushQuit()
     {
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        context.Cancel = SDL_PushEvent(&quit);
-    });
+        return SDL_PushEvent(&quit);
+    }
 
     public void HandleAll()
     {

@@ -5,14 +5,27 @@ namespace Mirpel.Desktop;
 /// <summary>Plays and draws a run's frames at its target rate, and sleeps on the event queue in between.</summary>
 sealed class GameLoop(Window window, Renderer renderer, Run run)
 {
+    /// <summary>
+    /// How long a quit from outside may wait to be read before the loop is taken to be stuck in a frame. The longest frame
+    /// seen, the home's first under a software renderer, ran 393 ms.
+    /// </summary>
+    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(2);
+
     readonly EventPump events = new(window, run);
     readonly Stopwatch clock = new();
+    readonly ManualResetEventSlim quitRead = new();
     Scene? shownScene;
 
     /// <summary>When the last frame was due. Counting from there, and not from when it began, keeps the rate exact.</summary>
     TimeSpan lastDue;
 
     TimeSpan Period => TimeSpan.FromSeconds(1.0 / Math.Max(run.TargetFrameRate, 1));
+
+    /// <summary>
+    /// Asks the loop to quit as the close button does, and says whether it read that in time; a loop stuck in a frame does
+    /// not. Safe on any thread.
+    /// </summary>
+    public bool AskToQuit() => EventPump.PushQuit() && quitRead.Wait(QuitPatience);
 
     public void ShowFirstFrame()
     {
@@ -24,15 +37,23 @@ sealed class GameLoop(Window window, Renderer renderer, Run run)
     public void PlayUntilQuit()
     {
         clock.Start();
-        while (!run.QuitRequested)
+        try
         {
-            var seconds = AwaitFrame();
-            if (events.IsClosed) return;
+            while (!run.QuitRequested)
+            {
+                var seconds = AwaitFrame();
+                if (events.IsClosed) return;
 
-            run.Frame(seconds);
-            window.TakeText(Input.WantsText);
-            Window.KeepScreenAwake(run.KeepsScreenAwake && !events.IsMinimised);
-            if (!events.IsMinimised) Draw();
+                run.Frame(seconds);
+                window.TakeText(Input.WantsText);
+                Window.KeepScreenAwake(run.KeepsScreenAwake && !events.IsMinimised);
+                if (!events.IsMinimised) Draw();
+            }
+        }
+        finally
+        {
+            // However the loop ends, the quit is under way.
+            quitRead.Set();
         }
     }
 

@@ -10,8 +10,14 @@ public sealed class GameProcess : IDisposable
     readonly string logFile;
 
     public GameProcess(string? display, string dataHome, params (string Name, string Value)[] environment)
+        : this(AppContext.BaseDirectory, display, dataHome, environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Mirpel.dll")])
+    }
+
+    /// <summary>Starts the program from another folder, such as a copy with files of its own.</summary>
+    public GameProcess(string programFolder, string? display, string dataHome, (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(programFolder, "Mirpel.dll")])
         {
             WorkingDirectory = dataHome,
             RedirectStandardError = true,
