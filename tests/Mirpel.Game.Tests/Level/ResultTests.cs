@@ -41,7 +41,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void A_bear_beaten_by_one_colour_misses_no_goal_and_its_bar_ends_as_its_result_counts()
+    public void A_bear_beaten_by_one_colour_misses_no_goal_and_its_bar_follows_the_ending_to_what_its_result_counts()
     {
         using var game = ScreenGame.Start(wc => wc.isAttackBearGame = true);
         // The life is shared: the first colour's drops beyond its count make up for the fourth colour's shortfall.
@@ -50,8 +50,23 @@ public class ResultTests
         gm.increaseScore(1000, 1, 1);
         wc.UpdateUICountLabel();
         var before = gm.matchCount[3];
+        // Once the last flights of play have landed, the bar says through the ending what is still needed, behind a cleared
+        // piece by no more than the piece's own vanishing.
+        const int VanishingFrames = 10;
+        var (endingSince, looks, behind, longest) = (double.NaN, 0, 0, 0);
+        game.Stepped += () =>
+        {
+            if (gm.gameState != GameState.GameFinalizing || game.Shows("WinPanel")) return;
+            if (double.IsNaN(endingSince)) endingSince = Time.RealNow;
+            if (Time.RealNow - endingSince < 1) return;
+            looks++;
+            var needed = $"{Math.Max(wc.numToGet[3] - gm.matchCount[3], 0)}";
+            behind = game.Hud.topCatList[1].targetNum.Text == needed ? 0 : behind + 1;
+            longest = Math.Max(longest, behind);
+        };
         game.Await("WinPanel");
         game.RunFor(1);
+        Assert.True(looks > 30 && longest <= VanishingFrames, $"The bar stayed behind for {longest} frames.");
 
         var panel = HeadlessRun.Shown("WinPanel").Single().Subtree().Where(node => node.IsShown).ToList();
         Assert.DoesNotContain(panel, node => node.Name.StartsWith("noenough", StringComparison.Ordinal));

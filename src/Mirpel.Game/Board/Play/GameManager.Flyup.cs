@@ -36,7 +36,13 @@ public sealed partial class GameManager
     /// <summary>Sends a goal's icon from a place on the board to the goal bar, or to the bear, after a wait.</summary>
     public void PieceFlyup(GoalKind pieceType, Vector3 currentPiecePos, int soltNum = -1, float waittime = 0)
     {
-        if (gameState == GameState.GameFinalizing) return;
+        // The level's ending clears too much too fast to fly. The goal bar follows it at once instead, so that it stays with
+        // what the result will count.
+        if (gameState == GameState.GameFinalizing)
+        {
+            wc.UpdateUICountLabel();
+            return;
+        }
         if (getFlyUpPieceSprite(pieceType, soltNum) is not { Length: > 0 } picture) return;
         if (gum.targetCollectionCompleted(picture)) return;
 
