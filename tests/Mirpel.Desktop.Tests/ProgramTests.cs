@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Mirpel.Game;
+using Mirpel.Rig;
 using Mirpel.Tests;
 using Mirpel.Tools;
 
@@ -58,21 +59,35 @@ public sealed class ProgramTests : IDisposable
     }
 
     /// <summary>
-    /// Settings.json as a pipe once held the start for ever behind a black window, and SIGTERM went unheard while the start
-    /// waited there, or while a frame waited on a page of the art.
+    /// Settings.json as a pipe once held the start for ever behind a black window, and a page of the art as a pipe held it at
+    /// the splash; SIGTERM went unheard in both.
     /// </summary>
     [Fact]
-    public void A_pipe_among_the_programs_files_holds_up_neither_the_start_nor_SIGTERM()
+    public void A_pipe_among_the_programs_files_is_refused_and_holds_nothing_up()
     {
-        using var program = new TemporaryFolder();
-        CopyProgram(program.Path, pipes: ["Assets/Resources/Settings.json", "Assets/Pages/font.png"]);
-        using var game = new GameProcess(program.Path, display.Name, home.Path, []);
+        using (var program = new TemporaryFolder())
+        {
+            CopyProgram(program.Path, pipes: ["Assets/Resources/Settings.json", "Assets/Sound/music/home-intro.ogg"]);
+            using var game = new GameProcess(program.Path, display.Name, home.Path, []);
+            game.AwaitScene(SceneNames.Home);
+            Patience.WaitUntil(() => game.Log.Contains("home-intro.ogg is not a plain file"));
 
-        game.AwaitScene(SceneNames.Splash);
-        Thread.Sleep(TimeSpan.FromSeconds(3));
+            var (code, console) = game.Close();
+            Assert.Equal(0, code);
+            Assert.Collection(console,
+                line => Assert.Contains("Settings.json cannot be read", line),
+                line => Assert.Contains("A sound could not be played", line));
+        }
 
-        var (_, console) = game.Close();
-        Assert.Contains("Settings.json cannot be read", Assert.Single(console));
+        using (var program = new TemporaryFolder())
+        {
+            CopyProgram(program.Path, pipes: ["Assets/Pages/font.png"]);
+            using var game = new GameProcess(program.Path, display.Name, home.Path, []);
+
+            var (code, console) = game.AwaitExit();
+            Assert.Equal(1, code);
+            Assert.Contains("font.png is not a plain file", console[0]);
+        }
     }
 
     /// <summary>Copies the program that the tests run, with a pipe at each of the given paths.</summary>

@@ -17,6 +17,7 @@ sealed class OggStream : ISampleSource
 
     public OggStream(string file)
     {
+        FileKind.RequirePlainFile(file);
         this.file = file;
         reader = new(file);
         samples = new float[BufferFrames * reader.Channels];

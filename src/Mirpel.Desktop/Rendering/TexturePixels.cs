@@ -37,6 +37,7 @@ sealed class TexturePixels : IDisposable
     /// <summary>Reads a page, at half its size if asked, where it is not grey.</summary>
     public static TexturePixels Decode(string file, bool halved)
     {
+        FileKind.RequirePlainFile(file);
         if (halved && DecodeHalved(file) is { } half) return new(half, halved: true);
 
         using var codec = SKCodec.Create(file) ?? throw new IOException($"Cannot read the picture {file}.");

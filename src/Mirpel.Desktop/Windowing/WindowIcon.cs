@@ -10,8 +10,12 @@ static class WindowIcon
     static readonly Picture Icon = ShippedAssets.Catalog.FindPicture("window/icon")!;
 
     /// <summary>The page that the icon lies on. Safe on any thread.</summary>
-    public static Pixels Decode() =>
-        new SkiaPictureCodec().Decode(File.ReadAllBytes(Catalog.PageFile(ShippedAssets.Folder, Icon.Page)))!;
+    public static Pixels Decode()
+    {
+        var file = Catalog.PageFile(ShippedAssets.Folder, Icon.Page);
+        FileKind.RequirePlainFile(file);
+        return new SkiaPictureCodec().Decode(File.ReadAllBytes(file))!;
+    }
 
     public static unsafe void Set(Window window, Pixels page)
     {

@@ -3,7 +3,7 @@ namespace Mirpel.Engine;
 /// <summary>The catalogue on disk. It is binary because it is read before the first frame.</summary>
 static class CatalogFile
 {
-    const string Name = "catalog.bin";
+    internal const string Name = "catalog.bin";
 
     public static void Write(Catalog catalog, string assetsFolder)
     {

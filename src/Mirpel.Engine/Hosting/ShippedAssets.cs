@@ -7,7 +7,11 @@ public static class ShippedAssets
 {
     public static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Assets");
 
-    static readonly Lazy<Catalog> LoadedCatalog = new(() => Catalog.Load(Folder));
+    static readonly Lazy<Catalog> LoadedCatalog = new(() =>
+    {
+        FileKind.RequirePlainFile(Path.Combine(Folder, CatalogFile.Name));
+        return Catalog.Load(Folder);
+    });
 
     // Read with the save's care: whoever can write beside the program can leave a pipe, a device or a link there too.
     static readonly DiskFileStore Resources = new(Path.Combine(Folder, "Resources"));

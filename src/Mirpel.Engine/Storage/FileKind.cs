@@ -29,6 +29,15 @@ public static class FileKind
         return true;
     }
 
+    /// <summary>
+    /// For a file that is read as it streams in, and so has no cap: a pipe or a device there is refused unopened.
+    /// </summary>
+    /// <exception cref="IOException">It is not a plain file.</exception>
+    public static void RequirePlainFile(string path)
+    {
+        if (!IsPlainFile(path, out _)) throw new IOException($"{path} is not a plain file.");
+    }
+
     /// <summary>Whether anything at all, of any kind, has this name; a link counts even when it leads nowhere.</summary>
     public static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
