@@ -70,7 +70,25 @@ public sealed class GameLoopTests : IDisposable
         Assert.True(cores < 0.5, $"The idle window kept {cores:P0} of a core busy.");
     });
 
-    void Play(Action player)
+    /// <summary>A signal once asked a loop that was stuck in a frame to quit, and went unheard for good.</summary>
+    [Fact]
+    public void A_quit_from_outside_is_taken_by_a_loop_at_work_and_refused_by_one_stuck_in_a_frame() => Play(loop =>
+    {
+        WaitUntil(() => watcher.Frames > 2);
+        watcher.Holds = true;
+        WaitUntil(() => watcher.IsHolding);
+        var clock = Stopwatch.StartNew();
+
+        Assert.False(loop.AskToQuit());
+        Assert.InRange(clock.Elapsed.TotalSeconds, 1.9, 5);
+
+        watcher.Holds = false;
+        Assert.True(loop.AskToQuit());
+    });
+
+    void Play(Action player) => Play(_ => player());
+
+    void Play(Action<GameLoop> player)
     {
         using var window = new Window((480, 800));
         using var renderer = new Renderer(window.Gl);
@@ -79,7 +97,7 @@ public sealed class GameLoopTests : IDisposable
         var loop = new GameLoop(window, renderer, run);
         loop.ShowFirstFrame();
 
-        var playing = Task.Run(player);
+        var playing = Task.Run(() => player(loop));
         watcher.QuitsWhen = () => playing.IsCompleted;
         loop.PlayUntilQuit();
         playing.GetAwaiter().GetResult();
@@ -88,11 +106,17 @@ public sealed class GameLoopTests : IDisposable
     sealed class Watcher : Component
     {
         readonly Stopwatch sinceFrame = new();
+        bool holds, isHolding;
 
         public ConcurrentQueue<string> Seen { get; } = [];
         public Func<bool> QuitsWhen { get; set; } = () => false;
         public int Frames { get; private set; }
         public double SecondsSinceFrameAtResume { get; private set; }
+
+        /// <summary>While set, a frame does not end.</summary>
+        public bool Holds { get => Volatile.Read(ref holds); set => Volatile.Write(ref holds, value); }
+
+        public bool IsHolding { get => Volatile.Read(ref isHolding); private set => Volatile.Write(ref isHolding, value); }
 
         protected override void Update()
         {
@@ -102,6 +126,8 @@ public sealed class GameLoopTests : IDisposable
             if (Input.Released) Seen.Enqueue($"release {point}");
             if (Input.BackPressed) Seen.Enqueue("back");
             if (QuitsWhen()) App.Quit();
+            for (IsHolding = Holds; Holds;) Thread.Sleep(10);
+            IsHolding = false;
             Frames++;
             sinceFrame.Restart();
         }
