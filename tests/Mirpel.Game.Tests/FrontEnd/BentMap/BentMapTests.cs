@@ -46,6 +46,7 @@ public sealed class BentMapTests
         Assert.InRange(mostLoaded, 2, 4);
     }
 
+    /// <summary>And every button whose number is seen shows its stars too, on the far pads as on the near ones.</summary>
     [Fact]
     public void On_the_way_from_the_first_level_to_the_last_no_button_mark_covers_another()
     {
@@ -60,7 +61,14 @@ public sealed class BentMapTests
         {
             Assert.True(frame < 800, "The camera does not reach the end of the world.");
             game.Pointer.TurnWheel(App.ViewSize / 2, 0.5f);
-            var shown = Shown(marks, "Numbers", NumberBox).Concat(Shown(marks, "Stars", StarsBox)).ToArray();
+            var (numbers, stars) = (Shown(marks, "Numbers", NumberBox).ToArray(), Shown(marks, "Stars", StarsBox).ToArray());
+            // A pad going under the camera takes its stars, which lie before it, out of sight first.
+            var passing = world.All<ButtonControl>().Where(button => button.Node.IsShown)
+                .Where(button => BentSight.Depth(camera, button.Node.Find("Stars")!.Position) <= camera.Near)
+                .Select(button => int.Parse(button.Node.Name));
+            var starless = numbers.Select(number => number.Level).Except(stars.Select(row => row.Level)).Except(passing);
+            Assert.True(!starless.Any(), $"{string.Join(", ", starless)} show no stars with the camera at {camera.Node.Z:0.0}.");
+            var shown = numbers.Concat(stars).ToArray();
             foreach (var (level, box) in shown)
                 foreach (var (other, otherBox) in shown)
                     Assert.False(level != other && box.IntersectsWith(otherBox),
