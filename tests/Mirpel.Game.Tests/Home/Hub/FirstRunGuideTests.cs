@@ -1,3 +1,5 @@
+using System.Drawing;
+
 namespace Mirpel.Game.Tests;
 
 public sealed class FirstRunGuideTests
@@ -48,6 +50,24 @@ public sealed class FirstRunGuideTests
 
         AssertGuideIsOver(game);
         Assert.True(UIInDoor.Instance.cat1.IsRunning);
+    }
+
+    [Fact]
+    public void The_hand_in_the_cat_picker_leaves_its_words_to_be_read()
+    {
+        using var game = AfterLevel1();
+        game.Click("AddButton");
+        var picker = HeadlessRun.Shown("Panel_SelectCat").Single();
+        foreach (var step in (string[])["the first cat", "the cross"])
+        {
+            var hand = picker.Subtree().Single(node => node.IsShown && node.Name == "Hand").GetInChildren<Sprite>()!;
+            var (low, high) = (hand.Node.ToWorld(new(hand.Bounds.Min, 0)), hand.Node.ToWorld(new(hand.Bounds.Max, 0)));
+            var box = RectangleF.FromLTRB(MathF.Min(low.X, high.X), MathF.Min(low.Y, high.Y), MathF.Max(low.X, high.X),
+                MathF.Max(low.Y, high.Y));
+            var covered = TextBoxes.Under(picker).Where(text => text.Box.IntersectsWith(box)).Select(text => text.Text);
+            Assert.True(!covered.Any(), $"The hand at {step} covers {string.Join(", ", covered)}.");
+            game.Click("Panel_SelectCat/Cat0");
+        }
     }
 
     static HubGame AfterLevel1()

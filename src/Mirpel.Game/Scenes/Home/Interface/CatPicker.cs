@@ -23,7 +23,7 @@ static class CatPicker
         picker.CatStateSet =
             [.. GameData.CatUnLock.Select((level, id) => Tile(well, new() { picker = picker, CatID = id, UnLockLevel = level }))];
         // Smaller, and on the cat's shoulder, so that it leaves the cat's name to be read.
-        picker.guide_select1 = picker.CatStateSet[0].Node.Hand(42, 4);
+        picker.guide_select1 = picker.CatStateSet[0].Node.Hand(46, 6);
         (picker.guide_select1.Scale, picker.guide_select1.Z) = (0.8f, -1);
         picker.guide_select2 = picker.closeButton.Hand(-8, -10);
         picker.guide_select2.LocalScale = new(-1, 1, 1);
