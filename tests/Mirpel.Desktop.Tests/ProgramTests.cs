@@ -59,8 +59,8 @@ public sealed class ProgramTests : IDisposable
     }
 
     /// <summary>
-    /// Settings.json as a pipe once held the start for ever behind a black window, and a page of the art as a pipe held it at
-    /// the splash; SIGTERM went unheard in both.
+    /// Settings.json as a pipe once held the start for ever behind a black window, the art's catalogue as a pipe held it
+    /// before the window, and a page of the art at the splash; SIGTERM went unheard in two of them.
     /// </summary>
     [Fact]
     public void A_pipe_among_the_programs_files_is_refused_and_holds_nothing_up()
@@ -79,14 +79,16 @@ public sealed class ProgramTests : IDisposable
                 line => Assert.Contains("A sound could not be played", line));
         }
 
-        using (var program = new TemporaryFolder())
+        (string Pipe, string Refusal)[] art = [("catalog.bin", "is no plain file."), ("Pages/font.png", "is not a plain file.")];
+        foreach (var (pipe, refusal) in art)
         {
-            CopyProgram(program.Path, pipes: ["Assets/Pages/font.png"]);
+            using var program = new TemporaryFolder();
+            CopyProgram(program.Path, pipes: [$"Assets/{pipe}"]);
             using var game = new GameProcess(program.Path, display.Name, home.Path, []);
 
             var (code, console) = game.AwaitExit();
             Assert.Equal(1, code);
-            Assert.Contains("font.png is not a plain file", console[0]);
+            Assert.EndsWith($"{pipe} {refusal}", console[0]);
         }
     }
 

@@ -9,7 +9,9 @@ public static class ShippedAssets
 
     static readonly Lazy<Catalog> LoadedCatalog = new(() =>
     {
-        FileKind.RequirePlainFile(Path.Combine(Folder, CatalogFile.Name));
+        // Nothing can be drawn without it, so its fault is the program's: one line, as for a damaged data resource.
+        var file = Path.Combine(Folder, CatalogFile.Name);
+        if (!FileKind.IsPlainFile(file, out _)) throw new StartUpException($"Mirpel cannot start: {file} is no plain file.");
         return Catalog.Load(Folder);
     });
 
