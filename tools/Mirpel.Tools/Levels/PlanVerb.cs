@@ -144,9 +144,11 @@ static class PlanVerb
         }
         using var aim = new SKPaint { Color = new SKColor(0xD0, 0x30, 0x9A) };
         foreach (var map in maps) canvas.DrawRect(X(map.Level), Y(map.Aim) - 1, bar - 1, 2, aim);
-        canvas.DrawText($"Skilled player's wins per level over {tables.SkilledPlays} plays on seeds {tables.SkilledSeeds} "
-            + "(bars: red below 40 %, green 40-90 %, blue above); magenta ticks: aims; dark ticks: random player",
-            Margin, 30, SKTextAlign.Left, font, ink);
+        // Two lines, since the seeds may name levels measured again.
+        canvas.DrawText($"Skilled player's wins per level over {tables.SkilledPlays} plays on seeds {tables.SkilledSeeds}",
+            Margin, 18, SKTextAlign.Left, font, ink);
+        canvas.DrawText("Bars: red below 40 %, green 40-90 %, blue above; magenta ticks: aims; dark ticks: random player",
+            Margin, 38, SKTextAlign.Left, font, ink);
         canvas.DrawText("level", CurveWidth - Margin, CurveHeight - 8, SKTextAlign.Right, font, ink);
         LevelCamera.Save(bitmap, path);
     }
