@@ -54,8 +54,7 @@ public sealed class Belongings
     /// <summary>
     /// Nothing at all has become less since then, except in the fields, or entries of list fields, of these names.
     /// </summary>
-    public void CheckAllKept(params IReadOnlyCollection<string> except) =>
-        CheckAllKept((name, _) => except.Contains(name.Split('[')[0]) || except.Contains(EntryOf(name)));
+    public void CheckAllKept(params IReadOnlyCollection<string> except) => CheckAllKept((name, _) => IsAmong(except, name));
 
     /// <summary>Nothing at all has become less since then, but where a fall is excused.</summary>
     /// <param name="mayFallTo">Whether the value of the name, such as "level_infos[4][0]", may have fallen to the amount.</param>
@@ -77,6 +76,13 @@ public sealed class Belongings
             if (left < amount && !mayFallTo(name, left)) throw new GameFaultException($"{name} fell from {amount} to {left}.");
         }
     }
+
+    /// <summary>
+    /// Whether a value's name, such as "coin_count" or "level_infos[4][0]", is among these fields, or entries of list
+    /// fields such as "level_infos[4]".
+    /// </summary>
+    public static bool IsAmong(IReadOnlyCollection<string> fields, string name) =>
+        fields.Contains(name.Split('[')[0]) || fields.Contains(EntryOf(name));
 
     /// <summary>"level_infos[4]" of "level_infos[4][0]": the entry of a list field that holds the value.</summary>
     static string EntryOf(string name) => name[..(name.IndexOf(']') + 1)];

@@ -39,8 +39,8 @@ public static class MutatedSave
             // Where the game took the save, a value that it changed may stand as the damage left it, and no lower.
             string[] changed = isSetAside ? [] : ChangedFields(whole, damaged);
             var left = isSetAside ? [] : ValuesByName(damaged);
-            before.CheckAllKept((name, amount) => (changed.Contains(name.Split('[')[0]) || changed.Contains(EntryOf(name)))
-                && (!left.TryGetValue(name, out var value) || value == amount));
+            before.CheckAllKept((name, amount) =>
+                Belongings.IsAmong(changed, name) && (!left.TryGetValue(name, out var value) || value == amount));
             VisitEveryScene(play, dice);
             play.StartAnotherLevel();
             return isSetAside;
@@ -83,9 +83,6 @@ public static class MutatedSave
                select $"{field.GetPropertyName()}[{index}]",
         ];
     }
-
-    /// <summary>"level_infos[4]" of "level_infos[4][0]": the entry of a list field that holds the value.</summary>
-    static string EntryOf(string name) => name[..(name.IndexOf(']') + 1)];
 
     /// <summary>
     /// The save's values by the names that <see cref="Belongings"/> gives them, "coin_count" or "level_infos[4][0]"; null
