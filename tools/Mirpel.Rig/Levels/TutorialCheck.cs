@@ -10,6 +10,8 @@ public static class TutorialCheck
 {
     const float StepPatience = 20;
 
+    const string OffTheBoard = "the swap's cells are off the board";
+
     /// <summary>What each step's text promises, by level and step. A step that is not here promises only a match.</summary>
     static readonly Dictionary<(int Level, int Step), Promise> Promises = new()
     {
@@ -112,14 +114,17 @@ public static class TutorialCheck
             game.Pointer.DoubleClick("Tutorial/Next");
             return null;
         }
+        if (CellsOf(step) is not ({ } from, { } to)) return OffTheBoard;
         var gm = LevelDriver.Engine;
-        var (from, to) = (gm.CellAt(step.From.X, step.From.Y), gm.CellAt(step.To.X, step.To.Y));
-        if (from is null || to is null) return "the swap's cells are off the board";
         int moves = gm.moves;
         driver.Drag(from, to);
         if (!driver.TryAwaitRest()) return "the board never came to rest";
         return gm.moves == moves + 1 ? null : $"the swap was not taken as a move\n{BoardMap.Describe(gm)}";
     }
+
+    /// <summary>The two cells of a step's swap, each null where it lies off the board.</summary>
+    static (Board? From, Board? To) CellsOf(GuideStep step) =>
+        (LevelDriver.Engine.CellAt(step.From.X, step.From.Y), LevelDriver.Engine.CellAt(step.To.X, step.To.Y));
 
     static bool IsShowing(HeadlessRun game, GuideStep step) =>
         Guidedata.guide_state && !Guidedata.guide_state_waiting && LevelDriver.IsAtRest && game.Texts.Contains(step.Text);
@@ -129,8 +134,7 @@ public static class TutorialCheck
         var gm = LevelDriver.Engine;
         if (step.From == GuideStep.NoCell) return Take(step, game, driver);
 
-        var (from, to) = (gm.CellAt(step.From.X, step.From.Y), gm.CellAt(step.To.X, step.To.Y));
-        if (from is null || to is null) return "the swap's cells are off the board";
+        if (CellsOf(step) is not ({ } from, { } to)) return OffTheBoard;
 
         var promise = Promises.GetValueOrDefault((level, index)) ?? new("a match", null, 0);
         var foresight = new Foresight(from, to);
