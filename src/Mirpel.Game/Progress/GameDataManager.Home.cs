@@ -5,8 +5,12 @@ namespace Mirpel.Game;
 // The values of the cats' home. They live in the settings store, a counter under its property's name.
 public sealed partial class GameDataManager
 {
-    const int PotCapacity = 3;
-    const int CatCount = 15;
+    /// <summary>Portions that the food pot holds.</summary>
+    public const int PotCapacity = 3;
+
+    /// <summary>Cats that the home has in all.</summary>
+    public const int CatCount = 15;
+
     const float FullNeed = 100;
     const string CatFoodKey = "GameCatFood";
 

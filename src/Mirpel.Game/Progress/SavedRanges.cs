@@ -79,14 +79,14 @@ public sealed class SavedRanges : ISaveRules
         // The hub's own.
         [ConfigData.level_name] = Level,
         ["UnlockLevelNum"] = Level,
-        ["HaveFurintureNumber"] = Count,
-        ["CatPotFoodCount"] = SavedValue.Whole(0, 3),
+        [nameof(GameDataManager.HaveFurintureNumber)] = Count,
+        [nameof(GameDataManager.CatPotFoodCount)] = SavedValue.Whole(0, GameDataManager.PotCapacity),
         ["GameCatFood"] = Count,
-        ["HaveCatNumber"] = Count,
-        ["UseColorBallNumber"] = Count,
-        ["UseAimBoostNumber"] = Count,
-        ["UseShowExtraNumber"] = Count,
-        ["SelectCatNumber"] = SavedValue.Whole(0, 15),
+        [nameof(GameDataManager.HaveCatNumber)] = Count,
+        [nameof(GameDataManager.UseColorBallNumber)] = Count,
+        [nameof(GameDataManager.UseAimBoostNumber)] = Count,
+        [nameof(GameDataManager.UseShowExtraNumber)] = Count,
+        [nameof(GameDataManager.SelectCatNumber)] = SavedValue.Whole(0, GameDataManager.CatCount),
 
         // Stars won and star rewards claimed; counts of spins, bear wins and of what was done in the home.
         ["SnowTotalNumber"] = Count,

@@ -54,7 +54,7 @@ public static class CoinDialog
     }
 
     /// <summary>What a video pays, and the button "Watch", which is grey while there is no video.</summary>
-    public static void VideoOffer(this Node parent, float buttonY, Action watch, Func<bool> isReady)
+    static void VideoOffer(this Node parent, float buttonY, Action watch, Func<bool> isReady)
     {
         parent.Rays(0, 34, 230);
         parent.Icon("icons/coins-4", 0, 44, 140).Node.Add(new Idling { Bob = 3 });
