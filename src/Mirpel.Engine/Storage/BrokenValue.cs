@@ -35,12 +35,14 @@ readonly record struct BrokenValue(JsonObject Parent, string? Item, string Name,
     /// <summary>
     /// Puts the spare's value in this one's place where the spare keeps the rule, entry by entry in a list of the rule's
     /// length. What the spare cannot mend goes, so that its default stands in; but a list of its length keeps its other
-    /// entries, and its reader puts the default entry in place of each bad one that is left.
+    /// entries, and its reader puts the default entry in place of each bad one that is left. A list whose length differs
+    /// from a good spare's takes the spare's whole: damage that put entries in or took them out has moved the good ones
+    /// after it to other places, such as another level's result.
     /// </summary>
     public void MendFrom(JsonNode? spare)
     {
         var value = Parent[Name];
-        if (Rule.IsList && Rule.HasItsLength(value))
+        if (Rule.IsList && Rule.HasItsLength(value) && !HasMovedFrom(value!.AsArray(), spare))
         {
             var (list, spareList) = (value!.AsArray(), Rule.HasItsLength(spare) ? spare!.AsArray() : []);
             for (var index = 0; index < list.Count; index++)
@@ -52,4 +54,7 @@ readonly record struct BrokenValue(JsonObject Parent, string? Item, string Name,
         else if (Rule.Accepts(spare)) Parent[Name] = spare!.DeepClone();
         else Parent.Remove(Name);
     }
+
+    /// <summary>Whether a good spare has another length than the list, so that their entries no longer line up.</summary>
+    bool HasMovedFrom(JsonArray list, JsonNode? spare) => Rule.Accepts(spare) && list.Count != spare!.AsArray().Count;
 }

@@ -167,6 +167,21 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_list_that_is_longer_or_shorter_than_the_backups_takes_the_backups_whole()
+    {
+        // Bytes doubled inside the list: one row is broken, and every row after it has moved one place along.
+        var rows = "[[3, 10, 1], [2, 20, 1], [1, 30, 1]]";
+        files.WriteText(SaveFile.BackupName, $$"""{ "records": { "item": { "levels": {{rows}} } }, "settings": {} }""");
+        files.WriteText(SaveFile.Name, """
+            { "records": { "item": { "levels": [[3, 10, 1], [210, 1], [2, 20, 1], [1, 30, 1]] } }, "settings": {} }
+            """);
+
+        using var save = Open(new Rules());
+
+        Assert.Equal([[3, 10, 1], [2, 20, 1], [1, 30, 1]], save.Records.GetIntTable("item", "levels"));
+    }
+
+    [Fact]
     public void A_value_that_breaks_its_rule_with_no_backup_takes_its_default_and_is_not_told_of_as_restored()
     {
         files.WriteText(SaveFile.Name, """{ "records": { "item": { "coins": -5, "lives": 2 } }, "settings": { "food": "x" } }""");
